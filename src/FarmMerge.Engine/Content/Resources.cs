@@ -1,0 +1,30 @@
+using System.Numerics;
+
+namespace FarmMerge.Engine;
+
+/// <summary>Templates by resource name: each is a factory that builds a fresh object tree.</summary>
+public sealed class Resources
+{
+    private readonly Dictionary<string, Func<GameObject>> templates = new(StringComparer.Ordinal);
+
+    public void Register(string name, Func<GameObject> factory) => templates[name] = factory;
+
+    public bool Has(string name) => templates.ContainsKey(name);
+
+    /// <summary>A new object from the template at a world position, or null with a log line when there is none.</summary>
+    public GameObject? Instantiate(string name, Vector3 position, float rotationDegrees = 0)
+    {
+        if (!templates.TryGetValue(name, out var factory))
+        {
+            Log.Write($"missing resource: {name}");
+            return null;
+        }
+
+        var made = factory();
+        made.Transform.Position = position;
+        made.Transform.LocalRotation = rotationDegrees;
+        return made;
+    }
+
+    public static Resources Current => World.Current.Host.Resources;
+}

@@ -1,0 +1,219 @@
+namespace FarmMerge.Engine;
+
+/// <summary>Every live object of one host, in creation order, with the lookups the game relies on.</summary>
+public sealed class World
+{
+    [ThreadStatic]
+    private static World? current;
+
+    private readonly List<GameObject> objects = [];
+    private readonly List<Behaviour> behaviours = [];
+    private readonly List<(GameObject Target, double At)> pendingDestroys = [];
+    private readonly List<Component> componentScratch = [];
+    private readonly List<Transform> childScratch = [];
+    private Behaviour[] updateBuffer = new Behaviour[64];
+    private long nextSerial;
+
+    internal World(GameHost host)
+    {
+        Host = host;
+    }
+
+    /// <summary>The world of the host running on this thread.</summary>
+    public static World Current => current ?? throw new InvalidOperationException("No game host is running on this thread.");
+
+    internal static void MakeCurrent(World? world) => current = world;
+
+    internal GameHost Host { get; }
+
+    internal List<Collider> Colliders { get; } = [];
+
+    internal List<Component> Renderables { get; } = [];
+
+    public IReadOnlyList<GameObject> Objects => objects;
+
+    internal long Register(GameObject gameObject)
+    {
+        objects.Add(gameObject);
+        return nextSerial++;
+    }
+
+    internal void Track(Component component)
+    {
+        switch (component)
+        {
+            case Behaviour behaviour:
+                behaviours.Add(behaviour);
+                break;
+            case Collider collider:
+                Colliders.Add(collider);
+                break;
+            case IRenderable:
+                Renderables.Add(component);
+                break;
+        }
+    }
+
+    public GameObject? Find(string name)
+    {
+        foreach (var candidate in objects)
+        {
+            if (candidate.Name == name && candidate.ActiveInHierarchy)
+            {
+                return candidate;
+            }
+        }
+
+        return null;
+    }
+
+    public GameObject? FindWithTag(string tag)
+    {
+        foreach (var candidate in objects)
+        {
+            if (candidate.Tag == tag && candidate.ActiveInHierarchy)
+            {
+                return candidate;
+            }
+        }
+
+        return null;
+    }
+
+    public List<GameObject> FindAllWithTag(string tag)
+    {
+        var found = new List<GameObject>();
+        foreach (var candidate in objects)
+        {
+            if (candidate.Tag == tag && candidate.ActiveInHierarchy)
+            {
+                found.Add(candidate);
+            }
+        }
+
+        return found;
+    }
+
+    public int CountWithTag(string tag)
+    {
+        var count = 0;
+        foreach (var candidate in objects)
+        {
+            if (candidate.Tag == tag && candidate.ActiveInHierarchy)
+            {
+                count++;
+            }
+        }
+
+        return count;
+    }
+
+    internal void RunUpdates()
+    {
+        var count = behaviours.Count;
+        if (updateBuffer.Length < count)
+        {
+            updateBuffer = new Behaviour[Math.Max(count, updateBuffer.Length * 2)];
+        }
+
+        behaviours.CopyTo(updateBuffer);
+        for (var i = 0; i < count; i++)
+        {
+            var behaviour = updateBuffer[i];
+            if (!behaviour.IsActiveAndEnabled)
+            {
+                continue;
+            }
+
+            if (!behaviour.Started)
+            {
+                behaviour.Started = true;
+                behaviour.Start();
+                if (!behaviour.IsActiveAndEnabled)
+                {
+                    continue;
+                }
+            }
+
+            behaviour.Update();
+        }
+
+        Array.Clear(updateBuffer, 0, count);
+    }
+
+    internal void DestroyLater(GameObject target, float delaySeconds) =>
+        pendingDestroys.Add((target, Host.Clock.Time + delaySeconds));
+
+    internal void RunDelayedDestroys()
+    {
+        for (var i = 0; i < pendingDestroys.Count; i++)
+        {
+            var (target, at) = pendingDestroys[i];
+            if (!target.Exists || at <= Host.Clock.Time + Clock.Epsilon)
+            {
+                pendingDestroys.RemoveAt(i--);
+                GameObject.Destroy(target);
+            }
+        }
+    }
+
+    internal void DestroyNow(GameObject target)
+    {
+        target.Transform.SetParent(null, keepWorldPosition: true);
+        Tear(target);
+    }
+
+    private void Tear(GameObject target)
+    {
+        var wasActive = target.ActiveInHierarchy;
+        childScratch.Clear();
+        target.Transform.DetachChildren(childScratch);
+        var children = childScratch.ToArray();
+        foreach (var child in children)
+        {
+            Tear(child.GameObject);
+        }
+
+        componentScratch.Clear();
+        target.DetachComponents(componentScratch);
+        var components = componentScratch.ToArray();
+        foreach (var component in components)
+        {
+            if (component is Behaviour behaviour)
+            {
+                if (wasActive && behaviour.Enabled)
+                {
+                    behaviour.OnDisable();
+                }
+
+                behaviour.OnDestroy();
+                behaviours.Remove(behaviour);
+            }
+            else if (component is Collider collider)
+            {
+                Colliders.Remove(collider);
+            }
+            else
+            {
+                Renderables.Remove(component);
+            }
+        }
+
+        target.Exists = false;
+        objects.Remove(target);
+        Host.Coroutines.ForgetObject(target);
+        Host.Tweens.ForgetObject(target);
+    }
+
+    /// <summary>Destroys every root object not kept across scene loads.</summary>
+    internal void Clear()
+    {
+        var roots = objects.Where(o => o.Transform.Parent == null && !o.KeptAcrossLoads).ToArray();
+        foreach (var root in roots)
+        {
+            GameObject.Destroy(root);
+        }
+
+        pendingDestroys.RemoveAll(p => !p.Target.Exists);
+    }
+}

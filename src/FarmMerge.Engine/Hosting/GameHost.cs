@@ -1,0 +1,105 @@
+namespace FarmMerge.Engine;
+
+/// <summary>
+/// Owns one running game: its objects, clock, routines, tweens, scenes, store, input, log and random
+/// generator, and runs frames in the one fixed order.
+/// </summary>
+public sealed class GameHost : IDisposable
+{
+    public const float FixedStep = 1f / 60f;
+
+    private readonly ILogSink[] logSinks;
+
+    public GameHost(SettingsStore store, int seed, params ILogSink[] logSinks)
+    {
+        this.logSinks = logSinks;
+        Log.Use(logSinks);
+        Store = store;
+        Random = new System.Random(seed);
+        Clock = new Clock();
+        Coroutines = new CoroutineRunner(Clock);
+        Tweens = new TweenRunner(Clock);
+        World = new World(this);
+        Scenes = new SceneManager(World);
+        World.MakeCurrent(World);
+    }
+
+    public World World { get; }
+    public Clock Clock { get; }
+    public SceneManager Scenes { get; }
+    public SettingsStore Store { get; }
+    public InputState Input { get; } = new();
+    public Resources Resources { get; } = new();
+    public System.Random Random { get; }
+    internal CoroutineRunner Coroutines { get; }
+    internal TweenRunner Tweens { get; }
+
+    /// <summary>Timed routines and tweens still running; a steady scene has none that move.</summary>
+    public int RunningRoutines => Coroutines.Count;
+
+    public int RunningTweens => Tweens.Count;
+
+    /// <summary>Makes this host the one game code on this thread talks to.</summary>
+    public void MakeCurrent()
+    {
+        World.MakeCurrent(World);
+        Log.Use(logSinks);
+    }
+
+    /// <summary>
+    /// One frame: the input set before the call, behaviour updates, timed routines, tweens, delayed
+    /// destroys, a requested scene load, the store hand-over. The caller renders afterwards.
+    /// </summary>
+    public void Step(float unscaledDelta)
+    {
+        Clock.Tick(unscaledDelta);
+        World.RunUpdates();
+        Coroutines.RunDue();
+        Tweens.RunAll();
+        World.RunDelayedDestroys();
+        Scenes.RunPendingLoad();
+        Store.EndFrame();
+        Input.EndFrame();
+    }
+
+    /// <summary>The visible renderables, back to front: by sorting order, then by creation.</summary>
+    public void CollectVisible(List<IRenderable> into)
+    {
+        into.Clear();
+        foreach (var component in World.Renderables)
+        {
+            if (component is IRenderable { Visible: true } renderable)
+            {
+                into.Add(renderable);
+            }
+        }
+
+        into.Sort(DrawOrder.Instance);
+    }
+
+    private sealed class DrawOrder : IComparer<IRenderable>
+    {
+        public static readonly DrawOrder Instance = new();
+
+        public int Compare(IRenderable? a, IRenderable? b) =>
+            a!.SortingOrder != b!.SortingOrder
+                ? a.SortingOrder.CompareTo(b.SortingOrder)
+                : a.GameObject.CreationOrder.CompareTo(b.GameObject.CreationOrder);
+    }
+
+    /// <summary>Runs the frames of <paramref name="seconds"/> at a fixed step (a manual clock, for tests).</summary>
+    public void Advance(float seconds, float step = FixedStep)
+    {
+        var frames = Math.Max(1, (int)Math.Round(seconds / step));
+        for (var i = 0; i < frames; i++)
+        {
+            Step(step);
+        }
+    }
+
+    public void Dispose()
+    {
+        Store.Dispose();
+        Log.Use(null);
+    }
+}

@@ -1,0 +1,55 @@
+using System.Numerics;
+
+namespace FarmMerge.Engine;
+
+public abstract class Collider : Component
+{
+    public bool Enabled { get; set; } = true;
+
+    public abstract bool Contains(Vector2 world);
+}
+
+/// <summary>An axis-aligned box in the object's local units, scaled with it.</summary>
+public sealed class BoxCollider2D : Collider
+{
+    public Vector2 Size { get; set; } = Vector2.One;
+    public Vector2 Offset { get; set; }
+
+    public override bool Contains(Vector2 world)
+    {
+        var scale = Transform.LossyScale;
+        var centre = Transform.TransformPoint(new Vector3(Offset, 0));
+        var half = new Vector2(MathF.Abs(Size.X * scale.X), MathF.Abs(Size.Y * scale.Y)) / 2;
+        return MathF.Abs(world.X - centre.X) <= half.X && MathF.Abs(world.Y - centre.Y) <= half.Y;
+    }
+}
+
+public static class Physics2D
+{
+    /// <summary>
+    /// The object of the top-most live collider at the point: the highest sorting order of its object's
+    /// renderer wins, then the newer object.
+    /// </summary>
+    public static GameObject? OverlapPoint(Vector2 world)
+    {
+        GameObject? best = null;
+        var bestOrder = int.MinValue;
+        foreach (var collider in World.Current.Colliders)
+        {
+            var owner = collider.GameObject;
+            if (!collider.Enabled || !owner.ActiveInHierarchy || !collider.Contains(world))
+            {
+                continue;
+            }
+
+            var order = owner.GetComponent<IRenderable>()?.SortingOrder ?? 0;
+            if (best == null || order > bestOrder || (order == bestOrder && owner.Serial > best.Serial))
+            {
+                best = owner;
+                bestOrder = order;
+            }
+        }
+
+        return best;
+    }
+}

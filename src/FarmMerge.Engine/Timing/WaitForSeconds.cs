@@ -1,0 +1,7 @@
+namespace FarmMerge.Engine;
+
+/// <summary>Yielded by a timed routine to wait that many seconds of game time.</summary>
+public sealed class WaitForSeconds(float seconds)
+{
+    public float Seconds { get; } = seconds;
+}

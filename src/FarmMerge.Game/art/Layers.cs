@@ -1,0 +1,20 @@
+namespace FarmMerge.Game;
+
+/// <summary>Drawing order, back to front.</summary>
+public static class Layers
+{
+    public const int Backdrop = -10;
+    public const int Field = 0;
+    public const int Ground = 1;
+    public const int Edge = 2;
+    public const int Marker = 3;
+    public const int Slot = 4;
+    public const int Piece = 5;
+    public const int Effect = 6;
+    public const int Hand = 8;
+    public const int Ui = 10;
+    public const int UiText = 11;
+    public const int Overlay = 20;
+    public const int OverlayText = 21;
+    public const int Popup = 30;
+}

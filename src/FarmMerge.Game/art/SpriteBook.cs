@@ -1,0 +1,62 @@
+using FarmMerge.Engine;
+
+namespace FarmMerge.Game;
+
+/// <summary>Every picture of the game, painted once on first use.</summary>
+public static class SpriteBook
+{
+    /// <summary>Sprite pixels per world unit: a 16-pixel piece fills one 0.64-unit cell.</summary>
+    public const float PixelsPerUnit = 25;
+
+    private static readonly Dictionary<string, Sprite> Painted = new(StringComparer.Ordinal);
+
+    public static Sprite Piece(int code, int mapType) =>
+        Paint($"piece{code}_{mapType}", () => PieceArt.Draw(code, Palette.For(mapType)));
+
+    public static Sprite Edge(int tile, int mapType) =>
+        Paint($"edge{tile}_{mapType}", () => TileArt.Edge(tile, Palette.For(mapType)));
+
+    public static Sprite Ground(int mapType) => Paint($"ground_{mapType}", () => TileArt.Ground(Palette.For(mapType)));
+
+    public static Sprite Field(int mapType)
+    {
+        var name = $"field_{mapType}";
+        if (!Painted.TryGetValue(name, out var sprite))
+        {
+            Painted[name] = sprite = TileArt.Field(Palette.For(mapType), name);
+        }
+
+        return sprite;
+    }
+
+    public static Sprite Marker => Paint("marker", UiArt.Marker);
+    public static Sprite Slot => Paint("slot", UiArt.Slot);
+    public static Sprite Coin => Paint("coin", UiArt.Coin);
+    public static Sprite Badge => Paint("badge", UiArt.Badge);
+    public static Sprite Hand => Paint("hand", UiArt.Hand);
+    public static Sprite Burst => Paint("burst", UiArt.Burst);
+
+    /// <summary>One white pixel of one world unit, to be tinted and scaled.</summary>
+    public static Sprite Pixel
+    {
+        get
+        {
+            if (!Painted.TryGetValue("pixel", out var sprite))
+            {
+                Painted["pixel"] = sprite = UiArt.Pixel().ToSprite("pixel", 1);
+            }
+
+            return sprite;
+        }
+    }
+
+    private static Sprite Paint(string name, Func<PixelCanvas> draw)
+    {
+        if (!Painted.TryGetValue(name, out var sprite))
+        {
+            Painted[name] = sprite = draw().ToSprite(name, PixelsPerUnit);
+        }
+
+        return sprite;
+    }
+}

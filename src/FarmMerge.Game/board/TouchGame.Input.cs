@@ -1,0 +1,99 @@
+using System.Collections;
+using System.Numerics;
+using FarmMerge.Engine;
+
+namespace FarmMerge.Game;
+
+/// <summary>Taps: the per-frame hit test, the board tap, and the self-play routine.</summary>
+public sealed partial class TouchGame
+{
+    /// <summary>Plays by itself with random taps while true; the scene decides.</summary>
+    public bool testmode = true;
+    public int n;
+    public Vector3 lastTestPos;
+
+    protected override void Update()
+    {
+        var input = Input.Current;
+        if (!input.PointerWentDown || Camera.Main is not { } camera)
+        {
+            return;
+        }
+
+        var world = camera.ScreenToWorldPoint(input.PointerPosition);
+        var hit = Physics2D.OverlapPoint(new Vector2(world.X, world.Y));
+        switch (hit?.Name)
+        {
+            case "gridbg":
+                On_TouchStart(new Gesture { pickObject = hit, position = input.PointerPosition, pickCamera = camera });
+                break;
+            case "ready0":
+                touchReady(0);
+                break;
+            case "ready1":
+                touchReady(1);
+                break;
+            case "ready2":
+                touchReady(2);
+                break;
+        }
+    }
+
+    /// <summary>One tap on the board.</summary>
+    public void On_TouchStart(Gesture gesture)
+    {
+        var data = GameData.getInstance();
+        if (data.isWin || data.isFail || gesture.pickObject?.Name != "gridbg" || data.isLock != 0)
+        {
+            return;
+        }
+
+        if (bg != null)
+        {
+            cameraOffstY = bg.Transform.Position.Y;
+        }
+
+        var camera = gesture.pickCamera ?? Camera.Main;
+        if (camera == null)
+        {
+            return;
+        }
+
+        var (x, y) = CellAt(camera.ScreenToWorldPoint(gesture.position));
+        if (!OnBoard(x, y))
+        {
+            return;
+        }
+
+        // Selecting, placing and the tools act on the cell from here; they arrive with the placement rules.
+        LastTappedCell = (x, y);
+    }
+
+    /// <summary>The board cell the last accepted board tap reached, until the turn itself is built.</summary>
+    public (int X, int Y)? LastTappedCell { get; private set; }
+
+    public IEnumerator test()
+    {
+        if (!testmode)
+        {
+            yield break;
+        }
+
+        yield return new WaitForSeconds(0.01f);
+        while (true)
+        {
+            var position = n % 2 == 1
+                ? new Vector2(lastTestPos.X, lastTestPos.Y)
+                : new Vector2(Rng.Range(0, 500), Rng.Range(100, 800));
+            On_TouchStart(new Gesture { pickObject = bg ?? GameObject, position = position });
+            lastTestPos = new Vector3(position, 0);
+            n++;
+            if (!testmode)
+            {
+                yield break;
+            }
+
+            yield return new WaitForSeconds(0.01f);
+        }
+    }
+}

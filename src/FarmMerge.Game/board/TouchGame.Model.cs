@@ -1,0 +1,127 @@
+using System.Numerics;
+using System.Text;
+using FarmMerge.Engine;
+
+namespace FarmMerge.Game;
+
+/// <summary>
+/// The board controller on "gridbg": the grid of piece codes, the queue, and the scene objects that
+/// show them. This part holds the model, the cell geometry and the stored form.
+/// </summary>
+public sealed partial class TouchGame : Behaviour
+{
+    public const int maxN = 10;
+    public const int Size = 6;
+
+    /// <summary>The truth of the board: mapData[x][y], x the column from the left, y the row from the top.</summary>
+    public List<List<int>> mapData = [];
+
+    public GameObject? bg;
+    public GameObject? container;
+    public GameObject? grideage;
+    public GameObject? selected;
+    public GameObject? cJew;
+    public string cBlock = "";
+    public float gridwidth;
+    public float gridheight;
+    public float cameraOffstY;
+    public GameObject? explodeAnim;
+
+    public int cJewNo;
+    public int cPreviewNo;
+    public int ready1No;
+    public int ready2No;
+    public GameObject? readyJew0;
+    public GameObject? previewJew;
+    public GameObject? readyJew1;
+    public GameObject? readyJew2;
+
+    /// <summary>Where the marker waits while no cell is chosen.</summary>
+    public static readonly Vector3 Parked = new(-1000, 0, 0);
+
+    public static string TemplateName(int code) => "j" + code + "_" + GameData.mapType;
+
+    public static string PieceName(int x, int y) => "jew_" + x + "_" + y;
+
+    /// <summary>Reads the world y of the board object and returns the position of cell (xx, yy).</summary>
+    public Vector3 setPos(GameObject g, int xx, int yy, bool normal)
+    {
+        if (bg != null)
+        {
+            cameraOffstY = bg.Transform.Position.Y;
+        }
+
+        if (!normal)
+        {
+            g.Name = PieceName(xx, yy);
+            cBlock = "";
+        }
+
+        return CellPosition(xx, yy);
+    }
+
+    /// <summary>The position of cell (x, y) with the board's y as last read.</summary>
+    public Vector3 CellPosition(int x, int y) => CellCorner(x, y) + CornerToCentre;
+
+    /// <summary>The lower-left corner of cell (x, y).</summary>
+    public Vector3 CellCorner(int x, int y) =>
+        new((3 * gridwidth) + (gridwidth * (x - 6)), cameraOffstY + (3 * gridheight) - (gridheight * y), 0);
+
+    private Vector3 CornerToCentre => new(((gridwidth - 0.64f) / 2) + 0.32f, ((gridheight - 0.64f) / 2) + 0.32f, 0);
+
+    /// <summary>The cell under a world point; either coordinate may fall outside 0 … 5.</summary>
+    public (int X, int Y) CellAt(Vector3 world) =>
+        ((int)MathF.Floor((world.X - (3 * gridwidth)) / gridwidth) + 6,
+         -(int)MathF.Floor((world.Y - (3 * gridheight) - cameraOffstY) / gridheight));
+
+    public static bool OnBoard(int x, int y) => x is >= 0 and < Size && y is >= 0 and < Size;
+
+    public void saveAllJew()
+    {
+        if (GameData.isTutorial)
+        {
+            return;
+        }
+
+        saveReadyJew();
+        saveOthers();
+        Stored.SetText("jewMap", BoardText());
+    }
+
+    public void saveReadyJew()
+    {
+        if (GameData.isTutorial)
+        {
+            return;
+        }
+
+        Stored.SetInt("cpreview", cPreviewNo);
+        Stored.SetInt("cjew", cJewNo);
+        Stored.SetInt("ready1", ready1No);
+        Stored.SetInt("ready2", ready2No);
+    }
+
+    public void saveOthers()
+    {
+        if (GameData.isTutorial)
+        {
+            return;
+        }
+
+        var data = GameData.getInstance();
+        Stored.SetNumber("score", data.cScore);
+        Stored.SetNumber("coin", data.cCoin);
+    }
+
+    /// <summary>The 36 codes column by column, each followed by "_".</summary>
+    public string BoardText()
+    {
+        var text = new StringBuilder(Size * Size * 3);
+        for (var i = 0; i < Size * Size; i++)
+        {
+            text.Append(mapData[i / Size][i % Size]).Append('_');
+        }
+
+        return text.ToString();
+    }
+}

@@ -1,0 +1,28 @@
+using FarmMerge.Engine;
+
+namespace FarmMerge.Game;
+
+public static class Util
+{
+    public static List<int> ListRandomInt(List<int> list) => Shuffle(list);
+
+    public static List<string> ListRandom(List<string> list) => Shuffle(list);
+
+    /// <summary>
+    /// Swaps each index with a random one that is never the last; biased, and kept so because the
+    /// fresh board only needs distinct cells from it and seeded games must deal the same.
+    /// </summary>
+    private static List<T> Shuffle<T>(List<T> list)
+    {
+        for (var i = 0; i < list.Count; i++)
+        {
+            var j = Rng.Range(0, list.Count - 1);
+            if (j != i)
+            {
+                (list[i], list[j]) = (list[j], list[i]);
+            }
+        }
+
+        return list;
+    }
+}

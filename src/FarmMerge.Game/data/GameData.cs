@@ -1,0 +1,175 @@
+namespace FarmMerge.Game;
+
+/// <summary>The one process-wide record of the player: coins, scores, tools, counters of the game in progress, flags.</summary>
+public sealed class GameData
+{
+    public const int levelStarCapacity = 260;
+
+    public static GameData? instance;
+    public static int totalLevel = 20;
+    public static int mapType = 2;
+    public static bool isTutorial;
+
+    public int levelPassed;
+    public int cLevel;
+    public long cScore;
+    public long cCoin;
+    public long bestScore;
+    public int isSoundOn;
+    public int isSfxOn;
+    public long gameStep;
+    public long itemUsed;
+    public long nj1, nj2, nj3, nj4, nj5, nj6, nj7, nj8, nj9, nj10;
+    public long nj200, nj201, nj202;
+    public object? main;
+    public Engine.GameObject? maing;
+    public int nAllFit;
+    public int nBomb;
+    public int nShove;
+    public string cBuyItem = "";
+    public int bestJew = 4;
+    public bool isWin;
+    public bool isFail;
+    public int isLock;
+    public List<int> lvStar = new(levelStarCapacity);
+
+    public static GameData getInstance() => instance ??= new GameData();
+
+    /// <summary>Forgets the record and the class-level values, as a new process would start.</summary>
+    internal static void ResetProcess()
+    {
+        instance = null;
+        totalLevel = 20;
+        mapType = 2;
+        isTutorial = false;
+    }
+
+    public void resetData()
+    {
+        isLock = 0;
+        isWin = false;
+        isFail = false;
+        cBuyItem = "";
+        bestJew = Stored.Int("bestjew", 4);
+        mapType = Stored.Int("mapType", 2);
+        for (var code = 1; code <= TouchGame.maxN; code++)
+        {
+            SetPieceCount(code, Stored.Number("nj" + code, "0"));
+        }
+
+        foreach (var code in TombCodes)
+        {
+            SetPieceCount(code, Stored.Number("nj" + code, "0"));
+        }
+
+        gameStep = Stored.Number("gameStep", "0");
+        itemUsed = Stored.Number("itemUsed", "0");
+    }
+
+    public void addJewNo(int type)
+    {
+        if (isTutorial)
+        {
+            return;
+        }
+
+        if (HasPieceCounter(type))
+        {
+            var count = PieceCount(type) + 1;
+            SetPieceCount(type, count);
+            Stored.SetNumber("nj" + type, count);
+        }
+
+        if (type <= 12 && type >= bestJew)
+        {
+            bestJew = type;
+            Stored.SetInt("bestjew", type);
+        }
+    }
+
+    public void addKill(int type, int num)
+    {
+        var key = "monsterkilled_" + type + "_" + mapType;
+        var tally = Stored.Number(key, "0");
+        if (type == PieceCode.Animal)
+        {
+            Stored.SetNumber(key, tally + num);
+        }
+    }
+
+    public void addStep()
+    {
+        gameStep++;
+        Stored.SetNumber("gameStep", gameStep);
+    }
+
+    public void addItemUse()
+    {
+        itemUsed++;
+        Stored.SetNumber("itemUsed", itemUsed);
+    }
+
+    public void clearGame()
+    {
+        for (var code = 1; code <= TouchGame.maxN; code++)
+        {
+            Stored.SetText("nj" + code, "0");
+        }
+
+        foreach (var key in new[] { "nj200", "nj201", "nj202", "gameStep", "itemUsed", "score", "jewMap" })
+        {
+            Stored.Delete(key);
+        }
+
+        Engine.Log.Write("clearing...");
+        foreach (var key in new[] { "cpreview", "cjew", "ready1", "ready2" })
+        {
+            Stored.Delete(key);
+        }
+
+        Stored.Flush();
+    }
+
+    private static readonly int[] TombCodes = [PieceCode.SmallTomb, PieceCode.BigTomb, PieceCode.TreasureBox];
+
+    private static bool HasPieceCounter(int code) => code is >= 1 and <= 10 or >= 200 and <= 202;
+
+    /// <summary>The counter field of a plant or tomb code.</summary>
+    public long PieceCount(int code) => code switch
+    {
+        1 => nj1,
+        2 => nj2,
+        3 => nj3,
+        4 => nj4,
+        5 => nj5,
+        6 => nj6,
+        7 => nj7,
+        8 => nj8,
+        9 => nj9,
+        10 => nj10,
+        200 => nj200,
+        201 => nj201,
+        202 => nj202,
+        _ => 0,
+    };
+
+    private void SetPieceCount(int code, long value)
+    {
+        switch (code)
+        {
+            case 1: nj1 = value; break;
+            case 2: nj2 = value; break;
+            case 3: nj3 = value; break;
+            case 4: nj4 = value; break;
+            case 5: nj5 = value; break;
+            case 6: nj6 = value; break;
+            case 7: nj7 = value; break;
+            case 8: nj8 = value; break;
+            case 9: nj9 = value; break;
+            case 10: nj10 = value; break;
+            case 200: nj200 = value; break;
+            case 201: nj201 = value; break;
+            case 202: nj202 = value; break;
+        }
+    }
+}

@@ -1,0 +1,123 @@
+using System.Numerics;
+using FarmMerge.Engine;
+using static FarmMerge.Game.SceneKit;
+
+namespace FarmMerge.Game;
+
+/// <summary>
+/// The game scene: the board object "gridbg" with its controller, the queue slots above the board, the
+/// tool bar below it, the score and coin counters, and the tutorial overlay.
+/// </summary>
+public static class Level1Scene
+{
+    /// <summary>World y of the board object; the board's rows hang from it.</summary>
+    public const float BoardY = -0.5f;
+
+    public const float SlotRowY = 2.95f;
+    public const float ToolBarY = -2.45f;
+
+    public static readonly Vector3 Ready0 = new(0.35f, SlotRowY, 0);
+    public static readonly Vector3 Preview = new(1.4f, 3.1f, 0);
+    public static readonly Vector3 Ready1 = new(-1.75f, SlotRowY, 0);
+    public static readonly Vector3 Ready2 = new(-0.85f, SlotRowY, 0);
+
+    public static void Build()
+    {
+        var palette = Palette.For(GameData.mapType);
+        var camera = new GameObject("Main Camera") { Tag = "MainCamera" };
+        var view = camera.AddComponent<Camera>();
+        view.OrthographicSize = 4.8f;
+        view.Background = palette.Backdrop;
+
+        Panel("topbar", null, new Vector3(0, 3.55f, 0), new Vector2(5.4f, 2.5f), palette.Bar, Layers.Backdrop);
+        Panel("toolbar", null, new Vector3(0, ToolBarY, 0), new Vector2(5.4f, 0.9f), palette.Bar, Layers.Backdrop);
+
+        var canvas = Canvas();
+        BuildCounters(canvas.Transform);
+        BuildQueue();
+        BuildToolBar();
+
+        var board = Object("gridbg", null, new Vector3(0, BoardY, 0));
+        var boardSize = TouchGame.Size * 0.64f;
+        Clickable(board, new Vector2(boardSize, boardSize)).Offset = new Vector2(0, 0.64f);
+        Object("grideage", null, Vector3.Zero);
+        Object("jcontainer", null, Vector3.Zero);
+        Sprite("selected", null, TouchGame.Parked, SpriteBook.Marker, Layers.Marker);
+        Sprite("explodeanim", null, TouchGame.Parked, SpriteBook.Burst, Layers.Effect).AddComponent<ExplodeEffect>();
+        var hand = Sprite("hand", null, TouchGame.Parked, SpriteBook.Hand, Layers.Hand);
+        hand.Transform.LocalPosition = TouchGame.Parked;
+
+        var (help, helpText) = BuildTutorialOverlay(canvas.Transform);
+
+        // The controller comes last so that everything it looks up already exists.
+        var game = board.AddComponent<TouchGame>();
+        game.testmode = GameOptions.Current.SelfPlay;
+        game.spHelp = help;
+        game.tutorContext = helpText;
+    }
+
+    private static void BuildCounters(Transform canvas)
+    {
+        var title = Object("scoreTxtTitle", canvas, Pixels(18, 22));
+        Label("label", title.Transform, Vector3.Zero, "", 20, Ink.White, TextAlign.Left);
+        var score = Object("scoreTxt", canvas, Pixels(160, 22));
+        Label("label", score.Transform, Vector3.Zero, "0", 20, Ink.Yellow, TextAlign.Left);
+
+        Sprite("moneyC", null, new Vector3(1.2f, 4.47f, 0), SpriteBook.Coin, Layers.Ui);
+        var money = Object("money", canvas, Pixels(422, 22));
+        Label("label", money.Transform, Vector3.Zero, "0", 20, Ink.Gold, TextAlign.Left);
+
+        // Score pop-up originals: kept off screen and copied where a score appears.
+        Rgba[] colours = [Ink.Yellow, Ink.White, Ink.Gold];
+        for (var type = 0; type < colours.Length; type++)
+        {
+            var popup = Label("lbcScore" + type, canvas, new Vector3(-100000, 0, 0), "", 20, colours[type], TextAlign.Center, Layers.Popup);
+            popup.Transform.LocalScale = new Vector3(0.7f, 0.7f, 1);
+        }
+    }
+
+    private static void BuildQueue()
+    {
+        (string Name, Vector3 At, float Scale)[] slots =
+        [
+            ("ready1", Ready1, 0.85f),
+            ("ready2", Ready2, 0.85f),
+            ("ready0", Ready0, 1.1f),
+            ("preview", Preview, 0.62f),
+        ];
+        foreach (var (name, at, scale) in slots)
+        {
+            var slot = Sprite(name, null, at, SpriteBook.Slot, Layers.Slot, scale);
+            if (name != "preview")
+            {
+                Clickable(slot, SpriteBook.Slot.WorldSize);
+            }
+        }
+    }
+
+    private static void BuildToolBar()
+    {
+        (string Name, int Code, string Badge, float X)[] tools =
+        [
+            ("allfit", PieceCode.allfit, "redplus1", -1.2f),
+            ("bomb", PieceCode.bomb, "redplus2", 0),
+            ("shove", PieceCode.shove, "redplus3", 1.2f),
+        ];
+        foreach (var (name, code, badge, x) in tools)
+        {
+            var icon = Sprite(name, null, new Vector3(x, ToolBarY, 0), SpriteBook.Slot, Layers.Slot, 0.9f);
+            Clickable(icon, SpriteBook.Slot.WorldSize);
+            Sprite("picture", icon.Transform, Vector3.Zero, SpriteBook.Piece(code, GameData.mapType), Layers.Piece, 0.85f);
+            Sprite(badge, icon.Transform, new Vector3(0.3f, 0.3f, 0), SpriteBook.Badge, Layers.Ui);
+        }
+    }
+
+    private static (GameObject Overlay, TextLabel Text) BuildTutorialOverlay(Transform canvas)
+    {
+        var overlay = Object("spHelp", canvas, Pixels(270, 830));
+        Panel("shade", overlay.Transform, Vector3.Zero, new Vector2(520, 252), Rgba.Hex(0x101820, 215), Layers.Overlay);
+        var text = Label("tutorContext", overlay.Transform, new Vector3(0, 118, 0), "", 20, Ink.White, TextAlign.Center, Layers.OverlayText);
+        overlay.SetActive(false);
+        return (overlay, text);
+    }
+}

@@ -1,0 +1,21 @@
+namespace FarmMerge;
+
+/// <summary>What the command line asked for.</summary>
+internal sealed record DesktopOptions(
+    string DataDir,
+    int Seed,
+    int WindowWidth,
+    int WindowHeight,
+    bool Fullscreen,
+    bool Mute,
+    bool SelfPlay,
+    string Scene,
+    string? CaptureFile,
+    int Frames)
+{
+    public const int VirtualWidth = 540;
+    public const int VirtualHeight = 960;
+
+    public static string DefaultDataDir() =>
+        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.Create), "FarmMerge");
+}
