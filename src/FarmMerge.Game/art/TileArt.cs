@@ -76,13 +76,14 @@ internal static class TileArt
     public static Sprite Field(Palette p, string name)
     {
         const int size = 96;
-        var c = new PixelCanvas(size, size).Rect(0, 0, size, size, p.Field);
+        const int margin = 4; // rows above and below the board stay clear; the border rims cover the seam
+        var c = new PixelCanvas(size, size).Rect(0, margin, size, size - (2 * margin), p.Field);
         for (var y = 0; y < size; y++)
         {
             for (var x = 0; x < size; x++)
             {
                 var hash = unchecked((uint)((x * 73856093) ^ (y * 19349663)));
-                if (hash % 29 == 0)
+                if (hash % 29 == 0 && c.IsSet(x, y))
                 {
                     c[x, y] = p.FieldSpeckle;
                 }

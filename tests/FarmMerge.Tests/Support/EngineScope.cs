@@ -1,0 +1,21 @@
+using FarmMerge.Engine;
+
+namespace FarmMerge.Tests;
+
+/// <summary>A bare host with an in-memory store, for engine tests.</summary>
+public sealed class EngineScope : IDisposable
+{
+    public EngineScope(int seed = 1)
+    {
+        Host = new GameHost(SettingsStore.InMemory(), seed, Log);
+    }
+
+    public GameHost Host { get; }
+    public MemoryLog Log { get; } = new();
+
+    public void Frame() => Host.Step(GameHost.FixedStep);
+
+    public void Advance(float seconds) => Host.Advance(seconds);
+
+    public void Dispose() => Host.Dispose();
+}

@@ -1,0 +1,93 @@
+using System.Numerics;
+using FarmMerge.Engine;
+using FarmMerge.Game;
+
+namespace FarmMerge.Tests;
+
+/// <summary>The real game in a host on a manual clock: seed the store, load "level1", tap, advance, look.</summary>
+public sealed class TestGame : IDisposable
+{
+    private TestGame(SettingsStore store, int seed)
+    {
+        FarmMergeGame.ResetProcess();
+        Host = new GameHost(store, seed, Log);
+    }
+
+    public GameHost Host { get; }
+    public MemoryLog Log { get; } = new();
+    public SettingsStore Store => Host.Store;
+    public TouchGame Board => GameObject.Find("gridbg")!.GetComponent<TouchGame>()!;
+    public Camera Camera => Camera.Main!;
+
+    /// <summary>A store as a returning player leaves it: the tutorial done, nothing else.</summary>
+    public static Dictionary<string, object> AfterTutorial() => new() { ["firstPlay"] = 1 };
+
+    /// <summary>Starts the game on a store holding <paramref name="stored"/> (ints and texts).</summary>
+    public static TestGame Start(IDictionary<string, object>? stored = null, int seed = 7, SettingsStore? store = null)
+    {
+        store ??= SettingsStore.InMemory();
+        var game = new TestGame(store, seed);
+        foreach (var (key, value) in stored ?? new Dictionary<string, object>())
+        {
+            if (value is int number)
+            {
+                store.SetInt(key, number);
+            }
+            else
+            {
+                store.SetString(key, (string)value);
+            }
+        }
+
+        FarmMergeGame.Boot(game.Host, new GameOptions());
+        game.Frame(); // the scene loads at the end of this frame
+        game.Frame(); // the board starts before its first update
+        return game;
+    }
+
+    public void Frame() => Host.Step(GameHost.FixedStep);
+
+    public void Advance(float seconds) => Host.Advance(seconds);
+
+    /// <summary>A pointer press at a virtual-screen pixel (origin lower left), then one frame.</summary>
+    public void TapScreen(Vector2 screen)
+    {
+        Host.Input.SetPointer(screen, down: true);
+        Frame();
+        Host.Input.SetPointer(screen, down: false);
+        Frame();
+    }
+
+    public void TapWorld(Vector3 world) => TapScreen(Camera.WorldToScreenPoint(world));
+
+    public void TapObject(string name) => TapWorld(GameObject.Find(name)!.Transform.Position);
+
+    public void TapCell(int x, int y) => TapWorld(Board.CellPosition(x, y));
+
+    public int[,] Cells()
+    {
+        var cells = new int[TouchGame.Size, TouchGame.Size];
+        for (var x = 0; x < TouchGame.Size; x++)
+        {
+            for (var y = 0; y < TouchGame.Size; y++)
+            {
+                cells[x, y] = Board.mapData[x][y];
+            }
+        }
+
+        return cells;
+    }
+
+    /// <summary>The cell an object stands on, by its position.</summary>
+    public (int X, int Y) CellOf(GameObject target) => Board.CellAt(target.Transform.Position);
+
+    /// <summary>The piece code a queue icon shows, read from its template name.</summary>
+    public static int CodeOf(GameObject? icon) =>
+        icon == null ? 0 : int.Parse(icon.Name[1..icon.Name.IndexOf('_', StringComparison.Ordinal)], System.Globalization.CultureInfo.InvariantCulture);
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        FarmMergeGame.ResetProcess();
+    }
+}
