@@ -1,0 +1,173 @@
+using System.Numerics;
+using FarmMerge.Engine;
+using FarmMerge.Game;
+using Xunit;
+
+namespace FarmMerge.Tests;
+
+public class SetupTests
+{
+    private static List<(int Tile, int Rotation)> EdgeTilesOn(TestGame game, int x, int y)
+    {
+        var parent = GameObject.Find("grideage")!.Transform;
+        var found = new List<(int, int)>();
+        for (var i = 0; i < parent.ChildCount; i++)
+        {
+            var tile = parent.GetChild(i).GameObject;
+            if (game.CellOf(tile) == (x, y))
+            {
+                found.Add((int.Parse(tile.Name[1..tile.Name.IndexOf('_', StringComparison.Ordinal)], System.Globalization.CultureInfo.InvariantCulture), (int)tile.Transform.LocalRotation));
+            }
+        }
+
+        return found;
+    }
+
+    [Fact]
+    public void The_first_start_runs_the_tutorial_board_without_saving_it()
+    {
+        using var game = TestGame.Start();
+        var board = game.Board;
+
+        Assert.True(GameData.isTutorial);
+        Assert.Equal(1, game.Store.GetInt("firstPlay"));
+        Assert.Equal(TouchGame.TutorialLayout + "_", board.BoardText());
+        Assert.Equal((1, 2, 0, 0), (board.cJewNo, board.cPreviewNo, board.ready1No, board.ready2No));
+        Assert.Null(board.readyJew1);
+        Assert.Null(board.readyJew2);
+        Assert.Equal(board.CellPosition(1, 5), GameObject.Find("hand")!.Transform.Position);
+        Assert.True(board.spHelp!.ActiveSelf);
+        Assert.Equal(TutorialTexts.English[0], board.tutorContext!.Text);
+        Assert.False(game.Store.HasKey("jewMap"));
+        Assert.False(game.Store.HasKey("cjew"));
+    }
+
+    [Fact]
+    public void A_start_with_nothing_stored_deals_six_low_pieces_on_ground_and_saves_at_once()
+    {
+        using var game = TestGame.Start(TestGame.AfterTutorial());
+        var cells = game.Cells();
+
+        var pieces = cells.Cast<int>().Where(c => c != 0).ToList();
+        Assert.Equal(6, pieces.Count);
+        Assert.All(pieces, c => Assert.InRange(c, 1, 3));
+        Assert.Equal(6, GameObject.CountWithTag("jew"));
+        Assert.Equal(6, GameObject.CountWithTag("grid"));
+        for (var x = 0; x < 6; x++)
+        {
+            for (var y = 0; y < 6; y++)
+            {
+                Assert.Equal(cells[x, y] != 0, GameObject.Find($"grid_{x}_{y}") != null);
+                Assert.Equal(cells[x, y] != 0, GameObject.Find($"jew_{x}_{y}") != null);
+            }
+        }
+
+        Assert.Equal(game.Board.BoardText(), game.Store.GetString("jewMap"));
+        Assert.NotEqual(0, game.Store.GetInt("cjew"));
+        Assert.NotEqual(0, game.Store.GetInt("cpreview"));
+        Assert.Equal("1000", game.Store.GetString("coin"));
+        Assert.False(game.Board.spHelp!.ActiveSelf);
+        Assert.Equal(TutorialTexts.English[0], game.Board.tutorContext!.Text);
+    }
+
+    [Fact]
+    public void A_stored_animal_comes_back_walking_on_its_cell_without_ground()
+    {
+        var stored = TestGame.AfterTutorial();
+        stored["jewMap"] = string.Concat(Enumerable.Range(0, 36).Select(i => (i == 21 ? "1001" : i == 0 ? "2" : "0") + "_"));
+        using var game = TestGame.Start(stored);
+
+        var animal = GameObject.Find("jew_3_3")!;
+        Assert.Equal("monster", animal.Tag);
+        var walker = animal.GetComponentInChildren<MonsterAction>()!;
+        Assert.Same(game.Board, walker.touchGame);
+        Assert.Equal((3, 3), (walker.xx, walker.yy));
+        Assert.Null(GameObject.Find("grid_3_3"));
+        Assert.Same(GameObject.Find("jcontainer")!.Transform, animal.Transform.Parent);
+        Assert.Empty(EdgeTilesOn(game, 3, 3)); // an inner cell with no ground around, as if empty
+        Assert.Equal([(7, 0)], EdgeTilesOn(game, 0, 1).Where(t => t.Tile < 100)); // ground above, the outside on the left
+    }
+
+    [Fact]
+    public void The_stored_queue_is_restored_with_its_icon_sizes()
+    {
+        var stored = TestGame.AfterTutorial();
+        stored["jewMap"] = "1_" + string.Concat(Enumerable.Repeat("0_", 35));
+        stored["cjew"] = 4;
+        stored["cpreview"] = 2;
+        stored["ready1"] = 0;
+        stored["ready2"] = 1001;
+        using var game = TestGame.Start(stored);
+        var board = game.Board;
+
+        Assert.Equal(4, TestGame.CodeOf(board.readyJew0));
+        Assert.Equal(GameObject.Find("ready0")!.Transform.Position, board.readyJew0!.Transform.Position);
+        Assert.Equal(2, TestGame.CodeOf(board.previewJew));
+        Assert.Equal(new Vector3(0.5f, 0.5f, 0.5f), board.previewJew!.Transform.LocalScale);
+        Assert.True(board.previewJew.ActiveSelf);
+        Assert.Null(board.readyJew1);
+        Assert.Equal(1001, TestGame.CodeOf(board.readyJew2));
+        Assert.Equal(new Vector3(0.8f, 0.8f, 0.8f), board.readyJew2!.Transform.LocalScale);
+        Assert.Equal(GameObject.Find("ready2")!.Transform.Position, board.readyJew2.Transform.Position);
+    }
+
+    [Fact]
+    public void Edge_tiles_follow_the_table_on_every_empty_cell()
+    {
+        var stored = TestGame.AfterTutorial();
+        // a plant on (1, 1) only
+        stored["jewMap"] = string.Concat(Enumerable.Range(0, 36).Select(i => (i == 7 ? "5" : "0") + "_"));
+        using var game = TestGame.Start(stored);
+
+        Assert.Equal([(111, 0)], EdgeTilesOn(game, 2, 2));
+        Assert.Equal([(13, -90)], EdgeTilesOn(game, 3, 0));
+        Assert.Equal([(14, 0)], EdgeTilesOn(game, 1, 0)); // the outside above, the plant below
+        Assert.Empty(EdgeTilesOn(game, 1, 1));
+    }
+
+    [Fact]
+    public void Held_tools_hide_their_buy_badges_and_the_counters_show_the_store()
+    {
+        var stored = TestGame.AfterTutorial();
+        stored["nBomb"] = 1;
+        stored["score"] = "321";
+        stored["coin"] = "45";
+        using var game = TestGame.Start(stored);
+
+        Assert.NotNull(GameObject.Find("redplus1"));
+        Assert.Null(GameObject.Find("redplus2"));
+        Assert.NotNull(GameObject.Find("redplus3"));
+        Assert.Equal("Game Score: ", GameObject.Find("scoreTxtTitle")!.GetComponentInChildren<TextLabel>()!.Text);
+        Assert.Equal("321", game.Board.lb_scoreTxt!.Text);
+        Assert.Equal("45", game.Board.lb_coin!.Text);
+        Assert.Equal(45, GameData.getInstance().cCoin);
+    }
+
+    [Fact]
+    public void A_number_text_that_does_not_parse_reads_as_its_default_with_a_log_line()
+    {
+        var stored = TestGame.AfterTutorial();
+        stored["coin"] = "12abc";
+        using var game = TestGame.Start(stored);
+
+        Assert.Equal(1000, GameData.getInstance().cCoin);
+        Assert.Contains(game.Log.Lines, l => l.Contains("\"coin\" holds \"12abc\"", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_restart_shows_the_same_board_and_queue()
+    {
+        var store = SettingsStore.InMemory();
+        string board;
+        (int, int) queue;
+        using (var first = TestGame.Start(TestGame.AfterTutorial(), seed: 3, store: store))
+        {
+            board = first.Board.BoardText();
+            queue = (first.Board.cJewNo, first.Board.cPreviewNo);
+        }
+
+        using var second = TestGame.Start(seed: 99, store: store);
+        Assert.Equal(board, second.Board.BoardText());
+        Assert.Equal(queue, (second.Board.cJewNo, second.Board.cPreviewNo));
+    }
+}
