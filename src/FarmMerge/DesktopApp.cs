@@ -10,6 +10,11 @@ internal static class DesktopApp
 {
     private const float LongestStep = 0.1f;
 
+    // The scene loads at the end of the first frame and its objects start in the second.
+    private const int FirstSceneFrame = 2;
+
+    private static readonly long StartedAt = Environment.TickCount64;
+
     public static int Run(DesktopOptions options)
     {
         if (!HasDisplay())
@@ -81,6 +86,10 @@ internal static class DesktopApp
             var target = new Rectangle(fit.Offset.X, fit.Offset.Y, DesktopOptions.VirtualWidth * fit.Scale, DesktopOptions.VirtualHeight * fit.Scale);
             Raylib.DrawTexturePro(screen.Texture, source, target, Vector2.Zero, 0, Color.White);
             Raylib.EndDrawing();
+            if (frame == FirstSceneFrame)
+            {
+                Log.Write($"first frame of {host.Scenes.ActiveSceneName} presented after {Environment.TickCount64 - StartedAt} ms");
+            }
 
             if (capturing && frame >= options.Frames)
             {

@@ -1,0 +1,73 @@
+using System.Diagnostics;
+using System.Reflection;
+
+namespace FarmMerge.Desktop.Tests;
+
+/// <summary>The real program, started as a child process on the test display.</summary>
+public sealed class GameProcess : IDisposable
+{
+    private static readonly string Dll = typeof(GameProcess).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
+        .Single(a => a.Key == "FarmMergeDll").Value!;
+
+    private readonly Process process;
+    private readonly Task<string> output;
+    private readonly Task<string> errors;
+
+    private GameProcess(IEnumerable<string> args, string? display)
+    {
+        var start = new ProcessStartInfo("dotnet")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        start.ArgumentList.Add(Path.GetFullPath(Dll));
+        foreach (var arg in args)
+        {
+            start.ArgumentList.Add(arg);
+        }
+
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        if (display == null)
+        {
+            start.Environment.Remove("DISPLAY");
+        }
+        else
+        {
+            start.Environment["DISPLAY"] = display;
+        }
+
+        process = Process.Start(start)!;
+        output = process.StandardOutput.ReadToEndAsync();
+        errors = process.StandardError.ReadToEndAsync();
+    }
+
+    public int Id => process.Id;
+
+    public static GameProcess Start(params string[] args) => new(args, VirtualDisplay.Display);
+
+    public static GameProcess StartWithoutDisplay(params string[] args) => new(args, null);
+
+    /// <summary>Waits for the exit; the exit code, what it printed and what it printed as errors.</summary>
+    public (int Code, string Output, string Errors) Wait(int seconds = 60)
+    {
+        if (!process.WaitForExit(seconds * 1000))
+        {
+            process.Kill(entireProcessTree: true);
+            throw new TimeoutException($"FarmMerge did not exit within {seconds} s");
+        }
+
+        return (process.ExitCode, output.Result, errors.Result);
+    }
+
+    public static (int Code, string Output, string Errors) Run(params string[] args) => Start(args).Wait();
+
+    public void Dispose()
+    {
+        if (!process.HasExited)
+        {
+            process.Kill(entireProcessTree: true);
+        }
+
+        process.Dispose();
+    }
+}
