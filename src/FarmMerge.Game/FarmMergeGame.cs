@@ -15,7 +15,7 @@ public static class FarmMergeGame
 
         // What the menus and the scene root will do before a game: the opponent and counters from the store.
         GameData.getInstance().resetData();
-        host.Scenes.LoadScene(options.StartScene);
+        host.Scenes.LoadFirstScene(options.StartScene);
     }
 
     /// <summary>Forgets the process-wide records, for a test that plays a new process.</summary>

@@ -1,4 +1,3 @@
-using System.Numerics;
 using FarmMerge.Engine;
 using FarmMerge.Game;
 using Raylib_cs;
@@ -10,12 +9,10 @@ internal static class DesktopApp
 {
     private const float LongestStep = 0.1f;
 
-    // The scene loads at the end of the first frame and its objects start in the second.
-    private const int FirstSceneFrame = 2;
+    // The first scene is built before the first frame, and its objects start in it.
+    private const int FirstSceneFrame = 1;
 
-    private static readonly long StartedAt = Environment.TickCount64;
-
-    public static int Run(DesktopOptions options)
+    public static int Run(DesktopOptions options, Task warmup)
     {
         if (!HasDisplay())
         {
@@ -25,31 +22,29 @@ internal static class DesktopApp
 
         Directory.CreateDirectory(options.DataDir);
         using var fileLog = new FileLog(Path.Combine(options.DataDir, "farmmerge.log"));
-        using var host = new GameHost(SettingsStore.Open(options.DataDir), options.Seed, fileLog, new ConsoleLog());
+        ILogSink[] logs = [fileLog, new ConsoleLog()];
+        Log.Use(logs);
         Log.Write($"FarmMerge starting: data in {options.DataDir}, seed {options.Seed}");
 
-        RaylibLog.Attach();
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
-        Raylib.InitWindow(options.WindowWidth, options.WindowHeight, "FarmMerge");
-        Raylib.SetExitKey(KeyboardKey.Null); // Escape is the back key
-        Raylib.SetTargetFPS(60);
-        Raylib.SetTextLineSpacing(0);
+        // The save is read while the window opens.
+        var opening = Task.Run(() => SettingsStore.Open(options.DataDir));
+        OpenWindow(options.WindowWidth, options.WindowHeight, "FarmMerge");
+        using var host = new GameHost(opening.Result, options.Seed, logs);
+        AwaitWarmup(warmup);
         if (options.Fullscreen)
         {
             Raylib.ToggleBorderlessWindowed();
         }
 
         OpenAudio(options.Mute);
-        var screen = Raylib.LoadRenderTexture(DesktopOptions.VirtualWidth, DesktopOptions.VirtualHeight);
-        Raylib.SetTextureFilter(screen.Texture, TextureFilter.Point);
-        var exitCode = 0;
+        int exitCode;
         using (var renderer = new SceneRenderer(host))
+        using (var frame = new DesktopFrame(host, renderer))
         {
             FarmMergeGame.Boot(host, new GameOptions(options.SelfPlay, options.Scene));
-            exitCode = Loop(host, renderer, screen, options);
+            exitCode = Loop(host, frame, options);
         }
 
-        Raylib.UnloadRenderTexture(screen);
         if (Raylib.IsAudioDeviceReady())
         {
             Raylib.CloseAudioDevice();
@@ -60,44 +55,60 @@ internal static class DesktopApp
         return exitCode;
     }
 
-    private static int Loop(GameHost host, SceneRenderer renderer, RenderTexture2D screen, DesktopOptions options)
+    /// <summary>A resizable window that leaves Escape to the game, at 60 frames a second.</summary>
+    internal static void OpenWindow(int width, int height, string title)
+    {
+        RaylibLog.Attach();
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        Raylib.InitWindow(width, height, title);
+        Raylib.SetExitKey(KeyboardKey.Null); // Escape is the back key
+        Raylib.SetTargetFPS(60);
+        Raylib.SetTextLineSpacing(0);
+    }
+
+    private static int Loop(GameHost host, DesktopFrame frame, DesktopOptions options)
     {
         var capturing = options.CaptureFile != null;
-        for (var frame = 1; !Raylib.WindowShouldClose(); frame++)
+        for (var count = 1; !Raylib.WindowShouldClose(); count++)
         {
             if (Raylib.IsKeyPressed(KeyboardKey.F11))
             {
                 Raylib.ToggleBorderlessWindowed();
             }
 
-            var fit = ScreenFit.Compute(Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), DesktopOptions.VirtualWidth, DesktopOptions.VirtualHeight);
-            RaylibInput.Read(host.Input, fit, Raylib.GetRenderWidth() / (float)Math.Max(1, Raylib.GetScreenWidth()));
-
             // A capture runs on a fixed step, so that N frames are always the same stretch of game time.
-            host.Step(capturing ? GameHost.FixedStep : Math.Min(Raylib.GetFrameTime(), LongestStep));
-
-            Raylib.BeginTextureMode(screen);
-            renderer.Draw();
-            Raylib.EndTextureMode();
-
-            Raylib.BeginDrawing();
-            Raylib.ClearBackground(Color.Black);
-            var source = new Rectangle(0, 0, DesktopOptions.VirtualWidth, -DesktopOptions.VirtualHeight);
-            var target = new Rectangle(fit.Offset.X, fit.Offset.Y, DesktopOptions.VirtualWidth * fit.Scale, DesktopOptions.VirtualHeight * fit.Scale);
-            Raylib.DrawTexturePro(screen.Texture, source, target, Vector2.Zero, 0, Color.White);
-            Raylib.EndDrawing();
-            if (frame == FirstSceneFrame)
+            frame.Run(capturing ? GameHost.FixedStep : Math.Min(Raylib.GetFrameTime(), LongestStep));
+            if (count == FirstSceneFrame)
             {
-                Log.Write($"first frame of {host.Scenes.ActiveSceneName} presented after {Environment.TickCount64 - StartedAt} ms");
+                Log.Write($"first frame of {host.Scenes.ActiveSceneName} presented {SinceProcessStart()} ms after the start");
             }
 
-            if (capturing && frame >= options.Frames)
+            if (capturing && count >= options.Frames)
             {
-                return Capture(screen, options.CaptureFile!);
+                return Capture(frame.Screen, options.CaptureFile!);
             }
         }
 
         return 0;
+    }
+
+    internal static long SinceProcessStart()
+    {
+        using var self = System.Diagnostics.Process.GetCurrentProcess();
+        return (long)(DateTime.Now - self.StartTime).TotalMilliseconds;
+    }
+
+    /// <summary>The game's sprites are painted off the main thread; the game must not start before that is done.</summary>
+    private static void AwaitWarmup(Task warmup)
+    {
+        try
+        {
+            warmup.Wait();
+        }
+        catch (AggregateException error)
+        {
+            Log.Write($"start-up warm-up failed, carrying on without it: {error.InnerException?.Message}");
+        }
     }
 
     private static int Capture(RenderTexture2D screen, string path)
@@ -135,7 +146,7 @@ internal static class DesktopApp
     }
 
     /// <summary>Opening a window without a display crashes Raylib, so look first.</summary>
-    private static bool HasDisplay() =>
+    internal static bool HasDisplay() =>
         !OperatingSystem.IsLinux()
         || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
         || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));

@@ -12,7 +12,8 @@ public static class Log
     // Process-wide, so that the store's writer thread logs to the same place as the game.
     private static volatile ILogSink[]? sinks;
 
-    internal static void Use(ILogSink[]? hostSinks) => sinks = hostSinks;
+    /// <summary>Sends every line from now on to these sinks; the host does this when it is made.</summary>
+    public static void Use(params ILogSink[]? hostSinks) => sinks = hostSinks;
 
     public static void Write(string line)
     {

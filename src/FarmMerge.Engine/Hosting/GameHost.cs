@@ -74,18 +74,26 @@ public sealed class GameHost : IDisposable
             }
         }
 
-        into.Sort(DrawOrder.Instance);
+        // An insertion sort: the order barely changes from frame to frame, and List.Sort would
+        // allocate a delegate for its comparer on every call.
+        for (var i = 1; i < into.Count; i++)
+        {
+            var item = into[i];
+            var j = i - 1;
+            while (j >= 0 && DrawsAfter(into[j], item))
+            {
+                into[j + 1] = into[j];
+                j--;
+            }
+
+            into[j + 1] = item;
+        }
     }
 
-    private sealed class DrawOrder : IComparer<IRenderable>
-    {
-        public static readonly DrawOrder Instance = new();
-
-        public int Compare(IRenderable? a, IRenderable? b) =>
-            a!.SortingOrder != b!.SortingOrder
-                ? a.SortingOrder.CompareTo(b.SortingOrder)
-                : a.GameObject.CreationOrder.CompareTo(b.GameObject.CreationOrder);
-    }
+    private static bool DrawsAfter(IRenderable a, IRenderable b) =>
+        a.SortingOrder != b.SortingOrder
+            ? a.SortingOrder > b.SortingOrder
+            : a.GameObject.CreationOrder > b.GameObject.CreationOrder;
 
     /// <summary>Runs the frames of <paramref name="seconds"/> at a fixed step (a manual clock, for tests).</summary>
     public void Advance(float seconds, float step = FixedStep)

@@ -38,6 +38,13 @@ public sealed class SceneManager
         pending = scenes[buildIndex].Name;
     }
 
+    /// <summary>Loads the program's first scene at once, so that it is up in the very first frame.</summary>
+    public void LoadFirstScene(string name)
+    {
+        LoadScene(name);
+        RunPendingLoad();
+    }
+
     /// <summary>Keeps the object (and its subtree) alive across scene loads.</summary>
     public static void DontDestroyOnLoad(GameObject target) => target.KeptAcrossLoads = true;
 
@@ -50,7 +57,12 @@ public sealed class SceneManager
             return;
         }
 
-        var name = pending;
+        Load(pending);
+    }
+
+    // Apart from the per-frame check, so that its closure is made only when a scene loads.
+    private void Load(string name)
+    {
         pending = null;
         world.Clear();
         ActiveSceneName = name;

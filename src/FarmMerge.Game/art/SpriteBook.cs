@@ -29,6 +29,27 @@ public static class SpriteBook
         return sprite;
     }
 
+    /// <summary>Paints every picture an opponent's board uses, ahead of its first frame.</summary>
+    public static void PaintAll(int mapType)
+    {
+        lock (Painted)
+        {
+            foreach (var code in PieceCode.All)
+            {
+                Piece(code, mapType);
+            }
+
+            foreach (var tile in EdgeTiles.All)
+            {
+                Edge(tile, mapType);
+            }
+
+            Ground(mapType);
+            Field(mapType);
+            _ = (Marker, Slot, Coin, Badge, Hand, Burst, Pixel);
+        }
+    }
+
     public static Sprite Marker => Paint("marker", UiArt.Marker);
     public static Sprite Slot => Paint("slot", UiArt.Slot);
     public static Sprite Coin => Paint("coin", UiArt.Coin);

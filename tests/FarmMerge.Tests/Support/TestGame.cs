@@ -40,7 +40,6 @@ public sealed class TestGame : IDisposable
         }
 
         FarmMergeGame.Boot(game.Host, new GameOptions());
-        game.Frame(); // the scene loads at the end of this frame
         game.Frame(); // the board starts before its first update
         return game;
     }

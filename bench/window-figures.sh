@@ -1,0 +1,45 @@
+#!/usr/bin/env bash
+# Start-up time and peak memory of the game against an empty Raylib-cs window, side by side in one
+# run, and the managed allocations of steady frames. Needs a display; starts Xvfb when none is set.
+set -euo pipefail
+cd "$(dirname "$0")/.."
+runs="${RUNS:-10}"
+
+dotnet build -c Release src/FarmMerge -v q -nologo >/dev/null
+dotnet build -c Release bench/FarmMerge.WindowBench -v q -nologo >/dev/null
+game=src/FarmMerge/bin/Release/net10.0/FarmMerge.dll
+bench=bench/FarmMerge.WindowBench/bin/Release/net10.0/FarmMerge.WindowBench.dll
+
+work=$(mktemp -d)
+trap 'rm -rf "$work"; [ -n "${xvfb:-}" ] && kill "$xvfb" 2>/dev/null || true' EXIT
+if [ -z "${DISPLAY:-}" ]; then
+  Xvfb :93 -screen 0 1280x1024x24 -nolisten tcp >/dev/null 2>&1 &
+  xvfb=$!
+  export DISPLAY=:93
+  sleep 1
+fi
+
+# A game in progress, as a returning player has it.
+seed='{"firstPlay": 1, "jewMap": "1_2_3_0_0_1001_4_5_0_6_0_0_0_7_8_0_9_0_10_0_0_0_200_201_0_202_0_1001_0_0_1_0_2_0_0_3_", "cjew": 4, "cpreview": 2}'
+
+# Prints "milliseconds-to-first-frame peak-kilobytes" for one run of a command; both programs print
+# how long after their process started the first frame was presented.
+measure() {
+  /usr/bin/time -f "%M" -o "$work/rss" "$@" >"$work/out" 2>&1
+  echo "$(grep -o 'presented [0-9]* ms' "$work/out" | head -n 1 | grep -o '[0-9]*') $(cat "$work/rss")"
+}
+
+median() { sort -n | awk '{ a[NR] = $1 } END { print a[int((NR + 1) / 2)] }'; }
+
+: >"$work/game" ; : >"$work/empty"
+for _ in $(seq "$runs"); do
+  rm -rf "$work/data" && mkdir -p "$work/data" && echo "$seed" >"$work/data/settings.json"
+  measure dotnet "$game" --data-dir "$work/data" --mute --seed 1 --capture "$work/shot.png" --frames 60 >>"$work/game"
+  measure dotnet "$bench" empty 60 >>"$work/empty"
+done
+
+game_ms=$(cut -d' ' -f1 "$work/game" | median); empty_ms=$(cut -d' ' -f1 "$work/empty" | median)
+game_kb=$(cut -d' ' -f2 "$work/game" | median); empty_kb=$(cut -d' ' -f2 "$work/empty" | median)
+echo "start to first frame of level1: ${game_ms} ms; empty window: ${empty_ms} ms; ratio $(awk "BEGIN { printf \"%.2f\", $game_ms / $empty_ms }") (limit 1.5)"
+echo "peak memory: $((game_kb / 1024)) MiB; empty window: $((empty_kb / 1024)) MiB; ratio $(awk "BEGIN { printf \"%.2f\", $game_kb / $empty_kb }") (limit 1.3)"
+dotnet "$bench" steady 600 2>/dev/null | grep 'steady frames'
