@@ -11,7 +11,7 @@ public sealed class World
     private readonly List<(GameObject Target, double At)> pendingDestroys = [];
     private readonly List<Component> componentScratch = [];
     private readonly List<Transform> childScratch = [];
-    private Behaviour[] updateBuffer = new Behaviour[64];
+    private readonly ListSnapshot<Behaviour> updateSnapshot = new();
     private long nextSerial;
 
     internal World(GameHost host)
@@ -110,16 +110,8 @@ public sealed class World
 
     internal void RunUpdates()
     {
-        var count = behaviours.Count;
-        if (updateBuffer.Length < count)
+        foreach (var behaviour in updateSnapshot.Take(behaviours))
         {
-            updateBuffer = new Behaviour[Math.Max(count, updateBuffer.Length * 2)];
-        }
-
-        behaviours.CopyTo(updateBuffer);
-        for (var i = 0; i < count; i++)
-        {
-            var behaviour = updateBuffer[i];
             if (!behaviour.IsActiveAndEnabled)
             {
                 continue;
@@ -138,7 +130,7 @@ public sealed class World
             behaviour.Update();
         }
 
-        Array.Clear(updateBuffer, 0, count);
+        updateSnapshot.Release();
     }
 
     internal void DestroyLater(GameObject target, float delaySeconds) =>

@@ -6,7 +6,7 @@ namespace FarmMerge.Engine;
 internal sealed class CoroutineRunner(Clock clock)
 {
     private readonly List<Coroutine> running = [];
-    private Coroutine[] buffer = new Coroutine[16];
+    private readonly ListSnapshot<Coroutine> snapshot = new();
 
     public int Count => running.Count;
 
@@ -45,16 +45,8 @@ internal sealed class CoroutineRunner(Clock clock)
 
     public void RunDue()
     {
-        var count = running.Count;
-        if (buffer.Length < count)
+        foreach (var coroutine in snapshot.Take(running))
         {
-            buffer = new Coroutine[Math.Max(count, buffer.Length * 2)];
-        }
-
-        running.CopyTo(buffer);
-        for (var i = 0; i < count; i++)
-        {
-            var coroutine = buffer[i];
             var due = coroutine.ResumeFrame >= 0
                 ? clock.FrameCount > coroutine.ResumeFrame
                 : coroutine.ResumeAt <= clock.Time + Clock.Epsilon;
@@ -64,7 +56,7 @@ internal sealed class CoroutineRunner(Clock clock)
             }
         }
 
-        Array.Clear(buffer, 0, count);
+        snapshot.Release();
         running.RemoveAll(static c => c.Finished);
     }
 

@@ -4,7 +4,7 @@ namespace FarmMerge.Engine;
 internal sealed class TweenRunner(Clock clock)
 {
     private readonly List<Tween> running = [];
-    private Tween[] buffer = new Tween[16];
+    private readonly ListSnapshot<Tween> snapshot = new();
 
     public int Count => running.Count;
 
@@ -27,16 +27,8 @@ internal sealed class TweenRunner(Clock clock)
 
     public void RunAll()
     {
-        var count = running.Count;
-        if (buffer.Length < count)
+        foreach (var tween in snapshot.Take(running))
         {
-            buffer = new Tween[Math.Max(count, buffer.Length * 2)];
-        }
-
-        running.CopyTo(buffer);
-        for (var i = 0; i < count; i++)
-        {
-            var tween = buffer[i];
             if (tween.InSequence)
             {
                 continue; // its sequence runs it
@@ -51,7 +43,7 @@ internal sealed class TweenRunner(Clock clock)
             tween.Advance(clock.DeltaTime);
         }
 
-        Array.Clear(buffer, 0, count);
+        snapshot.Release();
         running.RemoveAll(static t => !t.IsActive || t.InSequence);
     }
 }
