@@ -48,7 +48,6 @@ public abstract class Behaviour : Component
 
     protected internal virtual void Awake()
     {
-        awoken = true;
     }
 
     protected internal virtual void OnEnable()

@@ -39,7 +39,7 @@ public sealed class GameObject
         World.Track(component);
         if (component is Behaviour behaviour && ActiveInHierarchy)
         {
-            behaviour.Awake();
+            behaviour.AwakeOnce();
             if (behaviour.Enabled)
             {
                 behaviour.OnEnable();
