@@ -82,14 +82,31 @@ public sealed class DisplayFactAttribute : Xunit.FactAttribute
 
     public override string? Skip
     {
-        get => base.Skip ?? VirtualDisplay.Problem ?? (Clicks ? ClickProblem() : null);
+        get => base.Skip ?? DisplayNeeds.Problem(Clicks);
         set => base.Skip = value;
     }
+}
 
-    private static string? ClickProblem() =>
-        !Tools.OnPath("xdotool") ? "xdotool is not installed (apt-get install xdotool)"
-        : Tools.PythonWithXlib == null ? "python3 with Xlib is not installed (apt-get install python3-xlib)"
-        : null;
+/// <summary>A theory that needs a display, like <see cref="DisplayFactAttribute"/>.</summary>
+public sealed class DisplayTheoryAttribute : Xunit.TheoryAttribute
+{
+    public bool Clicks { get; set; }
+
+    public override string? Skip
+    {
+        get => base.Skip ?? DisplayNeeds.Problem(Clicks);
+        set => base.Skip = value;
+    }
+}
+
+internal static class DisplayNeeds
+{
+    public static string? Problem(bool clicks) =>
+        VirtualDisplay.Problem
+        ?? (!clicks ? null
+            : !Tools.OnPath("xdotool") ? "xdotool is not installed (apt-get install xdotool)"
+            : Tools.PythonWithXlib == null ? "python3 with Xlib is not installed (apt-get install python3-xlib)"
+            : null);
 }
 
 public static class Tools

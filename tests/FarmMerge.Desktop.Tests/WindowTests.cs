@@ -96,21 +96,23 @@ public sealed class WindowTests : IDisposable
         Assert.Contains("first frame of level1 presented", File.ReadAllText(Path.Combine(dataDir, "farmmerge.log")), StringComparison.Ordinal);
     }
 
-    [DisplayFact(Clicks = true)]
-    public void Clicking_a_reserve_slot_parks_the_current_piece_and_a_restart_brings_it_back()
+    // window size; where the reserve slot "ready1" (virtual pixel 95, 185 from the top left) lands in it
+    [DisplayTheory(Clicks = true)]
+    [InlineData(540, 960, 95, 185)]
+    [InlineData(800, 600, 290, 116)] // scaled by 600 / 960 and centred: (800 - 337.5) / 2 + 95 × 0.625
+    public void Clicking_a_reserve_slot_parks_the_current_piece_and_a_restart_brings_it_back(int width, int height, int clickX, int clickY)
     {
         var board = "1_" + string.Concat(Enumerable.Repeat("0_", 35));
         Store(new { firstPlay = 1, jewMap = board, cjew = 4, cpreview = 2 });
         var log = Path.Combine(dataDir, "farmmerge.log");
 
-        using (var game = GameProcess.Start("--data-dir", dataDir, "--seed", "5", "--window", "540x960"))
+        using (var game = GameProcess.Start("--data-dir", dataDir, "--seed", "5", "--window", $"{width}x{height}"))
         {
             var window = Xdotool("search", "--sync", "--onlyvisible", "--pid", game.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)).Trim().Split('\n')[0];
             WaitFor(() => File.Exists(log) && File.ReadAllText(log).Contains("presented", StringComparison.Ordinal));
             Thread.Sleep(300);
 
-            // the reserve slot "ready1" stands at world (-1.75, 2.95): pixel (95, 185) from the top left
-            Xdotool("mousemove", "--window", window, "95", "185", "mousedown", "1", "sleep", "0.1", "mouseup", "1");
+            Xdotool("mousemove", "--window", window, $"{clickX}", $"{clickY}", "mousedown", "1", "sleep", "0.1", "mouseup", "1");
             WaitFor(() => File.ReadAllText(SaveFile).Contains("\"ready1\": 4", StringComparison.Ordinal));
             CloseWindow(window);
             var (code, _, errors) = game.Wait();
