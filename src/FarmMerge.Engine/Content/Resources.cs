@@ -9,8 +9,6 @@ public sealed class Resources
 
     public void Register(string name, Func<GameObject> factory) => templates[name] = factory;
 
-    public bool Has(string name) => templates.ContainsKey(name);
-
     /// <summary>A new object from the template at a world position, or null with a log line when there is none.</summary>
     public GameObject? Instantiate(string name, Vector3 position, float rotationDegrees = 0)
     {

@@ -69,19 +69,6 @@ public sealed class Transform
         }
     }
 
-    public Transform? FindChild(string name)
-    {
-        foreach (var child in children)
-        {
-            if (child.GameObject.Exists && child.GameObject.Name == name)
-            {
-                return child;
-            }
-        }
-
-        return null;
-    }
-
     internal void DetachChildren(List<Transform> into) => into.AddRange(children);
 
     private static Vector2 Rotate(Vector2 v, float degrees)

@@ -1,6 +1,6 @@
 namespace FarmMerge.Engine;
 
-/// <summary>Game time (scaled) and real time of one host.</summary>
+/// <summary>Game time (scaled) and the real time between frames, of one host.</summary>
 public sealed class Clock
 {
     /// <summary>Slack for comparing accumulated float steps with a due time.</summary>
@@ -13,7 +13,6 @@ public sealed class Clock
     /// <summary>Seconds of game time since the host started; stands still while the time scale is 0.</summary>
     public double Time { get; private set; }
 
-    public double UnscaledTime { get; private set; }
     public long FrameCount { get; private set; }
 
     internal void Tick(float unscaledDelta)
@@ -21,7 +20,6 @@ public sealed class Clock
         UnscaledDeltaTime = unscaledDelta;
         DeltaTime = unscaledDelta * TimeScale;
         Time += DeltaTime;
-        UnscaledTime += unscaledDelta;
         FrameCount++;
     }
 }

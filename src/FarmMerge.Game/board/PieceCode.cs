@@ -16,14 +16,10 @@ public static class PieceCode
     /// <summary>Every code that has a picture: plants, tools, tombs and the animal.</summary>
     public static readonly int[] All = [1, 2, 3, 4, 5, 6, 7, 8, 9, 10, allfit, bomb, shove, SmallTomb, BigTomb, TreasureBox, Animal];
 
-    public static bool IsOccupied(int code) => code != Empty;
-
     public static bool IsAnimal(int code) => code >= 1000;
 
     /// <summary>A piece with a ground tile under it.</summary>
     public static bool IsGround(int code) => code is >= 1 and <= 999;
-
-    public static bool NeedsTarget(int code) => code is bomb or shove;
 
     /// <summary>The codes that may rest on a board cell; the tools only ever sit in the queue.</summary>
     public static bool CanRestOnBoard(int code) =>

@@ -16,8 +16,6 @@ public static class Stored
 
     public static void SetText(string key, string value) => Store.SetString(key, value);
 
-    public static bool Has(string key) => Store.HasKey(key);
-
     public static void Delete(string key) => Store.DeleteKey(key);
 
     public static void Flush() => Store.Save();
