@@ -170,4 +170,50 @@ public class SetupTests
         Assert.Equal(board, second.Board.BoardText());
         Assert.Equal(queue, (second.Board.cJewNo, second.Board.cPreviewNo));
     }
+
+    [Fact]
+    public void A_tutorial_started_from_a_saved_game_shows_its_board_and_leaves_the_save_alone()
+    {
+        var stored = TestGame.AfterTutorial();
+        stored["jewMap"] = "3_" + string.Concat(Enumerable.Repeat("0_", 35));
+        stored["cjew"] = 5;
+        stored["cpreview"] = 4;
+        stored["ready1"] = 2;
+        stored["score"] = "77";
+        stored["coin"] = "66";
+        using var game = TestGame.Start(stored, helpPressed: true);
+        var before = game.Store.Snapshot();
+
+        game.Board.saveAllJew();
+        game.Board.touchReady(1);
+        game.Frame();
+
+        Assert.Equal(TouchGame.TutorialLayout + "_", game.Board.BoardText());
+        Assert.Equal((1, 2, 0), (game.Board.cJewNo, game.Board.cPreviewNo, game.Board.ready1No));
+        Assert.Equal(before, game.Store.Snapshot());
+    }
+
+    [Fact]
+    public void Clearing_a_finished_game_is_on_disk_when_it_returns()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "fm-clear-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            using (var game = TestGame.Start(TestGame.AfterTutorial(), store: SettingsStore.Open(folder)))
+            {
+                game.Store.Save();
+                Assert.Contains("jewMap", File.ReadAllText(SettingsFile.MainPath(folder)), StringComparison.Ordinal);
+
+                GameData.getInstance().clearGame();
+
+                var onDisk = SettingsFile.Parse(File.ReadAllBytes(SettingsFile.MainPath(folder)));
+                Assert.False(onDisk.ContainsKey("jewMap"));
+                Assert.Equal("0", onDisk["nj1"].Text);
+            }
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
 }

@@ -23,7 +23,8 @@ public sealed class TestGame : IDisposable
     public static Dictionary<string, object> AfterTutorial() => new() { ["firstPlay"] = 1 };
 
     /// <summary>Starts the game on a store holding <paramref name="stored"/> (ints and texts).</summary>
-    public static TestGame Start(IDictionary<string, object>? stored = null, int seed = 7, SettingsStore? store = null)
+    /// <param name="helpPressed">the in-game help button set the tutorial flag before this load</param>
+    public static TestGame Start(IDictionary<string, object>? stored = null, int seed = 7, SettingsStore? store = null, bool helpPressed = false)
     {
         store ??= SettingsStore.InMemory();
         var game = new TestGame(store, seed);
@@ -39,6 +40,7 @@ public sealed class TestGame : IDisposable
             }
         }
 
+        GameData.isTutorial = helpPressed;
         FarmMergeGame.Boot(game.Host, new GameOptions());
         game.Frame(); // the board starts before its first update
         return game;
