@@ -193,10 +193,5 @@ public sealed class GameObject
         return copy;
     }
 
-    internal void DetachComponents(List<Component> into)
-    {
-        into.AddRange(components);
-    }
-
     public override string ToString() => Name;
 }

@@ -69,8 +69,6 @@ public sealed class Transform
         }
     }
 
-    internal void DetachChildren(List<Transform> into) => into.AddRange(children);
-
     private static Vector2 Rotate(Vector2 v, float degrees)
     {
         if (degrees == 0)

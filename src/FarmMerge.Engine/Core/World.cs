@@ -9,8 +9,6 @@ public sealed class World
     private readonly List<GameObject> objects = [];
     private readonly List<Behaviour> behaviours = [];
     private readonly List<(GameObject Target, double At)> pendingDestroys = [];
-    private readonly List<Component> componentScratch = [];
-    private readonly List<Transform> childScratch = [];
     private readonly ListSnapshot<Behaviour> updateSnapshot = new();
     private long nextSerial;
 
@@ -158,18 +156,12 @@ public sealed class World
     private void Tear(GameObject target)
     {
         var wasActive = target.ActiveInHierarchy;
-        childScratch.Clear();
-        target.Transform.DetachChildren(childScratch);
-        var children = childScratch.ToArray();
-        foreach (var child in children)
+        for (var i = 0; i < target.Transform.ChildCount; i++)
         {
-            Tear(child.GameObject);
+            Tear(target.Transform.GetChild(i).GameObject);
         }
 
-        componentScratch.Clear();
-        target.DetachComponents(componentScratch);
-        var components = componentScratch.ToArray();
-        foreach (var component in components)
+        foreach (var component in target.Components)
         {
             if (component is Behaviour behaviour)
             {
