@@ -13,7 +13,7 @@ public sealed class GameObject
         Name = name;
         Transform = new Transform(this);
         World = World.Current;
-        Serial = World.Register(this);
+        CreationOrder = World.Register(this);
     }
 
     public string Name { get; set; }
@@ -22,10 +22,10 @@ public sealed class GameObject
     public bool Exists { get; internal set; } = true;
     public bool ActiveSelf => activeSelf;
     public bool ActiveInHierarchy => Exists && activeSelf && (Transform.Parent?.GameObject.ActiveInHierarchy ?? true);
-    internal long Serial { get; }
 
     /// <summary>Objects made earlier have smaller numbers; ties in drawing order go to the newer one.</summary>
-    public long CreationOrder => Serial;
+    public long CreationOrder { get; }
+
     internal World World { get; }
     internal bool KeptAcrossLoads { get; set; }
     internal IReadOnlyList<Component> Components => components;

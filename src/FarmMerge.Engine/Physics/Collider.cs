@@ -43,7 +43,7 @@ public static class Physics2D
             }
 
             var order = owner.GetComponent<IRenderable>()?.SortingOrder ?? 0;
-            if (best == null || order > bestOrder || (order == bestOrder && owner.Serial > best.Serial))
+            if (best == null || order > bestOrder || (order == bestOrder && owner.CreationOrder > best.CreationOrder))
             {
                 best = owner;
                 bestOrder = order;
