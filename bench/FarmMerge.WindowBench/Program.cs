@@ -50,7 +50,7 @@ static int SteadyFrames(int frames)
     host.Store.SetString("jewMap", "1_2_3_0_0_1001_4_5_0_6_0_0_0_7_8_0_9_0_10_0_0_0_200_201_0_202_0_1001_0_0_1_0_2_0_0_3_");
     host.Store.SetInt("cjew", 101);
     host.Store.SetInt("cpreview", 2);
-    DesktopApp.OpenWindow(540, 960, "FarmMerge steady frames");
+    DesktopApp.OpenWindow(540, 960, "FarmMerge steady frames", hidden: false);
     Raylib.SetTargetFPS(0);
     using (var renderer = new SceneRenderer(host))
     using (var frame = new DesktopFrame(host, renderer))

@@ -5,12 +5,15 @@ using FarmMerge.Game;
 
 namespace FarmMerge;
 
+/// <summary>What the flags asked for: options to start with, or else what to do instead (help, or errors).</summary>
+internal sealed record CommandLineOutcome(DesktopOptions? Options, Func<int> Instead);
+
 /// <summary>The program's flags; a wrong flag or value ends the program with status 2.</summary>
 internal static class CommandLine
 {
     public const int UsageError = 2;
 
-    public static int Run(string[] args, Func<DesktopOptions, int> start)
+    public static CommandLineOutcome Read(string[] args)
     {
         var dataDir = new Option<string>("--data-dir") { Description = "Folder of the save and the log (default: the user's local application data under FarmMerge)", HelpName = "DIR" };
         var seed = new Option<int?>("--seed") { Description = "One seed for every random draw", HelpName = "N" };
@@ -43,35 +46,40 @@ internal static class CommandLine
             }
         });
 
-        root.SetAction(result =>
-        {
-            var (width, height) = ParseSize(result.GetValue(window)!);
-            return start(new DesktopOptions(
-                result.GetValue(dataDir) ?? DesktopOptions.DefaultDataDir(),
-                result.GetValue(seed) ?? Environment.TickCount,
-                width,
-                height,
-                result.GetValue(fullscreen),
-                result.GetValue(mute),
-                result.GetValue(selfPlay),
-                result.GetValue(scene)!,
-                result.GetValue(capture),
-                result.GetValue(frames) ?? 0));
-        });
-
         var parsed = root.Parse(args);
         if (parsed.Errors.Count > 0)
         {
-            foreach (var error in parsed.Errors)
+            return new CommandLineOutcome(null, () =>
             {
-                Console.Error.WriteLine(error.Message);
-            }
+                foreach (var error in parsed.Errors)
+                {
+                    Console.Error.WriteLine(error.Message);
+                }
 
-            Console.Error.WriteLine("Try --help.");
-            return UsageError;
+                Console.Error.WriteLine("Try --help.");
+                return UsageError;
+            });
         }
 
-        return parsed.Invoke(); // --help prints the flags instead of starting
+        if (parsed.Action != null)
+        {
+            return new CommandLineOutcome(null, () => parsed.Invoke()); // --help prints the flags
+        }
+
+        var (width, height) = ParseSize(parsed.GetValue(window)!);
+        return new CommandLineOutcome(
+            new DesktopOptions(
+                parsed.GetValue(dataDir) ?? DesktopOptions.DefaultDataDir(),
+                parsed.GetValue(seed) ?? Environment.TickCount,
+                width,
+                height,
+                parsed.GetValue(fullscreen),
+                parsed.GetValue(mute),
+                parsed.GetValue(selfPlay),
+                parsed.GetValue(scene)!,
+                parsed.GetValue(capture),
+                parsed.GetValue(frames) ?? 0),
+            () => 0);
     }
 
     private static void CheckSize(OptionResult result)

@@ -12,7 +12,9 @@ internal static class DesktopApp
     // The first scene is built before the first frame, and its objects start in it.
     private const int FirstSceneFrame = 1;
 
-    public static int Run(DesktopOptions options, Task warmup)
+    /// <param name="windowOpen">the window was opened, hidden, while the flags were read</param>
+    /// <param name="data">the data folder, when it was made ready while the window opened</param>
+    public static int Run(DesktopOptions options, Task warmup, bool windowOpen, StartupData? data)
     {
         if (!HasDisplay())
         {
@@ -20,22 +22,15 @@ internal static class DesktopApp
             return 1;
         }
 
-        Directory.CreateDirectory(options.DataDir);
-        using var fileLog = new FileLog(Path.Combine(options.DataDir, "farmmerge.log"));
-        ILogSink[] logs = [fileLog, new ConsoleLog()];
-        Log.Use(logs);
-        Log.Write($"FarmMerge starting: data in {options.DataDir}, seed {options.Seed}");
-
-        // The save is read while the window opens.
-        var opening = Task.Run(() => SettingsStore.Open(options.DataDir));
-        OpenWindow(options.WindowWidth, options.WindowHeight, "FarmMerge");
-        using var host = new GameHost(opening.Result, options.Seed, logs);
-        AwaitWarmup(warmup);
-        if (options.Fullscreen)
+        using var startup = data ?? StartupData.Begin(options);
+        if (!windowOpen)
         {
-            Raylib.ToggleBorderlessWindowed();
+            OpenWindow(options.WindowWidth, options.WindowHeight, "FarmMerge", hidden: false);
         }
 
+        ShowWindow(options);
+        using var host = new GameHost(startup.Store.Result, options.Seed, startup.Logs);
+        AwaitWarmup(warmup);
         OpenAudio(options.Mute);
         int exitCode;
         using (var renderer = new SceneRenderer(host))
@@ -56,14 +51,41 @@ internal static class DesktopApp
     }
 
     /// <summary>A resizable window that leaves Escape to the game, at 60 frames a second.</summary>
-    internal static void OpenWindow(int width, int height, string title)
+    internal static void OpenWindow(int width, int height, string title, bool hidden)
     {
         RaylibLog.Attach();
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        Raylib.SetConfigFlags(hidden ? ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow : ConfigFlags.ResizableWindow);
         Raylib.InitWindow(width, height, title);
         Raylib.SetExitKey(KeyboardKey.Null); // Escape is the back key
         Raylib.SetTargetFPS(60);
         Raylib.SetTextLineSpacing(0);
+    }
+
+    /// <summary>Opens the window hidden at the default size, where there is a display to open it on.</summary>
+    internal static bool OpenHiddenWindow()
+    {
+        if (!HasDisplay())
+        {
+            return false;
+        }
+
+        OpenWindow(DesktopOptions.VirtualWidth, DesktopOptions.VirtualHeight, "FarmMerge", hidden: true);
+        return true;
+    }
+
+    /// <summary>Gives the window the size the flags asked for and shows it.</summary>
+    private static void ShowWindow(DesktopOptions options)
+    {
+        if (Raylib.GetScreenWidth() != options.WindowWidth || Raylib.GetScreenHeight() != options.WindowHeight)
+        {
+            Raylib.SetWindowSize(options.WindowWidth, options.WindowHeight);
+        }
+
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        if (options.Fullscreen)
+        {
+            Raylib.ToggleBorderlessWindowed();
+        }
     }
 
     private static int Loop(GameHost host, DesktopFrame frame, DesktopOptions options)

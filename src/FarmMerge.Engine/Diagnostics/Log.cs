@@ -6,25 +6,57 @@ public interface ILogSink
     void Write(string line);
 }
 
-/// <summary>The log of the running host; lines written while no host runs go to standard error.</summary>
+/// <summary>
+/// The log of the running host. Lines written while no sinks are set (the window's own lines while it
+/// opens, before the data folder is known) are kept and handed to the next sinks.
+/// </summary>
 public static class Log
 {
+    private const int EarlyLinesKept = 1000;
+    private static readonly object Gate = new();
+    private static readonly List<string> EarlyLines = [];
+
     // Process-wide, so that the store's writer thread logs to the same place as the game.
-    private static volatile ILogSink[]? sinks;
+    private static ILogSink[]? sinks;
 
     /// <summary>Sends every line from now on to these sinks; the host does this when it is made.</summary>
-    public static void Use(params ILogSink[]? hostSinks) => sinks = hostSinks;
+    public static void Use(params ILogSink[]? hostSinks)
+    {
+        lock (Gate)
+        {
+            sinks = hostSinks;
+            if (sinks == null)
+            {
+                return;
+            }
+
+            foreach (var line in EarlyLines)
+            {
+                WriteTo(sinks, line);
+            }
+
+            EarlyLines.Clear();
+        }
+    }
 
     public static void Write(string line)
     {
-        var current = sinks;
-        if (current == null)
+        lock (Gate)
         {
-            Console.Error.WriteLine(line);
-            return;
+            if (sinks != null)
+            {
+                WriteTo(sinks, line);
+            }
+            else if (EarlyLines.Count < EarlyLinesKept)
+            {
+                EarlyLines.Add(line);
+            }
         }
+    }
 
-        foreach (var sink in current)
+    private static void WriteTo(ILogSink[] to, string line)
+    {
+        foreach (var sink in to)
         {
             sink.Write(line);
         }
