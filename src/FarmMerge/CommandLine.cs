@@ -82,6 +82,13 @@ internal static class CommandLine
             () => 0);
     }
 
+    /// <summary>The data folder cannot be made or written: a wrong --data-dir, or a broken default.</summary>
+    public static CommandLineOutcome Unusable(DesktopOptions options, Exception error) => new(null, () =>
+    {
+        Console.Error.WriteLine($"FarmMerge cannot keep its save in {options.DataDir}: {error.Message}");
+        return options.DataDir == DesktopOptions.DefaultDataDir() ? 1 : UsageError;
+    });
+
     private static void CheckSize(OptionResult result)
     {
         var text = result.GetValueOrDefault<string>();

@@ -13,8 +13,19 @@ internal static class Program
         var reading = Task.Run(() =>
         {
             var outcome = CommandLine.Read(args);
-            var data = outcome.Options != null && DesktopApp.HasDisplay() ? StartupData.Begin(outcome.Options) : null;
-            return (outcome, data);
+            if (outcome.Options == null || !DesktopApp.HasDisplay())
+            {
+                return (outcome, (StartupData?)null);
+            }
+
+            try
+            {
+                return (outcome, StartupData.Begin(outcome.Options));
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                return (CommandLine.Unusable(outcome.Options, error), null);
+            }
         });
         var windowOpen = DesktopApp.OpenHiddenWindow();
         var (flags, startupData) = reading.Result;

@@ -96,6 +96,18 @@ public sealed class WindowTests : IDisposable
         Assert.Contains("first frame of level1 presented", File.ReadAllText(Path.Combine(dataDir, "farmmerge.log")), StringComparison.Ordinal);
     }
 
+    [DisplayFact]
+    public void A_data_folder_that_cannot_be_made_is_a_wrong_value()
+    {
+        var blocked = Path.Combine(dataDir, "a-file");
+        File.WriteAllText(blocked, "");
+
+        var (code, _, errors) = GameProcess.Run("--data-dir", Path.Combine(blocked, "save"));
+
+        Assert.Equal(2, code);
+        Assert.Contains("cannot keep its save", errors, StringComparison.Ordinal);
+    }
+
     // window size; where the reserve slot "ready1" (virtual pixel 95, 185 from the top left) lands in it
     [DisplayTheory(Clicks = true)]
     [InlineData(540, 960, 95, 185)]
