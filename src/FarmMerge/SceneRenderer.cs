@@ -16,7 +16,7 @@ internal sealed unsafe class SceneRenderer(GameHost host) : IDisposable
 
     public void Draw()
     {
-        var camera = host.World.Find("Main Camera")?.GetComponent<Camera>();
+        var camera = host.World.FindWithTag("MainCamera")?.GetComponent<Camera>(); // the camera the hit test uses
         Raylib.ClearBackground(camera == null ? Color.Black : ToColor(camera.Background));
         if (camera == null)
         {
