@@ -12,9 +12,6 @@ public static class FarmMergeGame
         BoardTemplates.Register(host.Resources);
         GameScenes.Register(host.Scenes);
         GameManager.getInstance().init();
-
-        // What the menus and the scene root will do before a game: the opponent and counters from the store.
-        GameData.getInstance().resetData();
         host.Scenes.LoadFirstScene(options.StartScene);
     }
 

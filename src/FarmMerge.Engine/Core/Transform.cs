@@ -21,6 +21,20 @@ public sealed class Transform
 
     public Transform GetChild(int index) => children[index];
 
+    /// <summary>The first direct child of that name, or null.</summary>
+    public Transform? Find(string name)
+    {
+        foreach (var child in children)
+        {
+            if (child.GameObject.Name == name)
+            {
+                return child;
+            }
+        }
+
+        return null;
+    }
+
     public float Rotation => LocalRotation + (Parent?.Rotation ?? 0);
 
     public Vector3 LossyScale => Parent == null ? LocalScale : Parent.LossyScale * LocalScale;

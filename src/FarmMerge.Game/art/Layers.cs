@@ -14,6 +14,8 @@ public static class Layers
     public const int Hand = 8;
     public const int Ui = 10;
     public const int UiText = 11;
+    public const int Banner = 15;
+    public const int BannerText = 16;
     public const int Overlay = 20;
     public const int OverlayText = 21;
     public const int Popup = 30;

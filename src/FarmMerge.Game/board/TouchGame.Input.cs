@@ -65,12 +65,13 @@ public sealed partial class TouchGame
             return;
         }
 
-        // Selecting, placing and the tools act on the cell from here; they arrive with the placement rules.
-        LastTappedCell = (x, y);
-    }
+        if (GameData.isTutorial && !PassesTutorialGate(x, y))
+        {
+            return;
+        }
 
-    /// <summary>The board cell the last accepted board tap reached, until the turn itself is built.</summary>
-    public (int X, int Y)? LastTappedCell { get; private set; }
+        PlayTurn(x, y);
+    }
 
     public IEnumerator test()
     {

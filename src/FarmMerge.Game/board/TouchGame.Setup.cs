@@ -9,6 +9,7 @@ public sealed partial class TouchGame
     public const string TutorialLayout = "0_0_0_0_1_1_0_0_0_0_0_0_0_0_0_0_2_0_0_0_0_0_0_0_2_3_1_2_3_0_0_0_3_0_0_0";
 
     public string lang = "en";
+    private bool startedInTutorial;
     public GameObject? groundbg;
     public GameObject? scoreTxtTitle;
     public GameObject? scoreTxt;
@@ -51,6 +52,7 @@ public sealed partial class TouchGame
             GameData.isTutorial = true;
         }
 
+        startedInTutorial = GameData.isTutorial;
         if (GameData.isTutorial)
         {
             s = TutorialLayout;
@@ -249,19 +251,30 @@ public sealed partial class TouchGame
         return piece;
     }
 
-    public void createJews()
+    /// <summary>Deals six pieces of levels 1 … 3 on random empty cells and returns their cells.</summary>
+    public List<(int X, int Y)> createJews()
     {
-        var cells = Util.ListRandomInt([.. Enumerable.Range(0, Size * Size)]);
-        for (var i = 0; i < 6; i++)
+        var dealt = new List<(int X, int Y)>(6);
+        foreach (var a in Util.ListRandomInt([.. Enumerable.Range(0, Size * Size)]))
         {
-            var a = cells[i];
             int x = a % Size, y = a / Size;
+            if (mapData[x][y] != 0)
+            {
+                continue;
+            }
+
             var c = Rng.Range(1, 4);
             PlacePiece(c, x, y);
             mapData[x][y] = c;
+            dealt.Add((x, y));
+            if (dealt.Count == 6)
+            {
+                break;
+            }
         }
 
         saveAllJew();
+        return dealt;
     }
 
     public void initGrid()

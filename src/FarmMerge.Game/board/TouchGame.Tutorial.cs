@@ -1,10 +1,71 @@
+using FarmMerge.Engine;
+
 namespace FarmMerge.Game;
 
-/// <summary>The tutorial's step counter and texts.</summary>
+/// <summary>The tutorial: the gate that lets through only the step's cell, the hand, the step texts.</summary>
 public sealed partial class TouchGame
 {
+    private const int EndedStep = 10;
+
     /// <summary>1 … 9 while the tutorial runs, 10 once it has ended.</summary>
     public int tutorStep = 1;
+
+    /// <summary>Per step 1 … 8: the one cell that accepts taps, and where the hand goes once it is tapped.</summary>
+    private static readonly ((int X, int Y) Accepted, (int X, int Y)? HandNext)[] TutorialSteps =
+    [
+        ((1, 5), null),
+        ((1, 5), (2, 5)),
+        ((2, 5), null),
+        ((2, 5), (5, 0)),
+        ((5, 0), null),
+        ((5, 0), null),
+        ((5, 0), null),
+        ((5, 0), (115, 0)),
+    ];
+
+    /// <summary>Decides a tutorial tap on (x, y): true lets the ordinary turn go on with it.</summary>
+    private bool PassesTutorialGate(int x, int y)
+    {
+        if (tutorStep == TutorialSteps.Length + 1)
+        {
+            tutorStep = EndedStep;
+            GameData.isTutorial = false;
+            SceneManager.Current.LoadScene(SceneManager.Current.ActiveSceneName);
+            return false;
+        }
+
+        if (tutorStep < 1 || tutorStep > TutorialSteps.Length)
+        {
+            return false;
+        }
+
+        var (accepted, handNext) = TutorialSteps[tutorStep - 1];
+
+        // An animal dropped in the step before still stands there for 0.2 s; a tap then would only
+        // cancel, and the tutorial would end claiming tombs that were never made.
+        if ((x, y) != accepted || PieceCode.IsAnimal(mapData[x][y]))
+        {
+            return false;
+        }
+
+        tutorStep++;
+        if (handNext is var (handX, handY) && finger != null)
+        {
+            finger.Transform.Position = setPos(finger, handX, handY, true);
+        }
+
+        setTutorText();
+        return true;
+    }
+
+    /// <summary>Leaving the scene in the middle of the tutorial ends it, so the next game is an ordinary one.</summary>
+    protected override void OnDestroy()
+    {
+        if (GameData.isTutorial && startedInTutorial && tutorStep < EndedStep)
+        {
+            GameData.isTutorial = false;
+        }
+    }
 
     /// <summary>Writes the text of the current step in the board's language; steps outside 1 … 9 leave it.</summary>
     public void setTutorText()

@@ -4,7 +4,7 @@ using FarmMerge.Engine;
 
 namespace FarmMerge.Game;
 
-/// <summary>Score pop-ups and the pulse of the pending combination group.</summary>
+/// <summary>Score pop-ups.</summary>
 public sealed partial class TouchGame
 {
     public GameObject? lbcScoreg0;
@@ -13,11 +13,6 @@ public sealed partial class TouchGame
     public TextLabel? lbcScore0;
     public TextLabel? lbcScore1;
     public TextLabel? lbcScore2;
-
-    /// <summary>The pending group: the pieces the current placement would combine with.</summary>
-    public List<GameObject> combineObjects = [];
-    public int cCombineResult;
-    public int combineScore;
 
     private void FindScorePopups()
     {
@@ -64,18 +59,6 @@ public sealed partial class TouchGame
         if (lb_scoreTxt != null)
         {
             lb_scoreTxt.Text = data.cScore.ToString(CultureInfo.InvariantCulture);
-        }
-    }
-
-    /// <summary>Stops the pulse of every piece of the pending group.</summary>
-    public void stopZooms()
-    {
-        foreach (var member in combineObjects)
-        {
-            if (member.Exists)
-            {
-                member.GetComponent<Jew>()?.setZoom(false);
-            }
         }
     }
 }

@@ -65,6 +65,19 @@ public sealed class GameManager
         inited = true;
     }
 
+    // Until the audio pool lands: effects are asked for by name.
+    public void playSfx(string str)
+    {
+    }
+
+    public void playMusic(string str, bool isforce)
+    {
+    }
+
+    public void submitGameCenter()
+    {
+    }
+
     /// <summary>Signs the player in to the leaderboard service; there is none on this desktop build yet.</summary>
     public void initGameCenter()
     {

@@ -23,6 +23,8 @@ public static class Level1Scene
 
     public static void Build()
     {
+        // The root comes first: it resets the per-game flags before anything reads them.
+        new GameObject("gameMain").AddComponent<GameMain>();
         var palette = Palette.For(GameData.mapType);
         var camera = new GameObject("Main Camera") { Tag = "MainCamera" };
         var view = camera.AddComponent<Camera>();
@@ -48,12 +50,15 @@ public static class Level1Scene
         hand.Transform.LocalPosition = TouchGame.Parked;
 
         var (help, helpText) = BuildTutorialOverlay(canvas.Transform);
+        GameOverViews.BuildBanner();
+        var scoreBoard = GameOverViews.BuildScoreBoard(canvas.Transform, GameData.mapType);
 
         // The controller comes last so that everything it looks up already exists.
         var game = board.AddComponent<TouchGame>();
         game.testmode = GameOptions.Current.SelfPlay;
         game.spHelp = help;
         game.tutorContext = helpText;
+        game.panelScoreBoard = scoreBoard;
     }
 
     private static void BuildCounters(Transform canvas)

@@ -10,27 +10,45 @@ public class TapTests
     public void A_press_over_the_board_reaches_its_cell_through_the_hit_test()
     {
         using var game = TestGame.Start(TestGame.AfterTutorial());
-        game.TapCell(4, 1);
-        Assert.Equal((4, 1), game.Board.LastTappedCell);
+        var empty = EmptyCell(game);
+        game.TapCell(empty.X, empty.Y);
+        Assert.Equal(empty.X + "_" + empty.Y, game.Board.cBlock);
 
         // the virtual-screen pixel of cell (0, 0), from the top left
+        game.Board.mapData[0][0] = 0;
         game.TapScreen(new Vector2(110, 960 - 306));
-        Assert.Equal((0, 0), game.Board.LastTappedCell);
+        Assert.Equal("0_0", game.Board.cBlock);
     }
 
     [Fact]
     public void Taps_are_refused_off_the_board_and_while_a_panel_is_open()
     {
         using var game = TestGame.Start(TestGame.AfterTutorial());
+        var (x, y) = EmptyCell(game);
         game.TapWorld(new Vector3(0, 4.0f, 0));
-        Assert.Null(game.Board.LastTappedCell);
+        Assert.Equal("", game.Board.cBlock);
 
         GameData.getInstance().isLock = 1;
-        game.TapCell(2, 2);
-        Assert.Null(game.Board.LastTappedCell);
+        game.TapCell(x, y);
+        Assert.Equal("", game.Board.cBlock);
         GameData.getInstance().isLock = 0;
-        game.Board.On_TouchStart(new Gesture { pickObject = game.Board.ready0, position = new Vector2(270, 400) });
-        Assert.Null(game.Board.LastTappedCell);
+        game.Board.On_TouchStart(new Gesture { pickObject = game.Board.ready0, position = game.Camera.WorldToScreenPoint(game.Board.CellPosition(x, y)) });
+        Assert.Equal("", game.Board.cBlock);
+        Assert.Null(game.Board.cJew);
+    }
+
+    private static (int X, int Y) EmptyCell(TestGame game)
+    {
+        // the last empty cell, so that cell (0, 0) stays a cell of its own
+        for (var i = 35; i > 0; i--)
+        {
+            if (game.Board.mapData[i / 6][i % 6] == 0)
+            {
+                return (i / 6, i % 6);
+            }
+        }
+
+        throw new InvalidOperationException("the dealt board has no empty cell");
     }
 
     [Theory]

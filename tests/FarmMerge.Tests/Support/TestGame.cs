@@ -24,7 +24,8 @@ public sealed class TestGame : IDisposable
 
     /// <summary>Starts the game on a store holding <paramref name="stored"/> (ints and texts).</summary>
     /// <param name="helpPressed">the in-game help button set the tutorial flag before this load</param>
-    public static TestGame Start(IDictionary<string, object>? stored = null, int seed = 7, SettingsStore? store = null, bool helpPressed = false)
+    /// <param name="selfPlay">the game plays itself with random taps, as with --self-play</param>
+    public static TestGame Start(IDictionary<string, object>? stored = null, int seed = 7, SettingsStore? store = null, bool helpPressed = false, bool selfPlay = false)
     {
         store ??= SettingsStore.InMemory();
         var game = new TestGame(store, seed);
@@ -41,7 +42,7 @@ public sealed class TestGame : IDisposable
         }
 
         GameData.isTutorial = helpPressed;
-        FarmMergeGame.Boot(game.Host, new GameOptions());
+        FarmMergeGame.Boot(game.Host, new GameOptions(SelfPlay: selfPlay));
         game.Frame(); // the board starts before its first update
         return game;
     }

@@ -1,0 +1,94 @@
+using System.Numerics;
+using FarmMerge.Engine;
+using static FarmMerge.Game.SceneKit;
+
+namespace FarmMerge.Game;
+
+/// <summary>The "gameover" banner and the score board of the game scene.</summary>
+internal static class GameOverViews
+{
+    private const float PanelWidth = 480;
+    private const float PanelHeight = 640;
+    private const float PanelTop = 150;
+    private const float IconPixels = 52;
+
+    /// <summary>The banner waits off screen; the game over moves it to the middle and grows it.</summary>
+    public static void BuildBanner()
+    {
+        var banner = Object("gameover", null, TouchGame.Parked);
+        Panel("plate", banner.Transform, Vector3.Zero, new Vector2(6.4f, 1.5f), Rgba.Hex(0x7a1f1a, 235), Layers.Banner);
+        var text = Object("text", banner.Transform, Vector3.Zero);
+        text.Transform.LocalScale = new Vector3(CanvasScale, CanvasScale, 1);
+        Label("label", text.Transform, Vector3.Zero, "GAME OVER", 80, Ink.Yellow, TextAlign.Center, Layers.BannerText);
+    }
+
+    /// <summary>The score board, inactive until the game over opens it; its children are found by name.</summary>
+    public static GameObject BuildScoreBoard(Transform canvas, int mapType)
+    {
+        var panel = Object("PanelScoreBoard", canvas, Pixels(270, PanelTop + (PanelHeight / 2)));
+        panel.SetActive(false);
+        var plate = Panel("plate", panel.Transform, Vector3.Zero, new Vector2(PanelWidth, PanelHeight), Rgba.Hex(0x1d2a1a, 240), Layers.Overlay);
+
+        // The plate takes every tap on it, so nothing under the board reacts while the board is shown.
+        Clickable(plate, Vector2.One);
+
+        Vector3 At(float fromTop, float fromLeft = 0) => new(fromLeft, (PanelHeight / 2) - fromTop, 0);
+        Label("title", panel.Transform, At(44), "", 40, Ink.Yellow, TextAlign.Center, Layers.OverlayText);
+        Label("basicScore", panel.Transform, At(104), "", 22, Ink.White, TextAlign.Center, Layers.OverlayText);
+        Label("itemUsed", panel.Transform, At(136), "", 22, Ink.White, TextAlign.Center, Layers.OverlayText);
+        Label("totalStep", panel.Transform, At(168), "", 22, Ink.White, TextAlign.Center, Layers.OverlayText);
+
+        // Twelve icons in rows of four: plant levels 1 … 10, then the small and the big tomb.
+        for (var k = 1; k <= 12; k++)
+        {
+            var column = (k - 1) % 4;
+            var row = (k - 1) / 4;
+            ScoreIcon(panel.Transform, k, mapType, At(236 + (row * 84), -180 + (column * 110)));
+        }
+
+        Label("totalScore", panel.Transform, At(500), "", 30, Ink.Gold, TextAlign.Center, Layers.OverlayText);
+
+        var again = Sprite("btnAgain", panel.Transform, At(574), SpriteBook.Pixel, Layers.OverlayText);
+        again.Transform.LocalScale = new Vector3(240, 64, 1);
+        again.GetComponent<SpriteRenderer>()!.Color = Rgba.Hex(0x4c9a2a);
+        Clickable(again, Vector2.One);
+        var caption = Object("caption", again.Transform, new Vector3(0, 14f / 64, 0));
+        caption.Transform.LocalScale = new Vector3(1f / 240, 1f / 64, 1);
+        Label("label", caption.Transform, Vector3.Zero, "", 28, Ink.White, TextAlign.Center, Layers.OverlayText + 1);
+
+        panel.AddComponent<PanelScoreBoard>();
+        return panel;
+    }
+
+    /// <summary>A level's picture with its count beside it and, for plant levels, the question-mark cover.</summary>
+    private static void ScoreIcon(Transform panel, int k, int mapType, Vector3 at)
+    {
+        var code = k switch
+        {
+            11 => PieceCode.SmallTomb,
+            12 => PieceCode.BigTomb,
+            _ => k,
+        };
+        var sprite = SpriteBook.Piece(code, mapType);
+        var icon = Sprite("sj" + k, panel, at, sprite, Layers.OverlayText);
+
+        // Under the canvas a local unit is a pixel, so this scale makes the picture IconPixels tall.
+        var scale = IconPixels / sprite.WorldSize.Y;
+        icon.Transform.LocalScale = new Vector3(scale, scale, 1);
+        PixelSpace("Label", icon.Transform, scale, new Vector3(30, 8, 0));
+        Label("text", icon.Transform.Find("Label")!, Vector3.Zero, "", 20, Ink.White, TextAlign.Left, Layers.OverlayText);
+        if (k <= TouchGame.maxN)
+        {
+            var cover = PixelSpace("lb?", icon.Transform, scale, Vector3.Zero);
+            Label("mark", cover.Transform, new Vector3(0, 14, 0), "?", 32, Ink.White, TextAlign.Center, Layers.OverlayText + 1);
+        }
+    }
+
+    /// <summary>A child that undoes its parent's scale, so that its own children are placed and sized in pixels.</summary>
+    private static GameObject PixelSpace(string name, Transform parent, float parentScale, Vector3 pixelOffset)
+    {
+        var made = Object(name, parent, pixelOffset / parentScale);
+        made.Transform.LocalScale = new Vector3(1 / parentScale, 1 / parentScale, 1);
+        return made;
+    }
+}

@@ -1,0 +1,52 @@
+using Xunit;
+
+namespace FarmMerge.Tests;
+
+/// <summary>Seeded self-play games, whole, with the board's invariants checked after every frame.</summary>
+public class SoakTests
+{
+    private const int Games = 300;
+    private const int FramesPerGameLimit = 20_000;
+
+    [Fact]
+    public void Self_play_keeps_the_board_objects_ground_and_save_in_step_with_the_cells()
+    {
+        var seeds = Enumerable.Range(1, Games);
+        var failures = new System.Collections.Concurrent.ConcurrentBag<string>();
+        foreach (var seed in seeds)
+        {
+            try
+            {
+                PlayOneGame(seed);
+            }
+            catch (Exception e)
+            {
+                failures.Add($"seed {seed}: {e.Message}");
+            }
+        }
+
+        Assert.True(failures.IsEmpty, string.Join("\n", failures.Take(10)));
+    }
+
+    private static void PlayOneGame(int seed)
+    {
+        using var game = TestGame.Start(TestGame.AfterTutorial(), seed, selfPlay: true);
+        var board = game.Board;
+        for (var frame = 0; frame < FramesPerGameLimit; frame++)
+        {
+            game.Frame();
+            var current = game.Board;
+            if (current != board)
+            {
+                // The game over reloaded the scene: one whole game played.
+                Assert.Contains("clearing...", game.Log.Lines);
+                Assert.DoesNotContain(game.Log.Lines, line => line.Contains("Exception", StringComparison.Ordinal));
+                return;
+            }
+
+            BoardInvariants.Check(game);
+        }
+
+        Assert.Fail($"no game over within {FramesPerGameLimit} frames");
+    }
+}
