@@ -128,7 +128,7 @@ internal static class CommandLine
         var tokens = parsed.Tokens;
         for (var i = 1; i < tokens.Count; i++)
         {
-            if (tokens[i].Value == left && tokens[i - 1].Type == TokenType.Option && !Takes.ContainsKey(tokens[i - 1].Value))
+            if (tokens[i].Value == left && tokens[i - 1].Type == TokenType.Option && !Takes.ContainsKey(tokens[i - 1].Value) && !IsFlag(left))
             {
                 return Explain(tokens[i - 1].Value, [left]);
             }
@@ -144,23 +144,25 @@ internal static class CommandLine
         _ => null,
     };
 
+    /// <summary>What a flag takes (a switch: no value), and what it was given instead.</summary>
     private static string Explain(string flag, IReadOnlyList<string> given)
     {
+        var values = string.Join(", ", given.Select(value => $"\"{value}\""));
+        if (!Takes.TryGetValue(flag, out var takes))
+        {
+            return $"{flag} takes no value, not {values}.";
+        }
+
         if (given is [var only] && IsFlag(only))
         {
             given = [];
         }
 
-        if (!Takes.TryGetValue(flag, out var takes))
-        {
-            return $"{flag} takes no value, not \"{given[0]}\".";
-        }
-
         return given.Count switch
         {
             0 => $"{flag} takes {takes}, but none was given.",
-            1 => $"{flag} takes {takes}, not \"{given[0]}\".",
-            _ => $"{flag} takes one {takes}, not {given.Count}: \"{string.Join("\", \"", given)}\".",
+            1 => $"{flag} takes {takes}, not {values}.",
+            _ => $"{flag} takes one {takes}, not {given.Count}: {values}.",
         };
     }
 

@@ -45,6 +45,7 @@ public class CommandLineTests
         { ["--mute=loud"], "--mute takes no value, not \"loud\"." },
         { ["--self-play", "3"], "--self-play takes no value, not \"3\"." },
         { ["--bogus"], "FarmMerge does not know \"--bogus\"; --help lists its flags." },
+        { ["--mute", "--bogus"], "FarmMerge does not know \"--bogus\"; --help lists its flags." },
         { ["--seed", "1", "2"], "FarmMerge does not know \"2\"; --help lists its flags." },
     };
 
