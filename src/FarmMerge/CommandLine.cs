@@ -5,100 +5,178 @@ using FarmMerge.Game;
 
 namespace FarmMerge;
 
-/// <summary>What the flags asked for: options to start with, or else what to do instead (help, or errors).</summary>
-internal sealed record CommandLineOutcome(DesktopOptions? Options, Func<int> Instead);
+/// <summary>
+/// What the flags asked for: options to start with, or else what to do instead (help, or a usage error,
+/// whose one line is <paramref name="Error"/>).
+/// </summary>
+internal sealed record CommandLineOutcome(DesktopOptions? Options, string? Error, Func<int> Instead);
 
-/// <summary>The program's flags; a wrong flag or value ends the program with status 2.</summary>
+/// <summary>The program's flags; a wrong flag or value ends the program with status 2 and one line saying what is wrong.</summary>
 internal static class CommandLine
 {
     public const int UsageError = 2;
 
+    private const int SmallestSide = 100;
+    private const int LargestSide = 10000;
+
+    // What each flag with a value takes, in the words a wrong or missing value is answered with.
+    private static readonly Dictionary<string, string> Takes = new()
+    {
+        ["--data-dir"] = "DIR (the folder for the save and the log)",
+        ["--seed"] = $"N (a whole number from {int.MinValue} to {int.MaxValue})",
+        ["--window"] = $"WxH (a width and a height from {SmallestSide} to {LargestSide} points, such as 540x960)",
+        ["--scene"] = "NAME (one of: " + string.Join(", ", GameScenes.Names) + ")",
+        ["--capture"] = "FILE (the PNG file to write)",
+        ["--frames"] = "N (how many frames to run before the capture, from 1 up)",
+    };
+
     public static CommandLineOutcome Read(string[] args)
     {
         var dataDir = new Option<string>("--data-dir") { Description = "Folder of the save and the log (default: the user's local application data under FarmMerge)", HelpName = "DIR" };
+        RefuseValue(dataDir, string.IsNullOrWhiteSpace);
         var seed = new Option<int?>("--seed") { Description = "One seed for every random draw", HelpName = "N" };
+        RefuseValue(seed);
         var window = new Option<string>("--window") { Description = "Window size in points, such as 540x960", HelpName = "WxH", DefaultValueFactory = _ => "540x960" };
-        window.Validators.Add(result => CheckSize(result));
+        RefuseValue(window, text => !TryParseSize(text, out _));
         var fullscreen = new Option<bool>("--fullscreen") { Description = "Start in a borderless full-screen window (F11 toggles)" };
         var mute = new Option<bool>("--mute") { Description = "Do not open the audio device" };
         var selfPlay = new Option<bool>("--self-play") { Description = "The game plays itself with random taps" };
         var scene = new Option<string>("--scene") { Description = "The scene to open", HelpName = "NAME", DefaultValueFactory = _ => GameScenes.Level1 };
         scene.AcceptOnlyFromAmong(GameScenes.Names);
+        RefuseValue(scene);
         var capture = new Option<string>("--capture") { Description = "Write the last frame to this PNG file and exit", HelpName = "FILE" };
+        RefuseValue(capture, string.IsNullOrWhiteSpace);
         var frames = new Option<int?>("--frames") { Description = "How many frames to run before the capture", HelpName = "N" };
-        frames.Validators.Add(result =>
-        {
-            if (result.GetValueOrDefault<int?>() is < 1)
-            {
-                result.AddError("--frames must be at least 1.");
-            }
-        });
+        RefuseValue(frames, text => int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var count) && count < 1);
 
         var root = new RootCommand("FarmMerge: a farm puzzle of merging plants.")
         {
             dataDir, seed, window, fullscreen, mute, selfPlay, scene, capture, frames,
         };
-        root.Validators.Add(result =>
-        {
-            if ((result.GetValue(capture) == null) != (result.GetValue(frames) == null))
-            {
-                result.AddError("--capture and --frames go together.");
-            }
-        });
-
         var parsed = root.Parse(args);
         if (parsed.Errors.Count > 0)
         {
-            return new CommandLineOutcome(null, () =>
-            {
-                foreach (var error in parsed.Errors)
-                {
-                    Console.Error.WriteLine(error.Message);
-                }
-
-                Console.Error.WriteLine("Try --help.");
-                return UsageError;
-            });
+            // An error about a flag comes first: "--capture --frames 3" leaves "3" over because --capture took "--frames".
+            return Wrong(Describe(parsed, parsed.Errors.FirstOrDefault(error => FlagOf(error) != null) ?? parsed.Errors[0]));
         }
 
         if (parsed.Action != null)
         {
-            return new CommandLineOutcome(null, () => parsed.Invoke()); // --help prints the flags
+            return new CommandLineOutcome(null, null, () => parsed.Invoke()); // --help prints the flags
         }
 
-        var (width, height) = ParseSize(parsed.GetValue(window)!);
+        var captureFile = parsed.GetValue(capture);
+        var frameCount = parsed.GetValue(frames);
+        if ((captureFile == null) != (frameCount == null))
+        {
+            return Wrong(captureFile == null ? "--frames N goes together with --capture FILE, the PNG file to write." : "--capture FILE goes together with --frames N, how many frames to run before the capture.");
+        }
+
+        var size = TryParseSize(parsed.GetValue(window)!, out var asked) ? asked : (Width: DesktopOptions.VirtualWidth, Height: DesktopOptions.VirtualHeight);
         return new CommandLineOutcome(
             new DesktopOptions(
                 parsed.GetValue(dataDir) ?? DesktopOptions.DefaultDataDir(),
                 parsed.GetValue(seed) ?? Environment.TickCount,
-                width,
-                height,
+                size.Width,
+                size.Height,
                 parsed.GetValue(fullscreen),
                 parsed.GetValue(mute),
                 parsed.GetValue(selfPlay),
                 parsed.GetValue(scene)!,
-                parsed.GetValue(capture),
-                parsed.GetValue(frames) ?? 0),
+                captureFile,
+                frameCount ?? 0),
+            null,
             () => 0);
     }
 
     /// <summary>The data folder cannot be made or written: a wrong --data-dir, or a broken default.</summary>
-    public static CommandLineOutcome Unusable(DesktopOptions options, Exception error) => new(null, () =>
+    public static CommandLineOutcome Unusable(DesktopOptions options, Exception error)
     {
-        Console.Error.WriteLine($"FarmMerge cannot keep its save in {options.DataDir}: {error.Message}");
-        return options.DataDir == DesktopOptions.DefaultDataDir() ? 1 : UsageError;
-    });
-
-    private static void CheckSize(OptionResult result)
-    {
-        var text = result.GetValueOrDefault<string>();
-        if (text != null && !TryParseSize(text, out _))
+        var line = $"FarmMerge cannot keep its save in {options.DataDir}: {error.Message}";
+        return new(null, line, () =>
         {
-            result.AddError($"--window takes WIDTHxHEIGHT with each from 100 to 10000, such as 540x960, not \"{text}\".");
-        }
+            Console.Error.WriteLine(line);
+            return options.DataDir == DesktopOptions.DefaultDataDir() ? 1 : UsageError;
+        });
     }
 
-    private static (int, int) ParseSize(string text) => TryParseSize(text, out var size) ? size : (DesktopOptions.VirtualWidth, DesktopOptions.VirtualHeight);
+    private static CommandLineOutcome Wrong(string line) => new(null, line, () =>
+    {
+        Console.Error.WriteLine(line);
+        return UsageError;
+    });
+
+    /// <summary>
+    /// One plain line for a parse error. The parser's own texts name .NET types ("System.Nullable`1"), so
+    /// every error about a flag is answered with what that flag takes.
+    /// </summary>
+    private static string Describe(ParseResult parsed, ParseError error)
+    {
+        var flag = FlagOf(error);
+        if (flag != null)
+        {
+            return Explain(flag.Option.Name, flag.Tokens.Select(token => token.Value).ToList());
+        }
+
+        if (parsed.UnmatchedTokens.Count == 0)
+        {
+            return error.Message;
+        }
+
+        // A switch does not take the word after it, so "--mute yes" leaves "yes" over.
+        var left = parsed.UnmatchedTokens[0];
+        var tokens = parsed.Tokens;
+        for (var i = 1; i < tokens.Count; i++)
+        {
+            if (tokens[i].Value == left && tokens[i - 1].Type == TokenType.Option && !Takes.ContainsKey(tokens[i - 1].Value) && !IsFlag(left))
+            {
+                return Explain(tokens[i - 1].Value, [left]);
+            }
+        }
+
+        return $"FarmMerge does not know \"{left}\"; --help lists its flags.";
+    }
+
+    private static OptionResult? FlagOf(ParseError error) => error.SymbolResult switch
+    {
+        OptionResult option => option,
+        ArgumentResult { Parent: OptionResult option } => option,
+        _ => null,
+    };
+
+    /// <summary>What a flag takes (a switch: no value), and what it was given instead.</summary>
+    private static string Explain(string flag, IReadOnlyList<string> given)
+    {
+        var values = string.Join(", ", given.Select(value => $"\"{value}\""));
+        if (!Takes.TryGetValue(flag, out var takes))
+        {
+            return $"{flag} takes no value, not {values}.";
+        }
+
+        if (given is [var only] && IsFlag(only))
+        {
+            given = [];
+        }
+
+        return given.Count switch
+        {
+            0 => $"{flag} takes {takes}, but none was given.",
+            1 => $"{flag} takes {takes}, not {values}.",
+            _ => $"{flag} takes one {takes}, not {given.Count}: {values}.",
+        };
+    }
+
+    // No value starts with two dashes: there the value was left out and the next flag taken for it.
+    private static bool IsFlag(string text) => text.StartsWith("--", StringComparison.Ordinal);
+
+    /// <summary>Refuses the next flag taken as the value, and a value that parses but is out of bounds; the answer is what the flag takes.</summary>
+    private static void RefuseValue(Option option, Func<string, bool>? wrong = null) => option.Validators.Add(result =>
+    {
+        if (result.Tokens is [var token] && (IsFlag(token.Value) || wrong?.Invoke(token.Value) == true))
+        {
+            result.AddError(Explain(option.Name, [token.Value]));
+        }
+    });
 
     private static bool TryParseSize(string text, out (int Width, int Height) size)
     {
@@ -107,7 +185,7 @@ internal static class CommandLine
         if (parts.Length != 2
             || !int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var w)
             || !int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var h)
-            || w is < 100 or > 10000 || h is < 100 or > 10000)
+            || w is < SmallestSide or > LargestSide || h is < SmallestSide or > LargestSide)
         {
             return false;
         }

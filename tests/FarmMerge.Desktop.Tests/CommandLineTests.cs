@@ -4,6 +4,79 @@ namespace FarmMerge.Desktop.Tests;
 
 public class CommandLineTests
 {
+    private const string Frames = "--frames takes N (how many frames to run before the capture, from 1 up)";
+    private const string Capture = "--capture takes FILE (the PNG file to write)";
+    private const string Seed = "--seed takes N (a whole number from -2147483648 to 2147483647)";
+    private const string Window = "--window takes WxH (a width and a height from 100 to 10000 points, such as 540x960)";
+    private const string Scene = "--scene takes NAME (one of: level1)";
+    private const string DataDir = "--data-dir takes DIR (the folder for the save and the log)";
+    private const string NoneGiven = ", but none was given.";
+
+    /// <summary>Every flag with a missing or wrong value, and the one line that answers it.</summary>
+    public static TheoryData<string[], string> WrongFlags => new()
+    {
+        { ["--frames", "abc", "--capture", "x.png"], Frames + ", not \"abc\"." },
+        { ["--frames=abc", "--capture", "x.png"], Frames + ", not \"abc\"." },
+        { ["--frames", "0", "--capture", "x.png"], Frames + ", not \"0\"." },
+        { ["--frames", "-3", "--capture", "x.png"], Frames + ", not \"-3\"." },
+        { ["--frames", "1.5", "--capture", "x.png"], Frames + ", not \"1.5\"." },
+        { ["--capture", "x.png", "--frames"], Frames + NoneGiven },
+        { ["--frames", "--capture", "x.png"], Frames + NoneGiven },
+        { ["--frames", "5"], "--frames N goes together with --capture FILE, the PNG file to write." },
+        { ["--capture"], Capture + NoneGiven },
+        { ["--capture", "--frames", "3"], Capture + NoneGiven },
+        { ["--capture", "", "--frames", "3"], Capture + ", not \"\"." },
+        { ["--capture", "x.png"], "--capture FILE goes together with --frames N, how many frames to run before the capture." },
+        { ["--seed"], Seed + NoneGiven },
+        { ["--seed", "abc"], Seed + ", not \"abc\"." },
+        { ["--seed", "2147483648"], Seed + ", not \"2147483648\"." },
+        { ["--seed", "1", "--seed", "2"], "--seed takes one N (a whole number from -2147483648 to 2147483647), not 2: \"1\", \"2\"." },
+        { ["--window"], Window + NoneGiven },
+        { ["--window", "0x0"], Window + ", not \"0x0\"." },
+        { ["--window", "540x10"], Window + ", not \"540x10\"." },
+        { ["--window", "wide"], Window + ", not \"wide\"." },
+        { ["--window", "540x960x2"], Window + ", not \"540x960x2\"." },
+        { ["--scene"], Scene + NoneGiven },
+        { ["--scene", "nowhere"], Scene + ", not \"nowhere\"." },
+        { ["--scene", "--mute"], Scene + NoneGiven },
+        { ["--data-dir"], DataDir + NoneGiven },
+        { ["--data-dir", " "], DataDir + ", not \" \"." },
+        { ["--fullscreen", "yes"], "--fullscreen takes no value, not \"yes\"." },
+        { ["--mute=loud"], "--mute takes no value, not \"loud\"." },
+        { ["--self-play", "3"], "--self-play takes no value, not \"3\"." },
+        { ["--bogus"], "FarmMerge does not know \"--bogus\"; --help lists its flags." },
+        { ["--mute", "--bogus"], "FarmMerge does not know \"--bogus\"; --help lists its flags." },
+        { ["--seed", "1", "2"], "FarmMerge does not know \"2\"; --help lists its flags." },
+    };
+
+    [Theory]
+    [MemberData(nameof(WrongFlags))]
+    public void A_wrong_flag_or_value_is_answered_with_what_the_flag_takes(string[] args, string line)
+    {
+        var outcome = CommandLine.Read(args);
+
+        Assert.Null(outcome.Options);
+        Assert.Equal(line, outcome.Error);
+    }
+
+    [Theory]
+    [MemberData(nameof(WrongFlags))]
+    public void A_wrong_flag_or_value_exits_with_status_2_and_one_line_before_any_display_is_needed(string[] args, string line)
+    {
+        var (code, output, errors) = GameProcess.StartWithoutDisplay(args).Wait();
+
+        Assert.Equal((2, line + Environment.NewLine), (code, errors));
+        Assert.Empty(output);
+    }
+
+    [Fact]
+    public void Right_flags_become_the_options()
+    {
+        var options = CommandLine.Read(["--data-dir", "saves", "--seed", "-7", "--window", "800x600", "--fullscreen", "--mute", "--self-play", "--scene", "level1", "--capture", "x.png", "--frames", "3"]).Options;
+
+        Assert.Equal(new DesktopOptions("saves", -7, 800, 600, true, true, true, "level1", "x.png", 3), options);
+    }
+
     [Fact]
     public void Help_lists_every_flag()
     {
@@ -13,21 +86,6 @@ public class CommandLineTests
         {
             Assert.Contains(flag, output, StringComparison.Ordinal);
         }
-    }
-
-    [Theory]
-    [InlineData("--bogus")]
-    [InlineData("--window", "wide")]
-    [InlineData("--window", "540x10")]
-    [InlineData("--seed", "abc")]
-    [InlineData("--scene", "nowhere")]
-    [InlineData("--frames", "0", "--capture", "x.png")]
-    [InlineData("--capture", "x.png")]
-    public void A_wrong_flag_or_value_says_what_is_wrong_and_exits_with_status_2(params string[] args)
-    {
-        var (code, _, errors) = GameProcess.StartWithoutDisplay(args).Wait();
-        Assert.Equal(2, code);
-        Assert.False(string.IsNullOrWhiteSpace(errors));
     }
 
     [Fact]

@@ -97,6 +97,21 @@ public sealed class WindowTests : IDisposable
     }
 
     [DisplayFact]
+    public void Raylib_info_lines_go_to_the_log_file_and_not_to_the_console()
+    {
+        var (code, output, errors) = GameProcess.Run("--data-dir", dataDir, "--mute", "--capture", Path.Combine(dataDir, "shot.png"), "--frames", "2");
+
+        Assert.True(code == 0, errors);
+        Assert.Contains("FarmMerge starting: data in " + dataDir, output, StringComparison.Ordinal);
+        Assert.DoesNotContain("INFO:", output, StringComparison.Ordinal);
+        Assert.All(output.Split('\n').Where(line => line.StartsWith("raylib", StringComparison.Ordinal)), line => Assert.Matches("^raylib (WARNING|ERROR|FATAL): ", line));
+        Assert.DoesNotContain("INFO:", errors, StringComparison.Ordinal);
+        var log = File.ReadAllText(Path.Combine(dataDir, "farmmerge.log"));
+        Assert.Contains("raylib INFO: Initializing raylib", log, StringComparison.Ordinal);
+        Assert.Contains("raylib INFO: TEXTURE:", log, StringComparison.Ordinal);
+    }
+
+    [DisplayFact]
     public void A_data_folder_that_cannot_be_made_is_a_wrong_value()
     {
         var blocked = Path.Combine(dataDir, "a-file");
