@@ -17,11 +17,4 @@ public static class FarmMergeGame
         GameData.getInstance().resetData();
         host.Scenes.LoadFirstScene(options.StartScene);
     }
-
-    /// <summary>Forgets the process-wide records, for a test that plays a new process.</summary>
-    internal static void ResetProcess()
-    {
-        GameData.ResetProcess();
-        GameManager.ResetProcess();
-    }
 }

@@ -8,7 +8,13 @@ namespace FarmMerge;
 /// <summary>Sends Raylib's own log lines into the game's log.</summary>
 internal static unsafe class RaylibLog
 {
+    // Raylib may log from its own threads (audio), where no host runs; once the game's host exists,
+    // its lines go there. Before that they wait for it (Log.Write keeps them).
+    private static volatile ILogSink? target;
+
     public static void Attach() => Raylib.SetTraceLogCallback(&Forward);
+
+    public static void SendTo(ILogSink? log) => target = log;
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Forward(int level, sbyte* text, sbyte* args)
@@ -18,6 +24,6 @@ internal static unsafe class RaylibLog
             return;
         }
 
-        Log.Write("raylib: " + Logging.GetLogMessage(new IntPtr(text), new IntPtr(args)));
+        Log.WriteTo(target, "raylib: " + Logging.GetLogMessage(new IntPtr(text), new IntPtr(args)));
     }
 }
