@@ -14,11 +14,4 @@ public static class FarmMergeGame
         GameManager.getInstance().init();
         host.Scenes.LoadFirstScene(options.StartScene);
     }
-
-    /// <summary>Forgets the process-wide records, for a test that plays a new process.</summary>
-    internal static void ResetProcess()
-    {
-        GameData.ResetProcess();
-        GameManager.ResetProcess();
-    }
 }

@@ -30,6 +30,7 @@ internal static class DesktopApp
 
         ShowWindow(options);
         using var host = new GameHost(startup.Store.Result, options.Seed, startup.Logs);
+        RaylibLog.SendTo(host.Log);
         AwaitWarmup(warmup);
         OpenAudio(options.Mute);
         int exitCode;
@@ -47,6 +48,7 @@ internal static class DesktopApp
 
         Raylib.CloseWindow();
         Log.Write("FarmMerge closed");
+        RaylibLog.SendTo(null);
         return exitCode;
     }
 

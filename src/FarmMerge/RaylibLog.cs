@@ -10,7 +10,13 @@ internal static unsafe class RaylibLog
 {
     private const string InfoMark = "raylib INFO: ";
 
+    // Raylib may log from its own threads (audio), where no host runs; once the game's host exists,
+    // its lines go there. Before that they wait for it (Log.Write keeps them).
+    private static volatile ILogSink? target;
+
     public static void Attach() => Raylib.SetTraceLogCallback(&Forward);
+
+    public static void SendTo(ILogSink? log) => target = log;
 
     /// <summary>
     /// The sink without Raylib's INFO lines: they would flood the console, so only the log file keeps them;
@@ -27,7 +33,7 @@ internal static unsafe class RaylibLog
         }
 
         var message = Logging.GetLogMessage(new IntPtr(text), new IntPtr(args));
-        Log.Write(level == (int)TraceLogLevel.Info ? InfoMark + message : $"raylib {((TraceLogLevel)level).ToString().ToUpperInvariant()}: {message}");
+        Log.WriteTo(target, level == (int)TraceLogLevel.Info ? InfoMark + message : $"raylib {((TraceLogLevel)level).ToString().ToUpperInvariant()}: {message}");
     }
 
     private sealed class InfoFilter(ILogSink sink) : ILogSink

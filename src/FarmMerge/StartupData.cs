@@ -12,7 +12,6 @@ internal sealed class StartupData : IDisposable
         Directory.CreateDirectory(options.DataDir);
         fileLog = new FileLog(Path.Combine(options.DataDir, "farmmerge.log"));
         Logs = [fileLog, RaylibLog.WithoutInfo(new ConsoleLog())];
-        Log.Use(Logs);
         Log.Write($"FarmMerge starting: data in {options.DataDir}, seed {options.Seed}");
         Store = Task.Run(() => SettingsStore.Open(options.DataDir));
     }
@@ -23,9 +22,5 @@ internal sealed class StartupData : IDisposable
 
     public static StartupData Begin(DesktopOptions options) => new(options);
 
-    public void Dispose()
-    {
-        Log.Use(null);
-        fileLog.Dispose();
-    }
+    public void Dispose() => fileLog.Dispose();
 }

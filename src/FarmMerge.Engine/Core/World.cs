@@ -3,9 +3,6 @@ namespace FarmMerge.Engine;
 /// <summary>Every live object of one host, in creation order, with the lookups the game relies on.</summary>
 public sealed class World
 {
-    [ThreadStatic]
-    private static World? current;
-
     private readonly List<GameObject> objects = [];
     private readonly List<Behaviour> behaviours = [];
     private readonly List<(GameObject Target, double At)> pendingDestroys = [];
@@ -18,9 +15,7 @@ public sealed class World
     }
 
     /// <summary>The world of the host running on this thread.</summary>
-    public static World Current => current ?? throw new InvalidOperationException("No game host is running on this thread.");
-
-    internal static void MakeCurrent(World? world) => current = world;
+    public static World Current => GameHost.Current.World;
 
     internal GameHost Host { get; }
 

@@ -1,19 +1,16 @@
 namespace FarmMerge.Engine;
 
 /// <summary>
-/// Owns one running game: its objects, clock, routines, tweens, scenes, store, input, log and random
-/// generator, and runs frames in the one fixed order.
+/// Owns one running game: its objects, clock, routines, tweens, scenes, store, input, log, random
+/// generator and the game's own records (<see cref="Local{T}"/>), and runs frames in the one fixed order.
 /// </summary>
-public sealed class GameHost : IDisposable
+public sealed partial class GameHost : IDisposable
 {
     public const float FixedStep = 1f / 60f;
 
-    private readonly ILogSink[] logSinks;
-
     public GameHost(SettingsStore store, int seed, params ILogSink[] logSinks)
     {
-        this.logSinks = logSinks;
-        Log.Use(logSinks);
+        Log = new HostLog(logSinks);
         Store = store;
         Random = new System.Random(seed);
         Clock = new Clock();
@@ -21,7 +18,7 @@ public sealed class GameHost : IDisposable
         Tweens = new TweenRunner(Clock);
         World = new World(this);
         Scenes = new SceneManager(World);
-        World.MakeCurrent(World);
+        AdoptShared();
     }
 
     public World World { get; }
@@ -39,19 +36,14 @@ public sealed class GameHost : IDisposable
 
     public int RunningTweens => Tweens.Count;
 
-    /// <summary>Makes this host the one game code on this thread talks to.</summary>
-    public void MakeCurrent()
-    {
-        World.MakeCurrent(World);
-        Log.Use(logSinks);
-    }
-
     /// <summary>
-    /// One frame: the input set before the call, behaviour updates, timed routines, tweens, delayed
-    /// destroys, a requested scene load, the store hand-over. The caller renders afterwards.
+    /// One frame: the input set before the call, behaviour updates, timed
+    /// routines, tweens, delayed destroys, a requested scene load, the store hand-over. The caller
+    /// renders afterwards.
     /// </summary>
     public void Step(float unscaledDelta)
     {
+        MakeCurrent();
         Clock.Tick(unscaledDelta);
         World.RunUpdates();
         Coroutines.RunDue();
@@ -61,39 +53,6 @@ public sealed class GameHost : IDisposable
         Store.EndFrame();
         Input.EndFrame();
     }
-
-    /// <summary>The visible renderables, back to front: by sorting order, then by creation.</summary>
-    public void CollectVisible(List<IRenderable> into)
-    {
-        into.Clear();
-        foreach (var component in World.Renderables)
-        {
-            if (component is IRenderable { Visible: true } renderable)
-            {
-                into.Add(renderable);
-            }
-        }
-
-        // An insertion sort: the order barely changes from frame to frame, and List.Sort would
-        // allocate a delegate for its comparer on every call.
-        for (var i = 1; i < into.Count; i++)
-        {
-            var item = into[i];
-            var j = i - 1;
-            while (j >= 0 && DrawsAfter(into[j], item))
-            {
-                into[j + 1] = into[j];
-                j--;
-            }
-
-            into[j + 1] = item;
-        }
-    }
-
-    private static bool DrawsAfter(IRenderable a, IRenderable b) =>
-        a.SortingOrder != b.SortingOrder
-            ? a.SortingOrder > b.SortingOrder
-            : a.GameObject.CreationOrder > b.GameObject.CreationOrder;
 
     /// <summary>Runs the frames of <paramref name="seconds"/> at a fixed step (a manual clock, for tests).</summary>
     public void Advance(float seconds, float step = FixedStep)
@@ -108,6 +67,6 @@ public sealed class GameHost : IDisposable
     public void Dispose()
     {
         Store.Dispose();
-        Log.Use(null);
+        ReleaseShared();
     }
 }

@@ -33,6 +33,9 @@ public sealed class SettingsStore : IDisposable
 
     public static SettingsStore Current => World.Current.Host.Store;
 
+    /// <summary>Sends the lines of the background writer to this log; the host that takes the store does this.</summary>
+    internal void LogTo(ILogSink log) => writer?.LogTo(log);
+
     public int GetInt(string key, int defaultValue = 0) =>
         values.TryGetValue(key, out var value) && !value.IsText ? value.Number : defaultValue;
 

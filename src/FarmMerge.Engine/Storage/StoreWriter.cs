@@ -6,6 +6,10 @@ internal sealed class StoreWriter : IDisposable
     private readonly object gate = new();
     private readonly string folder;
     private readonly Thread thread;
+
+    // The writer's thread runs no host, so its lines go to the log of the host that owns the store:
+    // the one current where the store was opened, until a host takes the store.
+    private volatile ILogSink? log = GameHost.CurrentOrNone?.Log;
     private Dictionary<string, StoredValue>? pending;
     private long submitted;
     private long written;
@@ -17,6 +21,8 @@ internal sealed class StoreWriter : IDisposable
         thread = new Thread(Run) { IsBackground = true, Name = "settings writer" };
         thread.Start();
     }
+
+    public void LogTo(ILogSink target) => log = target;
 
     public void Submit(Dictionary<string, StoredValue> snapshot)
     {
@@ -70,7 +76,7 @@ internal sealed class StoreWriter : IDisposable
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {
-                Log.Write($"settings: could not write {SettingsFile.FileName}: {error.Message}");
+                Log.WriteTo(log, $"settings: could not write {SettingsFile.FileName}: {error.Message}");
             }
 
             lock (gate)

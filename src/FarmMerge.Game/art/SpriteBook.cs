@@ -21,12 +21,7 @@ public static class SpriteBook
     public static Sprite Field(int mapType)
     {
         var name = $"field_{mapType}";
-        if (!Painted.TryGetValue(name, out var sprite))
-        {
-            Painted[name] = sprite = TileArt.Field(Palette.For(mapType), name);
-        }
-
-        return sprite;
+        return PaintOnce(name, () => TileArt.Field(Palette.For(mapType), name));
     }
 
     /// <summary>Paints every picture an opponent's board uses, ahead of its first frame.</summary>
@@ -58,26 +53,21 @@ public static class SpriteBook
     public static Sprite Burst => Paint("burst", UiArt.Burst);
 
     /// <summary>One white pixel of one world unit, to be tinted and scaled.</summary>
-    public static Sprite Pixel
+    public static Sprite Pixel => PaintOnce("pixel", static () => UiArt.Pixel().ToSprite("pixel", 1));
+
+    private static Sprite Paint(string name, Func<PixelCanvas> draw) => PaintOnce(name, () => draw().ToSprite(name, PixelsPerUnit));
+
+    // Hosts on several threads (tests side by side) share the book; each picture is painted once.
+    private static Sprite PaintOnce(string name, Func<Sprite> paint)
     {
-        get
+        lock (Painted)
         {
-            if (!Painted.TryGetValue("pixel", out var sprite))
+            if (!Painted.TryGetValue(name, out var sprite))
             {
-                Painted["pixel"] = sprite = UiArt.Pixel().ToSprite("pixel", 1);
+                Painted[name] = sprite = paint();
             }
 
             return sprite;
         }
-    }
-
-    private static Sprite Paint(string name, Func<PixelCanvas> draw)
-    {
-        if (!Painted.TryGetValue(name, out var sprite))
-        {
-            Painted[name] = sprite = draw().ToSprite(name, PixelsPerUnit);
-        }
-
-        return sprite;
     }
 }

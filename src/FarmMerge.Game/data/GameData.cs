@@ -1,14 +1,34 @@
+using FarmMerge.Engine;
+
 namespace FarmMerge.Game;
 
-/// <summary>The one process-wide record of the player: coins, scores, tools, counters of the game in progress, flags.</summary>
+/// <summary>
+/// The one record of the player in a running game: coins, scores, tools, counters of the game in
+/// progress, flags. The record and the class-level values belong to the current host.
+/// </summary>
 public sealed class GameData
 {
     public const int levelStarCapacity = 260;
 
-    public static GameData? instance;
-    public static int totalLevel = 20;
-    public static int mapType = 2;
-    public static bool isTutorial;
+    public static GameData? instance => Shared.instance;
+
+    public static int totalLevel
+    {
+        get => Shared.totalLevel;
+        set => Shared.totalLevel = value;
+    }
+
+    public static int mapType
+    {
+        get => Shared.mapType;
+        set => Shared.mapType = value;
+    }
+
+    public static bool isTutorial
+    {
+        get => Shared.isTutorial;
+        set => Shared.isTutorial = value;
+    }
 
     public int levelPassed;
     public int cLevel;
@@ -22,7 +42,7 @@ public sealed class GameData
     public long nj1, nj2, nj3, nj4, nj5, nj6, nj7, nj8, nj9, nj10;
     public long nj200, nj201, nj202;
     public object? main;
-    public Engine.GameObject? maing;
+    public GameObject? maing;
     public int nAllFit;
     public int nBomb;
     public int nShove;
@@ -33,16 +53,9 @@ public sealed class GameData
     public int isLock;
     public List<int> lvStar = new(levelStarCapacity);
 
-    public static GameData getInstance() => instance ??= new GameData();
+    public static GameData getInstance() => Shared.instance ??= new GameData();
 
-    /// <summary>Forgets the record and the class-level values, as a new process would start.</summary>
-    internal static void ResetProcess()
-    {
-        instance = null;
-        totalLevel = 20;
-        mapType = 2;
-        isTutorial = false;
-    }
+    private static ClassLevel Shared => GameHost.Current.Local(static () => new ClassLevel());
 
     public void resetData()
     {
@@ -121,7 +134,7 @@ public sealed class GameData
             Stored.Delete(key);
         }
 
-        Engine.Log.Write("clearing...");
+        Log.Write("clearing...");
         foreach (var key in new[] { "cpreview", "cjew", "ready1", "ready2" })
         {
             Stored.Delete(key);
@@ -171,5 +184,14 @@ public sealed class GameData
             case 201: nj201 = value; break;
             case 202: nj202 = value; break;
         }
+    }
+
+    /// <summary>What the game keeps at class level, once per host.</summary>
+    private sealed class ClassLevel
+    {
+        public GameData? instance;
+        public int totalLevel = 20;
+        public int mapType = 2;
+        public bool isTutorial;
     }
 }

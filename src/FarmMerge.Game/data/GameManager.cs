@@ -2,29 +2,32 @@ using FarmMerge.Engine;
 
 namespace FarmMerge.Game;
 
-/// <summary>The process-wide manager: the start-up load, and later audio, purchases and the leaderboard.</summary>
+/// <summary>The one manager of a running game (of the current host): the start-up load, and later audio, purchases and the leaderboard.</summary>
 public sealed class GameManager
 {
-    public static GameManager? instance;
-    public static bool inited;
-
     public GameObject? music;
+
+    public static GameManager? instance => Shared.instance;
+
+    /// <summary>The start-up load has run in this host.</summary>
+    public static bool inited
+    {
+        get => Shared.inited;
+        set => Shared.inited = value;
+    }
+
+    private static ClassLevel Shared => GameHost.Current.Local(static () => new ClassLevel());
 
     public static GameManager getInstance()
     {
-        if (instance == null)
+        var shared = Shared;
+        if (shared.instance == null)
         {
-            instance = new GameManager();
-            instance.initSth();
+            shared.instance = new GameManager();
+            shared.instance.initSth();
         }
 
-        return instance;
-    }
-
-    internal static void ResetProcess()
-    {
-        instance = null;
-        inited = false;
+        return shared.instance;
     }
 
     public void initSth()
@@ -32,7 +35,7 @@ public sealed class GameManager
         music = GameObject.Find("music");
     }
 
-    /// <summary>Loads, once per process, what the menus need from the store.</summary>
+    /// <summary>Loads, once per host, what the menus need from the store.</summary>
     public void init()
     {
         if (inited)
@@ -81,5 +84,12 @@ public sealed class GameManager
     /// <summary>Signs the player in to the leaderboard service; there is none on this desktop build yet.</summary>
     public void initGameCenter()
     {
+    }
+
+    /// <summary>What the manager keeps at class level, once per host.</summary>
+    private sealed class ClassLevel
+    {
+        public GameManager? instance;
+        public bool inited;
     }
 }

@@ -32,6 +32,33 @@ public class PlayerDataTests
     }
 
     [Fact]
+    public void Two_games_side_by_side_keep_their_own_record_opponent_tutorial_flag_and_manager()
+    {
+        var snow = TestGame.AfterTutorial();
+        snow["mapType"] = 1;
+        snow["coin"] = "11";
+        using var first = TestGame.Start(snow);
+        var firstManager = GameManager.getInstance();
+        var second = TestGame.Start(); // a first start: the tutorial against the default opponent
+
+        Assert.True(GameData.isTutorial);
+        Assert.Equal(2, GameData.mapType);
+        Assert.NotSame(firstManager, GameManager.getInstance());
+
+        first.Frame();
+        Assert.False(GameData.isTutorial);
+        Assert.Equal(1, GameData.mapType);
+        Assert.Equal(11, GameData.getInstance().cCoin);
+        Assert.Same(firstManager, GameManager.getInstance());
+
+        second.Dispose();
+        first.Board.mapData[4][1] = 0;
+        first.TapCell(4, 1);
+        Assert.Equal("4_1", first.Board.cBlock);
+        Assert.Equal(1, GameData.mapType);
+    }
+
+    [Fact]
     public void The_tutorial_counts_steps_tool_uses_and_kills_but_no_pieces()
     {
         using var game = TestGame.Start();

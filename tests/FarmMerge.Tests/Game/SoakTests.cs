@@ -13,7 +13,7 @@ public class SoakTests
     {
         var seeds = Enumerable.Range(1, Games);
         var failures = new System.Collections.Concurrent.ConcurrentBag<string>();
-        foreach (var seed in seeds)
+        Parallel.ForEach(seeds, seed =>
         {
             try
             {
@@ -23,8 +23,7 @@ public class SoakTests
             {
                 failures.Add($"seed {seed}: {e.Message}");
             }
-        }
-
+        });
         Assert.True(failures.IsEmpty, string.Join("\n", failures.Take(10)));
     }
 

@@ -9,7 +9,6 @@ public sealed class TestGame : IDisposable
 {
     private TestGame(SettingsStore store, int seed)
     {
-        FarmMergeGame.ResetProcess();
         Host = new GameHost(store, seed, Log);
     }
 
@@ -87,9 +86,5 @@ public sealed class TestGame : IDisposable
     public static int CodeOf(GameObject? icon) =>
         icon == null ? 0 : int.Parse(icon.Name[1..icon.Name.IndexOf('_', StringComparison.Ordinal)], System.Globalization.CultureInfo.InvariantCulture);
 
-    public void Dispose()
-    {
-        Host.Dispose();
-        FarmMergeGame.ResetProcess();
-    }
+    public void Dispose() => Host.Dispose();
 }

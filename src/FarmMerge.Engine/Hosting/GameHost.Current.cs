@@ -1,0 +1,36 @@
+namespace FarmMerge.Engine;
+
+/// <summary>Which host the game code on a thread talks to, and the log that belongs to a host.</summary>
+public sealed partial class GameHost
+{
+    [ThreadStatic]
+    private static GameHost? current;
+
+    /// <summary>The host running on this thread: the last one made, made current or stepped on it.</summary>
+    public static GameHost Current => current ?? throw new InvalidOperationException("No game host is running on this thread.");
+
+    /// <summary>The host running on this thread, or null when there is none.</summary>
+    public static GameHost? CurrentOrNone => current;
+
+    /// <summary>This host's log sinks; lines from any thread that name this host reach them.</summary>
+    public HostLog Log { get; }
+
+    /// <summary>Makes this host the one game code on this thread talks to.</summary>
+    public void MakeCurrent() => current = this;
+
+    private void AdoptShared()
+    {
+        Store.LogTo(Log);
+        EarlyLog.HandTo(Log);
+        MakeCurrent();
+    }
+
+    /// <summary>Lets go of what this host lent to the thread; other hosts are left alone.</summary>
+    private void ReleaseShared()
+    {
+        if (current == this)
+        {
+            current = null;
+        }
+    }
+}
