@@ -10,6 +10,9 @@ public sealed class GameHost : IDisposable
 
     private readonly ILogSink[] logSinks;
 
+    // Time asked of Advance that its whole steps have not yet run (or have run ahead, below zero).
+    private double advanceOwed;
+
     public GameHost(SettingsStore store, int seed, params ILogSink[] logSinks)
     {
         this.logSinks = logSinks;
@@ -95,10 +98,15 @@ public sealed class GameHost : IDisposable
             ? a.SortingOrder > b.SortingOrder
             : a.GameObject.CreationOrder > b.GameObject.CreationOrder;
 
-    /// <summary>Runs the frames of <paramref name="seconds"/> at a fixed step (a manual clock, for tests).</summary>
+    /// <summary>
+    /// Runs the frames of <paramref name="seconds"/> at a fixed step (a manual clock, for tests). The part
+    /// of a step left over is kept for the next call, so over many calls the clock runs the time asked for.
+    /// </summary>
     public void Advance(float seconds, float step = FixedStep)
     {
-        var frames = Math.Max(1, (int)Math.Round(seconds / step));
+        advanceOwed += seconds;
+        var frames = (int)Math.Round(advanceOwed / step);
+        advanceOwed -= frames * (double)step;
         for (var i = 0; i < frames; i++)
         {
             Step(step);
