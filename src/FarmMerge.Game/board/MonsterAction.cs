@@ -8,4 +8,7 @@ public sealed class MonsterAction : Behaviour
     public TouchGame? touchGame;
     public int xx;
     public int yy;
+    public Animator? anim;
+
+    protected override void Awake() => anim = GameObject.GetComponent<Animator>();
 }
