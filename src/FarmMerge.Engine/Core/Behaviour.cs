@@ -35,7 +35,7 @@ public abstract class Behaviour : Component
         }
     }
 
-    public bool IsActiveAndEnabled => enabled && IsAttached && GameObject.ActiveInHierarchy;
+    public bool IsActiveAndEnabled => enabled && Exists && GameObject.ActiveInHierarchy;
 
     internal void AwakeOnce()
     {

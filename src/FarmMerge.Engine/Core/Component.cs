@@ -15,6 +15,11 @@ public abstract class Component
 
     public bool IsAttached => gameObject != null;
 
+    /// <summary>Attached to a live object and not destroyed on its own.</summary>
+    public bool Exists => gameObject is { Exists: true } && !IsDestroyed;
+
+    internal bool IsDestroyed { get; set; }
+
     /// <summary>A fresh copy for a cloned object; engine bookkeeping is reset, plain fields are copied.</summary>
     internal Component CloneFor()
     {
@@ -26,6 +31,11 @@ public abstract class Component
 
     /// <summary>Lets a copied component drop state that must not be shared with its original.</summary>
     protected internal virtual void OnCloned()
+    {
+    }
+
+    /// <summary>Lets an engine component let go of what it holds outside its object when it is destroyed.</summary>
+    internal virtual void OnRetired()
     {
     }
 }

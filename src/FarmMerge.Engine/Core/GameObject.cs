@@ -62,6 +62,49 @@ public sealed class GameObject
         return null;
     }
 
+    /// <summary>Every component of the type on this object, in the order they were added.</summary>
+    public List<T> GetComponents<T>() where T : class
+    {
+        var found = new List<T>();
+        AddComponentsTo(found);
+        return found;
+    }
+
+    /// <summary>Every component of the type on this object and below it, depth first, each object's in the order added.</summary>
+    public List<T> GetComponentsInChildren<T>(bool includeInactive = false) where T : class
+    {
+        var found = new List<T>();
+        AddComponentsInChildrenTo(found, includeInactive);
+        return found;
+    }
+
+    private void AddComponentsTo<T>(List<T> found) where T : class
+    {
+        foreach (var component in components)
+        {
+            if (component is T match)
+            {
+                found.Add(match);
+            }
+        }
+    }
+
+    private void AddComponentsInChildrenTo<T>(List<T> found, bool includeInactive) where T : class
+    {
+        if (!includeInactive && !ActiveInHierarchy)
+        {
+            return;
+        }
+
+        AddComponentsTo(found);
+        for (var i = 0; i < Transform.ChildCount; i++)
+        {
+            Transform.GetChild(i).GameObject.AddComponentsInChildrenTo(found, includeInactive);
+        }
+    }
+
+    internal void RemoveComponent(Component component) => components.Remove(component);
+
     /// <summary>The first component of the type on this object or below it, depth first.</summary>
     public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class
     {
@@ -160,6 +203,15 @@ public sealed class GameObject
         else
         {
             target.World.DestroyNow(target);
+        }
+    }
+
+    /// <summary>Destroys one component at once; its object stays.</summary>
+    public static void Destroy(Component? component)
+    {
+        if (component is { Exists: true })
+        {
+            component.GameObject.World.DestroyComponent(component);
         }
     }
 

@@ -58,7 +58,7 @@ internal static class Messages
     {
         var info = Cache.GetOrAdd((behaviour.GetType(), method), static key =>
             key.Item1.GetMethod(key.Item2, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes));
-        if (info == null || !behaviour.IsAttached || !behaviour.GameObject.Exists)
+        if (info == null || !behaviour.Exists)
         {
             return false;
         }

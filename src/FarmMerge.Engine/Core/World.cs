@@ -127,7 +127,7 @@ public sealed class World
     }
 
     internal void DestroyLater(GameObject target, float delaySeconds) =>
-        pendingDestroys.Add((target, Host.Clock.Time + delaySeconds));
+        pendingDestroys.Add((target, Host.Clock.StartMoment(unscaled: false) + delaySeconds));
 
     internal void RunDelayedDestroys()
     {
@@ -158,8 +158,31 @@ public sealed class World
 
         foreach (var component in target.Components)
         {
-            if (component is Behaviour behaviour)
-            {
+            Retire(component, wasActive);
+        }
+
+        target.Exists = false;
+        objects.Remove(target);
+        Host.Coroutines.ForgetObject(target);
+        Host.Tweens.ForgetObject(target);
+    }
+
+    internal void DestroyComponent(Component component)
+    {
+        var owner = component.GameObject;
+        Retire(component, owner.ActiveInHierarchy);
+        owner.RemoveComponent(component);
+        if (component is Behaviour behaviour)
+        {
+            Host.Coroutines.ForgetBehaviour(behaviour);
+        }
+    }
+
+    private void Retire(Component component, bool wasActive)
+    {
+        switch (component)
+        {
+            case Behaviour behaviour:
                 if (wasActive && behaviour.Enabled)
                 {
                     behaviour.OnDisable();
@@ -167,21 +190,17 @@ public sealed class World
 
                 behaviour.OnDestroy();
                 behaviours.Remove(behaviour);
-            }
-            else if (component is Collider collider)
-            {
+                break;
+            case Collider collider:
                 Colliders.Remove(collider);
-            }
-            else
-            {
+                break;
+            default:
                 Renderables.Remove(component);
-            }
+                break;
         }
 
-        target.Exists = false;
-        objects.Remove(target);
-        Host.Coroutines.ForgetObject(target);
-        Host.Tweens.ForgetObject(target);
+        component.IsDestroyed = true;
+        component.OnRetired();
     }
 
     /// <summary>Destroys every root object not kept across scene loads.</summary>

@@ -8,6 +8,9 @@ public sealed partial class GameHost : IDisposable
 {
     public const float FixedStep = 1f / 60f;
 
+    // Time asked of Advance that its whole steps have not yet run (or have run ahead, below zero).
+    private double advanceOwed;
+
     public GameHost(SettingsStore store, int seed, params ILogSink[] logSinks)
     {
         Log = new HostLog(logSinks);
@@ -54,10 +57,15 @@ public sealed partial class GameHost : IDisposable
         Input.EndFrame();
     }
 
-    /// <summary>Runs the frames of <paramref name="seconds"/> at a fixed step (a manual clock, for tests).</summary>
+    /// <summary>
+    /// Runs the frames of <paramref name="seconds"/> at a fixed step (a manual clock, for tests). The part
+    /// of a step left over is kept for the next call, so over many calls the clock runs the time asked for.
+    /// </summary>
     public void Advance(float seconds, float step = FixedStep)
     {
-        var frames = Math.Max(1, (int)Math.Round(seconds / step));
+        advanceOwed += seconds;
+        var frames = (int)Math.Round(advanceOwed / step);
+        advanceOwed -= frames * (double)step;
         for (var i = 0; i < frames; i++)
         {
             Step(step);

@@ -17,5 +17,8 @@ public sealed class Coroutine
     internal Behaviour Owner { get; }
     internal IEnumerator Routine { get; }
     internal double ResumeAt { get; set; }
+
+    /// <summary>The wait counts real time rather than game time.</summary>
+    internal bool ResumeUnscaled { get; set; }
     internal long ResumeFrame { get; set; } = -1;
 }

@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace FarmMerge.Engine;
 
-/// <summary>Steps the timed routines of one host; a routine dies with its object.</summary>
+/// <summary>Steps the timed routines of one host; a routine dies with its object or its behaviour.</summary>
 internal sealed class CoroutineRunner(Clock clock)
 {
     private readonly List<Coroutine> running = [];
@@ -31,11 +31,15 @@ internal sealed class CoroutineRunner(Clock clock)
         running.RemoveAll(c => c.Finished);
     }
 
-    public void ForgetObject(GameObject target)
+    public void ForgetObject(GameObject target) => Forget(target, null);
+
+    public void ForgetBehaviour(Behaviour owner) => Forget(null, owner);
+
+    private void Forget(GameObject? target, Behaviour? owner)
     {
         for (var i = running.Count - 1; i >= 0; i--)
         {
-            if (running[i].Owner.GameObject == target)
+            if (running[i].Owner == owner || (target != null && running[i].Owner.GameObject == target))
             {
                 running[i].Finished = true;
                 running.RemoveAt(i);
@@ -47,12 +51,34 @@ internal sealed class CoroutineRunner(Clock clock)
     {
         foreach (var coroutine in snapshot.Take(running))
         {
-            var due = coroutine.ResumeFrame >= 0
-                ? clock.FrameCount > coroutine.ResumeFrame
-                : coroutine.ResumeAt <= clock.Time + Clock.Epsilon;
-            if (!coroutine.Finished && due)
+            if (coroutine.Finished)
             {
-                Advance(coroutine);
+                continue;
+            }
+
+            if (coroutine.ResumeFrame >= 0)
+            {
+                if (clock.FrameCount > coroutine.ResumeFrame)
+                {
+                    Advance(coroutine);
+                }
+
+                continue;
+            }
+
+            var late = clock.Now(coroutine.ResumeUnscaled) - coroutine.ResumeAt;
+            if (late + Clock.Epsilon >= 0)
+            {
+                // What the routine waits for next counts from the moment it was due, not from this frame.
+                var previous = clock.BeginLate(late, coroutine.ResumeUnscaled);
+                try
+                {
+                    Advance(coroutine);
+                }
+                finally
+                {
+                    clock.EndLate(previous);
+                }
             }
         }
 
@@ -62,21 +88,31 @@ internal sealed class CoroutineRunner(Clock clock)
 
     private void Advance(Coroutine coroutine)
     {
-        if (!coroutine.Owner.IsAttached || !coroutine.Owner.GameObject.Exists || !coroutine.Routine.MoveNext())
+        if (!coroutine.Owner.Exists || !coroutine.Routine.MoveNext())
         {
             coroutine.Finished = true;
             return;
         }
 
-        if (coroutine.Routine.Current is WaitForSeconds wait)
+        switch (coroutine.Routine.Current)
         {
-            coroutine.ResumeAt = clock.Time + wait.Seconds;
-            coroutine.ResumeFrame = -1;
+            case WaitForSeconds wait:
+                Schedule(coroutine, wait.Seconds, unscaled: false);
+                break;
+            case WaitForSecondsRealtime wait:
+                Schedule(coroutine, wait.Seconds, unscaled: true);
+                break;
+            default:
+                // A plain yield waits one frame, even while game time stands still.
+                coroutine.ResumeFrame = clock.FrameCount;
+                break;
         }
-        else
-        {
-            // A plain yield waits one frame, even while game time stands still.
-            coroutine.ResumeFrame = clock.FrameCount;
-        }
+    }
+
+    private void Schedule(Coroutine coroutine, float seconds, bool unscaled)
+    {
+        coroutine.ResumeAt = clock.StartMoment(unscaled) + seconds;
+        coroutine.ResumeUnscaled = unscaled;
+        coroutine.ResumeFrame = -1;
     }
 }

@@ -1,11 +1,17 @@
 namespace FarmMerge.Engine;
 
-/// <summary>A change of one value over game time; starts on the next tween phase and dies with its target.</summary>
+/// <summary>
+/// A change of one value over game time (or real time, see <see cref="SetUpdate"/>). It counts from the
+/// moment it was made and dies with its target; one made in a completion callback counts from the moment
+/// the completed tween ended.
+/// </summary>
 public abstract class Tween
 {
-    private float elapsed;
+    private double elapsed;
     private int loopsDone;
     private Action? onComplete;
+    private double advancedTo;
+    private double advancedToUnscaled;
 
     protected Tween(GameObject? target, float duration)
     {
@@ -17,8 +23,16 @@ public abstract class Tween
     public Ease Ease { get; private set; } = Ease.OutQuad;
     public int Loops { get; private set; } = 1;
     public bool IsActive { get; private set; } = true;
+
+    /// <summary>Runs on real time, ignoring the time scale.</summary>
+    public bool IsUnscaled { get; private set; }
+
     internal GameObject? Target { get; }
     internal bool InSequence { get; set; }
+
+    /// <summary>The runner of the host it belongs to; it runs the tween and times its callbacks.</summary>
+    internal TweenRunner? Runner { get; private set; }
+
     protected bool Started { get; private set; }
 
     public Tween SetEase(Ease ease)
@@ -34,6 +48,14 @@ public abstract class Tween
         return this;
     }
 
+    /// <summary>With <paramref name="unscaled"/> true, runs on real time: on while the time scale is 0.</summary>
+    public Tween SetUpdate(bool unscaled)
+    {
+        IsUnscaled = unscaled;
+        OnClockChosen();
+        return this;
+    }
+
     public Tween OnComplete(Action callback)
     {
         onComplete = callback;
@@ -43,7 +65,7 @@ public abstract class Tween
     /// <summary>Stops at once where it stands; no callback.</summary>
     public void Kill() => IsActive = false;
 
-    /// <summary>Jumps to the end value at once; runs the completion callback if asked.</summary>
+    /// <summary>Jumps to the end value at once; runs the completion callbacks if asked.</summary>
     public void Complete(bool withCallbacks = false)
     {
         if (!IsActive)
@@ -52,7 +74,7 @@ public abstract class Tween
         }
 
         EnsureStarted();
-        JumpToEnd();
+        JumpToEnd(withCallbacks);
         IsActive = false;
         if (withCallbacks)
         {
@@ -62,8 +84,25 @@ public abstract class Tween
 
     internal virtual bool TargetsAlive() => Target is null || Target.Exists;
 
+    /// <summary>Joins a runner; it counts from the runner's clock's current start moment.</summary>
+    internal void BindTo(TweenRunner runner)
+    {
+        Runner = runner;
+        advancedTo = runner.Clock.StartMoment(unscaled: false);
+        advancedToUnscaled = runner.Clock.StartMoment(unscaled: true);
+    }
+
+    /// <summary>Brings a free-standing tween up to the clock's present.</summary>
+    internal void RunTo(Clock clock)
+    {
+        var delta = IsUnscaled ? clock.UnscaledTime - advancedToUnscaled : clock.Time - advancedTo;
+        advancedTo = clock.Time;
+        advancedToUnscaled = clock.UnscaledTime;
+        Advance(Math.Max(0, delta));
+    }
+
     /// <summary>Advances by <paramref name="delta"/> seconds; returns the time left over once it has finished.</summary>
-    internal float Advance(float delta)
+    internal double Advance(double delta)
     {
         if (!IsActive)
         {
@@ -74,8 +113,8 @@ public abstract class Tween
         elapsed += delta;
         while (true)
         {
-            var cycle = Step(elapsed);
-            if (cycle < 0)
+            var beyond = Step(elapsed);
+            if (beyond < 0)
             {
                 return 0;
             }
@@ -84,16 +123,62 @@ public abstract class Tween
             if (Loops >= 0 && loopsDone >= Loops)
             {
                 IsActive = false;
-                onComplete?.Invoke();
-                return cycle;
+                Finish(beyond);
+                return beyond;
             }
 
-            elapsed = cycle;
+            elapsed = beyond;
             Restart();
             if (Duration <= 0)
             {
                 return 0;
             }
+        }
+    }
+
+    /// <summary>Back to its first cycle, showing its start, for the next loop of its sequence.</summary>
+    internal void Rewind()
+    {
+        elapsed = 0;
+        loopsDone = 0;
+        IsActive = true;
+        if (Started)
+        {
+            Restart();
+        }
+    }
+
+    /// <summary>Runs on the clock kind of <paramref name="owner"/>, a sequence it belongs to.</summary>
+    internal void FollowClockOf(Tween owner)
+    {
+        if (IsUnscaled != owner.IsUnscaled)
+        {
+            SetUpdate(owner.IsUnscaled);
+        }
+    }
+
+    // The callback runs as at the moment the tween ended, which was `late` seconds ago.
+    private void Finish(double late)
+    {
+        if (onComplete == null)
+        {
+            return;
+        }
+
+        if (Runner == null)
+        {
+            onComplete();
+            return;
+        }
+
+        var previous = Runner.Clock.BeginLate(late, IsUnscaled);
+        try
+        {
+            onComplete();
+        }
+        finally
+        {
+            Runner.Clock.EndLate(previous);
         }
     }
 
@@ -107,16 +192,16 @@ public abstract class Tween
     }
 
     /// <summary>Shows the state at <paramref name="time"/> into the cycle; the time beyond its end, or -1 while it runs.</summary>
-    protected virtual float Step(float time)
+    protected virtual double Step(double time)
     {
-        if (time < Duration)
+        if (time + Clock.Epsilon < Duration)
         {
-            Apply(Easing.Apply(Ease, Duration <= 0 ? 1 : time / Duration));
+            Apply(Easing.Apply(Ease, (float)(time / Duration)));
             return -1;
         }
 
         Apply(1);
-        return time - Duration;
+        return Math.Max(0, time - Duration);
     }
 
     /// <summary>Captures the start value, on the first step.</summary>
@@ -124,9 +209,15 @@ public abstract class Tween
 
     protected abstract void Apply(float eased);
 
-    protected virtual void JumpToEnd() => Apply(1);
+    protected virtual void JumpToEnd(bool withCallbacks) => Apply(1);
 
+    /// <summary>Shows the start of a cycle again, for the next loop.</summary>
     protected virtual void Restart() => Apply(0);
+
+    /// <summary>Called when the kind of time it runs on was chosen.</summary>
+    protected virtual void OnClockChosen()
+    {
+    }
 }
 
 /// <summary>Tweens any value between a start read when it begins and a fixed end.</summary>

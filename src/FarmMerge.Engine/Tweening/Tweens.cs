@@ -2,16 +2,16 @@ using System.Numerics;
 
 namespace FarmMerge.Engine;
 
-/// <summary>The tweens the game uses, started on the running host.</summary>
+/// <summary>The tweens the game uses; each runs on the host of the object it changes.</summary>
 public static class Tweens
 {
-    private static TweenRunner Runner => World.Current.Host.Tweens;
+    private static TweenRunner RunnerOf(GameObject target) => target.World.Host.Tweens;
 
     public static Tween MoveTo(this Transform transform, Vector3 end, float duration) =>
-        Runner.Add(new ValueTween<Vector3>(transform.GameObject, () => transform.Position, v => transform.Position = v, end, duration, Vector3.Lerp));
+        RunnerOf(transform.GameObject).Add(new ValueTween<Vector3>(transform.GameObject, () => transform.Position, v => transform.Position = v, end, duration, Vector3.Lerp));
 
     public static Tween LocalMoveXTo(this Transform transform, float endX, float duration) =>
-        Runner.Add(new ValueTween<float>(
+        RunnerOf(transform.GameObject).Add(new ValueTween<float>(
             transform.GameObject,
             () => transform.LocalPosition.X,
             x => transform.LocalPosition = transform.LocalPosition with { X = x },
@@ -20,13 +20,13 @@ public static class Tweens
             Lerp));
 
     public static Tween ScaleTo(this Transform transform, Vector3 end, float duration) =>
-        Runner.Add(new ValueTween<Vector3>(transform.GameObject, () => transform.LocalScale, v => transform.LocalScale = v, end, duration, Vector3.Lerp));
+        RunnerOf(transform.GameObject).Add(new ValueTween<Vector3>(transform.GameObject, () => transform.LocalScale, v => transform.LocalScale = v, end, duration, Vector3.Lerp));
 
     public static Tween ColorTo(this ITinted tinted, Rgba end, float duration) =>
-        Runner.Add(new ValueTween<Rgba>(tinted.GameObject, () => tinted.Color, c => tinted.Color = c, end, duration, Rgba.Lerp));
+        RunnerOf(tinted.GameObject).Add(new ValueTween<Rgba>(tinted.GameObject, () => tinted.Color, c => tinted.Color = c, end, duration, Rgba.Lerp));
 
     public static Tween FadeTo(this ITinted tinted, float alpha, float duration) =>
-        Runner.Add(new ValueTween<float>(
+        RunnerOf(tinted.GameObject).Add(new ValueTween<float>(
             tinted.GameObject,
             () => tinted.Color.A / 255f,
             a => tinted.Color = tinted.Color.WithAlpha(a),
@@ -34,8 +34,8 @@ public static class Tweens
             duration,
             Lerp));
 
-    /// <summary>An empty sequence, started on the next tween phase.</summary>
-    public static Sequence Sequence() => Runner.Add(new Sequence());
+    /// <summary>An empty sequence; it moves to the host of its first step.</summary>
+    public static Sequence Sequence() => World.Current.Host.Tweens.Add(new Sequence());
 
     private static float Lerp(float a, float b, float t) => a + ((b - a) * t);
 }

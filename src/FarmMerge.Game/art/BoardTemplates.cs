@@ -7,6 +7,10 @@ public static class BoardTemplates
 {
     public const int Opponents = 3;
 
+    // An animal's step to the next cell, and the treasure box's opening before it goes.
+    private const float StepSeconds = 0.5f;
+    private const float OpeningSeconds = 0.2f;
+
     public static void Register(Resources resources)
     {
         for (var mapType = 1; mapType <= Opponents; mapType++)
@@ -29,19 +33,32 @@ public static class BoardTemplates
         }
     }
 
-    /// <summary>A piece: its picture and pulse, or for an animal its picture and a walking child.</summary>
+    /// <summary>
+    /// A piece: its picture and pulse, or for an animal its picture and a walking child whose animator
+    /// plays the walk on the piece's picture.
+    /// </summary>
     private static GameObject MakePiece(int code, int mapType)
     {
-        var piece = MakeSprite("j" + code + "_" + mapType, SpriteBook.Piece(code, mapType), Layers.Piece);
+        var picture = SpriteBook.Piece(code, mapType);
+        var piece = MakeSprite("j" + code + "_" + mapType, picture, Layers.Piece);
         if (PieceCode.IsAnimal(code))
         {
             var walker = new GameObject("walker");
             walker.Transform.SetParent(piece.Transform, keepWorldPosition: false);
-            walker.AddComponent<MonsterAction>();
+            var animator = walker.AddComponent<Animator>();
+            animator.Idle = picture;
+            animator.AddState("walk", SpriteBook.AnimalWalk(mapType), StepSeconds);
+            animator.AddState("back", SpriteBook.AnimalBack(mapType), StepSeconds);
+            walker.AddComponent<MonsterAction>(); // after the animator, which it takes when it wakes
+            return piece;
         }
-        else
+
+        piece.AddComponent<Jew>();
+        if (code == PieceCode.TreasureBox)
         {
-            piece.AddComponent<Jew>();
+            var animator = piece.AddComponent<Animator>();
+            animator.Idle = picture;
+            animator.AddState("open", SpriteBook.TreasureOpening(), OpeningSeconds, hold: true);
         }
 
         return piece;

@@ -13,9 +13,16 @@ internal static class PieceArt
         PieceCode.SmallTomb => SmallTomb(),
         PieceCode.BigTomb => BigTomb(),
         PieceCode.TreasureBox => TreasureBox(),
-        PieceCode.Animal => Animal(palette),
+        PieceCode.Animal => AnimalArt.Draw(palette, Stride.Standing, fromBehind: false),
         _ => PlantArt.Draw(code),
     }).Outline(Ink.Outline);
+
+    /// <summary>One picture of the animal's walk, outlined like the pieces.</summary>
+    public static PixelCanvas AnimalStride(Palette palette, Stride stride, bool fromBehind) =>
+        AnimalArt.Draw(palette, stride, fromBehind).Outline(Ink.Outline);
+
+    /// <summary>The treasure box opening: 1 the lid ajar, 2 thrown back.</summary>
+    public static PixelCanvas TreasureOpening(int step) => TreasureBox(step).Outline(Ink.Outline);
 
     /// <summary>A colour wheel: it matches any group.</summary>
     private static PixelCanvas Wildcard()
@@ -79,63 +86,38 @@ internal static class PieceArt
         return c;
     }
 
-    private static PixelCanvas TreasureBox()
+    /// <summary>The treasure box, closed or, for its opening, with the lid ajar (1) or thrown back (2).</summary>
+    private static PixelCanvas TreasureBox(int opened = 0)
     {
         var c = new PixelCanvas(16, 16);
         c.Rect(2, 7, 12, 7, Ink.Wood).Rect(2, 7, 12, 1, Ink.WoodDark);
-        c.Rect(2, 4, 12, 3, Ink.Wood).Ellipse(8, 4, 6, 1.6f, Ink.Wood).Rect(3, 4, 10, 1, Ink.WoodDark.Shade(1.3f));
-        c.Rect(4, 3, 1, 11, Ink.Gold).Rect(11, 3, 1, 11, Ink.Gold);
-        c.Rect(7, 6, 2, 3, Ink.Gold).Rect(7, 8, 2, 1, Ink.GoldDark);
-        c[7, 6] = Ink.GoldLight;
-        return c;
-    }
+        if (opened == 0)
+        {
+            c.Rect(2, 4, 12, 3, Ink.Wood).Ellipse(8, 4, 6, 1.6f, Ink.Wood).Rect(3, 4, 10, 1, Ink.WoodDark.Shade(1.3f));
+            c.Rect(4, 3, 1, 11, Ink.Gold).Rect(11, 3, 1, 11, Ink.Gold);
+            c.Rect(7, 6, 2, 3, Ink.Gold).Rect(7, 8, 2, 1, Ink.GoldDark);
+            c[7, 6] = Ink.GoldLight;
+            return c;
+        }
 
-    private static PixelCanvas Animal(Palette p) => p.Opponent switch
-    {
-        "Snow Penguin" => Penguin(p),
-        "Sand Tiger" => Tiger(p),
-        _ => Monkey(p),
-    };
+        // The gold inside shows under the lifted lid.
+        c.Ellipse(8, 7, 5, 1.6f, Ink.Gold).Rect(3, 7, 10, 1, Ink.GoldLight);
+        c.Rect(4, 8, 1, 6, Ink.Gold).Rect(11, 8, 1, 6, Ink.Gold).Rect(7, 8, 2, 2, Ink.GoldDark);
+        if (opened == 1)
+        {
+            c.Rect(2, 2, 12, 3, Ink.Wood).Ellipse(8, 2, 6, 1.6f, Ink.Wood).Rect(3, 2, 10, 1, Ink.WoodDark.Shade(1.3f));
+            c.Rect(4, 1, 1, 4, Ink.Gold).Rect(11, 1, 1, 4, Ink.Gold);
+            c.Rect(3, 5, 10, 1, Ink.GoldLight);
+        }
+        else
+        {
+            c.Rect(2, 1, 12, 4, Ink.WoodDark).Rect(3, 2, 10, 2, Ink.WoodDark.Shade(0.8f)).Rect(2, 5, 12, 1, Ink.Wood);
+            c.Rect(4, 1, 1, 5, Ink.Gold).Rect(11, 1, 1, 5, Ink.Gold);
+            c[6, 6] = Ink.White;
+            c[10, 5] = Ink.GoldLight;
+            c[8, 0] = Ink.GoldLight;
+        }
 
-    private static PixelCanvas Penguin(Palette p)
-    {
-        var c = new PixelCanvas(16, 16);
-        c.Ellipse(8, 9, 5.2f, 5.8f, p.AnimalMain).Ellipse(8, 10.5f, 3.4f, 4, p.AnimalLight);
-        c.Rect(4, 14, 3, 1, p.AnimalAccent).Rect(9, 14, 3, 1, p.AnimalAccent);
-        c.Rect(5, 6, 2, 2, Ink.White).Rect(9, 6, 2, 2, Ink.White);
-        c[6, 7] = Ink.Black;
-        c[9, 7] = Ink.Black;
-        c.Rect(7, 8, 2, 1, p.AnimalAccent);
-        c[7, 9] = p.AnimalAccent.Shade(0.8f);
-        return c;
-    }
-
-    private static PixelCanvas Monkey(Palette p)
-    {
-        var c = new PixelCanvas(16, 16);
-        c.Ellipse(8, 13, 3.8f, 2.2f, p.AnimalMain);
-        c.Circle(3.2f, 6.5f, 2, p.AnimalMain).Circle(12.8f, 6.5f, 2, p.AnimalMain);
-        c.Circle(3.2f, 6.5f, 1, p.AnimalLight).Circle(12.8f, 6.5f, 1, p.AnimalLight);
-        c.Circle(8, 7, 4.8f, p.AnimalMain).Ellipse(8, 8.5f, 3.2f, 2.8f, p.AnimalLight).Rect(6, 5, 4, 2, p.AnimalLight);
-        c.Rect(6, 6, 1, 2, Ink.Black).Rect(9, 6, 1, 2, Ink.Black);
-        c.Rect(7, 9, 2, 1, p.AnimalAccent).Line(6, 10, 9, 10, p.AnimalAccent);
-        return c;
-    }
-
-    private static PixelCanvas Tiger(Palette p)
-    {
-        var c = new PixelCanvas(16, 16);
-        c.Circle(4, 3.5f, 1.8f, p.AnimalMain).Circle(12, 3.5f, 1.8f, p.AnimalMain);
-        c[4, 3] = p.AnimalLight;
-        c[11, 3] = p.AnimalLight;
-        c.Circle(8, 8.5f, 5.6f, p.AnimalMain).Ellipse(8, 11, 3.4f, 2.4f, p.AnimalLight);
-        c.Line(7, 3, 7, 5, p.AnimalAccent).Line(9, 3, 9, 5, p.AnimalAccent);
-        c.Line(3, 8, 5, 9, p.AnimalAccent).Line(13, 8, 11, 9, p.AnimalAccent).Line(3, 10, 5, 10, p.AnimalAccent).Line(13, 10, 11, 10, p.AnimalAccent);
-        c.Rect(5, 7, 2, 2, Ink.White).Rect(9, 7, 2, 2, Ink.White);
-        c[6, 8] = Ink.Black;
-        c[9, 8] = Ink.Black;
-        c.Rect(7, 10, 2, 1, Ink.Black);
-        c[8, 12] = p.AnimalAccent;
         return c;
     }
 }

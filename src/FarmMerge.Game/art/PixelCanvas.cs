@@ -127,6 +127,21 @@ public sealed class PixelCanvas(int width, int height)
         return this;
     }
 
+    /// <summary>A copy with everything moved by (dx, dy) pixels; what leaves the grid is lost.</summary>
+    public PixelCanvas Shifted(int dx, int dy)
+    {
+        var moved = new PixelCanvas(Width, Height);
+        for (var y = 0; y < Height; y++)
+        {
+            for (var x = 0; x < Width; x++)
+            {
+                moved[x + dx, y + dy] = this[x, y];
+            }
+        }
+
+        return moved;
+    }
+
     public Sprite ToSprite(string name, float pixelsPerUnit, Vector2? pivot = null) =>
         new(name, Width, Height, (Rgba[])pixels.Clone(), pixelsPerUnit, pivot);
 }

@@ -13,6 +13,16 @@ public static class SpriteBook
     public static Sprite Piece(int code, int mapType) =>
         Paint($"piece{code}_{mapType}", () => PieceArt.Draw(code, Palette.For(mapType)));
 
+    /// <summary>The animal walking sideways or down the board: two strides, twice over.</summary>
+    public static Sprite[] AnimalWalk(int mapType) => Strides(mapType, fromBehind: false);
+
+    /// <summary>The animal walking away, up the board, seen from behind.</summary>
+    public static Sprite[] AnimalBack(int mapType) => Strides(mapType, fromBehind: true);
+
+    /// <summary>The treasure box's lid lifting and thrown back.</summary>
+    public static Sprite[] TreasureOpening() =>
+        [Paint("box_ajar", () => PieceArt.TreasureOpening(1)), Paint("box_open", () => PieceArt.TreasureOpening(2))];
+
     public static Sprite Edge(int tile, int mapType) =>
         Paint($"edge{tile}_{mapType}", () => TileArt.Edge(tile, Palette.For(mapType)));
 
@@ -41,6 +51,9 @@ public static class SpriteBook
 
             Ground(mapType);
             Field(mapType);
+            AnimalWalk(mapType);
+            AnimalBack(mapType);
+            TreasureOpening();
             _ = (Marker, Slot, Coin, Badge, Hand, Burst, Pixel);
         }
     }
@@ -69,5 +82,13 @@ public static class SpriteBook
 
             return sprite;
         }
+    }
+
+    private static Sprite[] Strides(int mapType, bool fromBehind)
+    {
+        var view = fromBehind ? "back" : "walk";
+        var left = Paint($"{view}L_{mapType}", () => PieceArt.AnimalStride(Palette.For(mapType), Stride.LeftFoot, fromBehind));
+        var right = Paint($"{view}R_{mapType}", () => PieceArt.AnimalStride(Palette.For(mapType), Stride.RightFoot, fromBehind));
+        return [left, right, left, right];
     }
 }

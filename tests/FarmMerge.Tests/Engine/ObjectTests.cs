@@ -9,8 +9,22 @@ public class ObjectTests
     private sealed class Listener : Behaviour
     {
         public int Heard { get; private set; }
+        public int Updates { get; private set; }
+        public bool Destroyed { get; private set; }
 
         public void touched() => Heard++;
+
+        protected internal override void Update() => Updates++;
+
+        protected internal override void OnDestroy() => Destroyed = true;
+
+        public System.Collections.IEnumerator Forever()
+        {
+            while (true)
+            {
+                yield return new WaitForSeconds(0.1f);
+            }
+        }
     }
 
     [Fact]
@@ -186,5 +200,55 @@ public class ObjectTests
         Assert.Null(Physics2D.OverlapPoint(new Vector2(2.5f, 0)));
         GameObject.Destroy(over);
         Assert.Same(under, Physics2D.OverlapPoint(new Vector2(0.4f, 0.4f)));
+    }
+
+    [Fact]
+    public void Components_are_listed_in_the_order_added_depth_first_through_the_subtree()
+    {
+        using var scope = new EngineScope();
+        var pool = new GameObject("music");
+        var first = pool.AddComponent<Listener>();
+        pool.AddComponent<SpriteRenderer>();
+        var second = pool.AddComponent<Listener>();
+        var child = new GameObject("child");
+        child.Transform.SetParent(pool.Transform);
+        var third = child.AddComponent<Listener>();
+        var hidden = new GameObject("hidden");
+        hidden.Transform.SetParent(pool.Transform);
+        var fourth = hidden.AddComponent<Listener>();
+        var fifth = pool.AddComponent<Listener>();
+        hidden.SetActive(false);
+
+        Assert.Equal([first, second, fifth], pool.GetComponents<Listener>());
+        Assert.Equal([first, second, fifth, third], pool.GetComponentsInChildren<Listener>());
+        Assert.Equal([first, second, fifth, third, fourth], pool.GetComponentsInChildren<Listener>(includeInactive: true));
+    }
+
+    [Fact]
+    public void Destroying_one_component_ends_it_and_its_routines_and_keeps_its_object()
+    {
+        using var scope = new EngineScope();
+        var pool = new GameObject("music");
+        var doomed = pool.AddComponent<Listener>();
+        var kept = pool.AddComponent<Listener>();
+        var hit = pool.AddComponent<BoxCollider2D>();
+        doomed.StartCoroutine("recycle", doomed.Forever());
+        scope.Frame();
+
+        GameObject.Destroy(doomed);
+        GameObject.Destroy(hit);
+        GameObject.Destroy(doomed); // a second time does nothing
+        scope.Advance(0.5f);
+
+        Assert.True(doomed.Destroyed);
+        Assert.False(doomed.Exists);
+        Assert.True(kept.Exists && pool.Exists);
+        Assert.Equal(1, doomed.Updates);
+        Assert.True(kept.Updates > 1);
+        Assert.Equal(0, scope.Host.RunningRoutines);
+        Assert.Equal([kept], pool.GetComponents<Listener>());
+        pool.SendMessage("touched");
+        Assert.Equal((0, 1), (doomed.Heard, kept.Heard));
+        Assert.Null(Physics2D.OverlapPoint(Vector2.Zero));
     }
 }

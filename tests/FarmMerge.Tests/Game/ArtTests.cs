@@ -28,6 +28,61 @@ public class ArtTests
         }
     }
 
+    /// <summary>The pictures the piece shows over <paramref name="seconds"/> after the trigger, frame by frame.</summary>
+    private static List<Sprite> Play(EngineScope scope, Animator animator, GameObject piece, string trigger, float seconds)
+    {
+        var shown = new List<Sprite>();
+        animator.SetTrigger(trigger);
+        for (var t = 0f; t < seconds; t += GameHost.FixedStep)
+        {
+            shown.Add(piece.GetComponent<SpriteRenderer>()!.Sprite!);
+            scope.Frame();
+        }
+
+        return shown;
+    }
+
+    [Theory]
+    [MemberData(nameof(Opponents))]
+    public void Each_animal_is_seen_walking_and_walking_away_over_its_half_second_step(int mapType)
+    {
+        using var scope = new EngineScope();
+        BoardTemplates.Register(scope.Host.Resources);
+        var animal = scope.Host.Resources.Instantiate($"j{PieceCode.Animal}_{mapType}", System.Numerics.Vector3.Zero)!;
+        var walker = animal.GetComponentInChildren<MonsterAction>()!;
+        var idle = SpriteBook.Piece(PieceCode.Animal, mapType);
+        Assert.NotNull(walker.anim);
+        Assert.Same(walker.GameObject, walker.anim!.GameObject);
+
+        var walk = Play(scope, walker.anim, animal, "walk", 0.49f).Distinct().ToList();
+        Assert.Same(idle, animal.GetComponent<SpriteRenderer>()!.Sprite);
+        var back = Play(scope, walker.anim, animal, "back", 0.49f).Distinct().ToList();
+        scope.Advance(0.05f);
+
+        Assert.True(walk.Count >= 2 && back.Count >= 2, $"{walk.Count} walking and {back.Count} walking-away pictures");
+        Assert.DoesNotContain(idle, walk.Concat(back));
+        Assert.Empty(walk.Intersect(back));
+        Assert.Equal(walk.Count + back.Count, walk.Concat(back).Select(s => string.Concat(s.Pixels)).Distinct().Count());
+        Assert.Same(idle, animal.GetComponent<SpriteRenderer>()!.Sprite);
+    }
+
+    [Theory]
+    [MemberData(nameof(Opponents))]
+    public void The_treasure_box_opens_and_stays_open(int mapType)
+    {
+        using var scope = new EngineScope();
+        BoardTemplates.Register(scope.Host.Resources);
+        var box = scope.Host.Resources.Instantiate($"j{PieceCode.TreasureBox}_{mapType}", System.Numerics.Vector3.Zero)!;
+        var closed = box.GetComponent<SpriteRenderer>()!.Sprite;
+
+        var opening = Play(scope, box.GetComponent<Animator>()!, box, "open", 0.2f).Distinct().ToList();
+        scope.Advance(0.5f);
+
+        Assert.Equal(2, opening.Count);
+        Assert.DoesNotContain(closed, opening);
+        Assert.Same(opening[^1], box.GetComponent<SpriteRenderer>()!.Sprite);
+    }
+
     [Fact]
     public void The_ten_plant_levels_differ_in_shape_and_grow()
     {
