@@ -10,6 +10,7 @@ public static class FarmMergeGame
         host.MakeCurrent();
         GameOptions.Current = options;
         BoardTemplates.Register(host.Resources);
+        SoundBook.Register(host.Resources);
         GameScenes.Register(host.Scenes);
         GameManager.getInstance().init();
         host.Scenes.LoadFirstScene(options.StartScene);

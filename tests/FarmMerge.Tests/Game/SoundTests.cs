@@ -1,0 +1,133 @@
+using FarmMerge.Engine;
+using FarmMerge.Game;
+using Xunit;
+
+namespace FarmMerge.Tests;
+
+public class SoundTests
+{
+    private const string Music = "bgmusic";
+
+    private static readonly string[] Names =
+        [Music, "click", "select", "getcoin", "push", "explosion", "level1", "level3", "level4", "gameover", "applaud", "gamelose"];
+
+    private static readonly Lazy<Resources> Rendered = new(() =>
+    {
+        var resources = new Resources();
+        SoundBook.Register(resources);
+        return resources;
+    });
+
+    public static TheoryData<string> Sounds => [.. Names];
+
+    private static IEnumerable<string> Effects => Names.Where(n => n != Music);
+
+    private static AudioClip Clip(string name) => Rendered.Value.LoadAudioClip(name) ?? throw new Xunit.Sdk.XunitException($"{name} is not registered");
+
+    private static double Rms(ReadOnlySpan<float> samples)
+    {
+        var sum = 0.0;
+        foreach (var s in samples)
+        {
+            sum += s * s;
+        }
+
+        return Math.Sqrt(sum / samples.Length);
+    }
+
+    /// <summary>The RMS of the loudest 50 ms.</summary>
+    private static double Loudest(AudioClip clip)
+    {
+        var window = clip.SampleRate / 20;
+        var samples = clip.Samples;
+        return Enumerable.Range(0, samples.Length / window).Max(w => Rms(samples.AsSpan(w * window, window)));
+    }
+
+    [Theory]
+    [MemberData(nameof(Sounds))]
+    public void Every_sound_is_audible_within_bounds_and_clean_at_its_ends(string name)
+    {
+        var clip = Clip(name);
+        var samples = clip.Samples;
+
+        Assert.True(Rms(samples) > 0.03, $"{name} is near silent: RMS {Rms(samples):F4}");
+        Assert.True(samples.Max(Math.Abs) <= 0.9f, $"{name} peaks at {samples.Max(Math.Abs)}");
+        if (name == Music)
+        {
+            Assert.InRange(clip.Length, 16, 32);
+            // Looped, the last sample leads into the first: that step is no bigger than most steps within.
+            var steps = samples.Zip(samples.Skip(1), (a, b) => Math.Abs(b - a)).Order().ToArray();
+            Assert.True(Math.Abs(samples[0] - samples[^1]) <= steps[steps.Length * 9 / 10], $"the loop jumps by {samples[0] - samples[^1]}");
+        }
+        else
+        {
+            Assert.InRange(clip.Length, 0.05f, 2.5f);
+            Assert.True(Math.Abs(samples[0]) < 0.01 && Math.Abs(samples[^1]) < 0.01, $"{name} starts at {samples[0]} and ends at {samples[^1]}");
+        }
+    }
+
+    [Fact]
+    public void The_music_sits_well_below_the_effects()
+    {
+        var music = Rms(Clip(Music).Samples);
+        foreach (var name in Effects)
+        {
+            Assert.True(music < Loudest(Clip(name)), $"the music ({music:F3}) drowns {name} ({Loudest(Clip(name)):F3})");
+        }
+
+        var effects = Effects.Select(n => Rms(Clip(n).Samples)).Order().ToArray();
+        Assert.True(music < effects[effects.Length / 2] / 2, $"the music ({music:F3}) is not well below the effects' median {effects[effects.Length / 2]:F3}");
+    }
+
+    [Fact]
+    public void Every_render_is_the_same()
+    {
+        var again = new Resources();
+        SoundBook.Register(again);
+        foreach (var name in Names)
+        {
+            Assert.True(Clip(name).Samples.SequenceEqual(again.LoadAudioClip(name)!.Samples), $"{name} renders differently");
+        }
+    }
+
+    [Fact]
+    public void The_merge_chimes_differ_and_grow_grander()
+    {
+        var chimes = new[] { "level1", "level3", "level4" }.Select(Clip).ToArray();
+        for (var i = 1; i < chimes.Length; i++)
+        {
+            var (smaller, bigger) = (chimes[i - 1].Samples, chimes[i].Samples);
+            Assert.False(smaller.SequenceEqual(bigger.Take(smaller.Length)), $"{chimes[i]} begins as {chimes[i - 1]}");
+            Assert.True(bigger.Length > smaller.Length, $"{chimes[i]} is no longer than {chimes[i - 1]}");
+            Assert.True(bigger.Sum(s => s * s) > smaller.Sum(s => s * s), $"{chimes[i]} carries less sound than {chimes[i - 1]}");
+        }
+    }
+
+    [Fact]
+    public void Register_hands_over_every_clip_before_any_is_rendered()
+    {
+        var resources = new Resources();
+        var held = new HeldScheduler();
+        SoundBook.Register(resources, held);
+
+        var clips = Names.Select(n => resources.LoadAudioClip(n)).ToArray();
+        Assert.All(clips, clip => Assert.False(clip!.IsReady));
+
+        held.RunAll();
+        Assert.All(clips, clip => Assert.True(clip!.IsReady && clip.Samples.Length > 0));
+    }
+
+    /// <summary>Keeps every task queued until told to run them.</summary>
+    private sealed class HeldScheduler : TaskScheduler
+    {
+        private readonly List<Task> held = [];
+
+        public void RunAll() => held.ForEach(task => TryExecuteTask(task));
+
+        protected override void QueueTask(Task task) => held.Add(task);
+
+        protected override bool TryExecuteTaskInline(Task task, bool taskWasPreviouslyQueued) => false;
+
+        protected override IEnumerable<Task> GetScheduledTasks() => held;
+    }
+}
