@@ -3,7 +3,7 @@ using FarmMerge.Engine;
 namespace FarmMerge.Game;
 
 /// <summary>The process-wide manager: the start-up load, and later audio, purchases and the leaderboard.</summary>
-public sealed class GameManager
+public sealed partial class GameManager
 {
     public static GameManager? instance;
     public static bool inited;
@@ -63,10 +63,5 @@ public sealed class GameManager
 
         initGameCenter();
         inited = true;
-    }
-
-    /// <summary>Signs the player in to the leaderboard service; there is none on this desktop build yet.</summary>
-    public void initGameCenter()
-    {
     }
 }
