@@ -30,6 +30,7 @@ public sealed partial class GameHost : IDisposable
     public SettingsStore Store { get; }
     public InputState Input { get; } = new();
     public Resources Resources { get; } = new();
+    public MainThreadQueue MainThread { get; } = new();
     public System.Random Random { get; }
     internal CoroutineRunner Coroutines { get; }
     internal TweenRunner Tweens { get; }
@@ -40,9 +41,8 @@ public sealed partial class GameHost : IDisposable
     public int RunningTweens => Tweens.Count;
 
     /// <summary>
-    /// One frame: the input set before the call, behaviour updates, timed
-    /// routines, tweens, delayed destroys, a requested scene load, the store hand-over. The caller
-    /// renders afterwards.
+    /// One frame: the input set before the call, behaviour updates, timed routines, posted work, tweens, delayed
+    /// destroys, a requested scene load, the store hand-over. The caller renders afterwards.
     /// </summary>
     public void Step(float unscaledDelta)
     {
@@ -50,6 +50,7 @@ public sealed partial class GameHost : IDisposable
         Clock.Tick(unscaledDelta);
         World.RunUpdates();
         Coroutines.RunDue();
+        MainThread.RunPosted();
         Tweens.RunAll();
         World.RunDelayedDestroys();
         Scenes.RunPendingLoad();

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text.Json;
 
 namespace FarmMerge.Engine;
@@ -10,48 +9,14 @@ public static class SettingsFile
 
     public static string MainPath(string folder) => Path.Combine(folder, FileName);
 
-    public static string BackupPath(string folder) => MainPath(folder) + ".bak";
+    public static string BackupPath(string folder) => Document(folder).BackupPath;
 
     /// <summary>
     /// Reads the main file, else the backup, else nothing. A file that is not a JSON object of whole
     /// numbers and strings is moved aside, so that it is kept for inspection and not read again.
     /// </summary>
-    public static Dictionary<string, StoredValue> Load(string folder)
-    {
-        foreach (var path in new[] { MainPath(folder), BackupPath(folder) })
-        {
-            if (!File.Exists(path))
-            {
-                continue;
-            }
-
-            try
-            {
-                var values = Parse(File.ReadAllBytes(path));
-                if (path != MainPath(folder))
-                {
-                    Log.Write($"settings: {FileName} could not be read, using the backup {Path.GetFileName(path)}");
-                }
-
-                return values;
-            }
-            catch (FormatException error)
-            {
-                var aside = MoveAside(path);
-                Log.Write($"settings: {Path.GetFileName(path)} is damaged ({error.Message}); moved it to {Path.GetFileName(aside)}");
-            }
-            catch (IOException error)
-            {
-                Log.Write($"settings: cannot read {Path.GetFileName(path)}: {error.Message}");
-            }
-            catch (UnauthorizedAccessException error)
-            {
-                Log.Write($"settings: cannot read {Path.GetFileName(path)}: {error.Message}");
-            }
-        }
-
-        return new Dictionary<string, StoredValue>(StringComparer.Ordinal);
-    }
+    public static Dictionary<string, StoredValue> Load(string folder) =>
+        Document(folder).Read(bytes => Parse(bytes)) ?? new Dictionary<string, StoredValue>(StringComparer.Ordinal);
 
     public static Dictionary<string, StoredValue> Parse(ReadOnlySpan<byte> json)
     {
@@ -114,18 +79,7 @@ public static class SettingsFile
     }
 
     public static void Write(string folder, IReadOnlyDictionary<string, StoredValue> values) =>
-        DurableFile.Replace(MainPath(folder), Serialize(values), BackupPath(folder));
+        Document(folder).Write(Serialize(values));
 
-    private static string MoveAside(string path)
-    {
-        var stamp = DateTime.UtcNow.ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
-        var aside = $"{MainPath(Path.GetDirectoryName(path) ?? ".")}.corrupt-{stamp}";
-        for (var n = 2; File.Exists(aside); n++)
-        {
-            aside = $"{MainPath(Path.GetDirectoryName(path) ?? ".")}.corrupt-{stamp}-{n}";
-        }
-
-        File.Move(path, aside);
-        return aside;
-    }
+    private static DurableDocument Document(string folder) => new(MainPath(folder), "settings");
 }

@@ -2,8 +2,8 @@ using FarmMerge.Engine;
 
 namespace FarmMerge.Game;
 
-/// <summary>The one manager of a running game (of the current host): the start-up load, and later audio, purchases and the leaderboard.</summary>
-public sealed class GameManager
+/// <summary>The one manager of a running game (of the current host): the start-up load, audio, purchases and the leaderboard.</summary>
+public sealed partial class GameManager
 {
     public GameObject? music;
 
@@ -74,15 +74,6 @@ public sealed class GameManager
     }
 
     public void playMusic(string str, bool isforce)
-    {
-    }
-
-    public void submitGameCenter()
-    {
-    }
-
-    /// <summary>Signs the player in to the leaderboard service; there is none on this desktop build yet.</summary>
-    public void initGameCenter()
     {
     }
 

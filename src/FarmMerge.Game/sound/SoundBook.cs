@@ -22,15 +22,25 @@ public static class SoundBook
         ("gamelose", Effects.GameLose),
     ];
 
-    /// <summary>Registers every clip at once; the samples follow, and a clip read earlier waits for its own.</summary>
-    public static void Register(Resources resources) => Register(resources, TaskScheduler.Default);
+    // The samples never change, so every host of the process shares one rendering of each clip.
+    private static AudioClip[]? rendered;
 
-    internal static void Register(Resources resources, TaskScheduler scheduler)
+    /// <summary>Registers every clip at once; the samples follow, and a clip read earlier waits for its own.</summary>
+    public static void Register(Resources resources)
     {
-        foreach (var (name, recipe) in Recipes)
+        AudioClip[] clips;
+        lock (Recipes)
         {
-            var rendering = Task.Factory.StartNew(recipe, CancellationToken.None, TaskCreationOptions.DenyChildAttach, scheduler);
-            resources.RegisterClip(new AudioClip(name, Mix.Rate, rendering));
+            clips = rendered ??= Render(TaskScheduler.Default);
+        }
+
+        foreach (var clip in clips)
+        {
+            resources.RegisterClip(clip);
         }
     }
+
+    /// <summary>A fresh rendering of every clip, each a task on the scheduler.</summary>
+    internal static AudioClip[] Render(TaskScheduler scheduler) =>
+        [.. Recipes.Select(r => new AudioClip(r.Name, Mix.Rate, Task.Factory.StartNew(r.Recipe, CancellationToken.None, TaskCreationOptions.DenyChildAttach, scheduler)))];
 }

@@ -11,19 +11,27 @@ public class SoakTests
     [Fact]
     public void Self_play_keeps_the_board_objects_ground_and_save_in_step_with_the_cells()
     {
-        var seeds = Enumerable.Range(1, Games);
         var failures = new System.Collections.Concurrent.ConcurrentBag<string>();
-        Parallel.ForEach(seeds, seed =>
+        var nextSeed = 0;
+
+        // Threads of its own, so that the games leave the thread pool to the workers the game starts.
+        var players = Enumerable.Range(0, Math.Max(1, Environment.ProcessorCount - 1)).Select(_ => new Thread(() =>
         {
-            try
+            int seed;
+            while ((seed = Interlocked.Increment(ref nextSeed)) <= Games)
             {
-                PlayOneGame(seed);
+                try
+                {
+                    PlayOneGame(seed);
+                }
+                catch (Exception e)
+                {
+                    failures.Add($"seed {seed}: {e.Message}");
+                }
             }
-            catch (Exception e)
-            {
-                failures.Add($"seed {seed}: {e.Message}");
-            }
-        });
+        })).ToArray();
+        Array.ForEach(players, player => player.Start());
+        Array.ForEach(players, player => player.Join());
         Assert.True(failures.IsEmpty, string.Join("\n", failures.Take(10)));
     }
 

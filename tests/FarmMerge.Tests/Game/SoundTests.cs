@@ -82,11 +82,10 @@ public class SoundTests
     [Fact]
     public void Every_render_is_the_same()
     {
-        var again = new Resources();
-        SoundBook.Register(again);
-        foreach (var name in Names)
+        var again = SoundBook.Render(TaskScheduler.Default);
+        foreach (var clip in again)
         {
-            Assert.True(Clip(name).Samples.SequenceEqual(again.LoadAudioClip(name)!.Samples), $"{name} renders differently");
+            Assert.True(Clip(clip.Name).Samples.SequenceEqual(clip.Samples), $"{clip.Name} renders differently");
         }
     }
 
@@ -106,11 +105,9 @@ public class SoundTests
     [Fact]
     public void Register_hands_over_every_clip_before_any_is_rendered()
     {
-        var resources = new Resources();
         var held = new HeldScheduler();
-        SoundBook.Register(resources, held);
-
-        var clips = Names.Select(n => resources.LoadAudioClip(n)).ToArray();
+        var clips = SoundBook.Render(held);
+        Assert.Equal(Names.Order(), clips.Select(c => c.Name).Order());
         Assert.All(clips, clip => Assert.False(clip!.IsReady));
 
         held.RunAll();

@@ -1,0 +1,120 @@
+using System.Globalization;
+using FarmMerge.Engine;
+
+namespace FarmMerge.Game;
+
+/// <summary>
+/// The leaderboard service of this desktop: the local player is the computer's user. Sign-in resolves
+/// the user's name on a worker, as a platform service would answer from its own thread, and every result
+/// reaches the game through the main-thread queue. Achievement progress is kept for the process.
+/// </summary>
+public sealed class LocalLeaderboardService : ILeaderboardService
+{
+    private readonly Func<string> userName;
+    private readonly IReadOnlyList<AchievementDescription> descriptions;
+    private readonly Dictionary<string, double> progressById = new(StringComparer.Ordinal);
+
+    /// <param name="userName">where the player's name comes from; the computer's user name by default</param>
+    /// <param name="descriptions">the achievements there are; the game defines none yet</param>
+    public LocalLeaderboardService(Func<string>? userName = null, IReadOnlyList<AchievementDescription>? descriptions = null)
+    {
+        this.userName = userName ?? (() => Environment.UserName);
+        this.descriptions = descriptions ?? [];
+    }
+
+    public bool IsSignedIn { get; private set; }
+
+    public string PlayerName { get; private set; } = "";
+
+    /// <summary>Asked for when a signed-in player opens the leaderboard; its screen will answer it.</summary>
+    public event Action? LeaderboardScreenRequested;
+
+    /// <summary>Asked for when a signed-in player opens the achievements.</summary>
+    public event Action? AchievementsScreenRequested;
+
+    public void SignIn(Action<bool> onResult)
+    {
+        var mainThread = MainThreadQueue.Current;
+        _ = Task.Run(() =>
+        {
+            var (name, problem) = ReadName();
+            mainThread.Post(() => FinishSignIn(name, problem, onResult));
+        });
+    }
+
+    public void LoadFriends(Action<IReadOnlyList<string>> onLoaded) =>
+        Answer(() => onLoaded(Array.Empty<string>())); // a computer's user has no friends list
+
+    public void LoadAchievements(Action<IReadOnlyList<Achievement>> onLoaded)
+    {
+        var achievements = progressById.Select(pair => new Achievement(pair.Key, pair.Value)).ToArray();
+        Answer(() => onLoaded(achievements));
+    }
+
+    public void LoadAchievementDescriptions(Action<IReadOnlyList<AchievementDescription>> onLoaded) =>
+        Answer(() => onLoaded(descriptions));
+
+    /// <summary>Keeps the highest progress reported, within 0 to 100 percent, for an achievement there is.</summary>
+    public void ReportProgress(string achievementId, double progress, Action<bool> onResult)
+    {
+        var taken = IsSignedIn && !double.IsNaN(progress) && descriptions.Any(d => d.Id == achievementId);
+        if (taken)
+        {
+            var clamped = Math.Clamp(progress, 0, 100);
+            progressById[achievementId] = Math.Max(clamped, progressById.GetValueOrDefault(achievementId));
+        }
+        else
+        {
+            Log.Write($"leaderboard: progress {progress.ToString(CultureInfo.InvariantCulture)} of \"{achievementId}\" not taken");
+        }
+
+        Answer(() => onResult(taken));
+    }
+
+    public void ShowLeaderboardScreen() => RequestScreen("leaderboard", LeaderboardScreenRequested);
+
+    public void ShowAchievementsScreen() => RequestScreen("achievements", AchievementsScreenRequested);
+
+    private (string Name, string Problem) ReadName()
+    {
+        try
+        {
+            var name = DisplayName.From(userName());
+            return (name, name.Length == 0 ? "the computer's user has no name that can be shown" : "");
+        }
+        catch (Exception error)
+        {
+            return ("", "cannot read the computer's user name: " + error.Message);
+        }
+    }
+
+    private void FinishSignIn(string name, string problem, Action<bool> onResult)
+    {
+        if (problem.Length > 0)
+        {
+            Log.Write("leaderboard: not signed in: " + problem);
+            onResult(false);
+            return;
+        }
+
+        PlayerName = name;
+        IsSignedIn = true;
+        Log.Write("leaderboard: signed in as " + name);
+        onResult(true);
+    }
+
+    private void RequestScreen(string screen, Action? request)
+    {
+        if (!IsSignedIn)
+        {
+            Log.Write($"leaderboard: the {screen} screen is not shown: nobody is signed in");
+            return;
+        }
+
+        Log.Write($"leaderboard: the {screen} screen was asked for");
+        request?.Invoke();
+    }
+
+    // As a platform service would, answer in a later frame, never inside the call.
+    private static void Answer(Action result) => MainThreadQueue.Current.Post(result);
+}
