@@ -23,6 +23,7 @@ public sealed class GameHost : IDisposable
         Coroutines = new CoroutineRunner(Clock);
         Tweens = new TweenRunner(Clock);
         World = new World(this);
+        Mixer = new AudioMixer(Clock, World);
         Scenes = new SceneManager(World);
         World.MakeCurrent(World);
     }
@@ -36,6 +37,14 @@ public sealed class GameHost : IDisposable
     public System.Random Random { get; }
     internal CoroutineRunner Coroutines { get; }
     internal TweenRunner Tweens { get; }
+    internal AudioMixer Mixer { get; }
+
+    /// <summary>Where the audio sources sound; a <see cref="NullAudioOutput"/> unless another is set before anything plays.</summary>
+    public IAudioOutput Audio
+    {
+        get => Mixer.Output;
+        set => Mixer.Output = value;
+    }
 
     /// <summary>Timed routines and tweens still running; a steady scene has none that move.</summary>
     public int RunningRoutines => Coroutines.Count;
@@ -51,7 +60,7 @@ public sealed class GameHost : IDisposable
 
     /// <summary>
     /// One frame: the input set before the call, behaviour updates, timed routines, tweens, delayed
-    /// destroys, a requested scene load, the store hand-over. The caller renders afterwards.
+    /// destroys, a requested scene load, the audio output's turn, the store hand-over. The caller renders afterwards.
     /// </summary>
     public void Step(float unscaledDelta)
     {
@@ -61,6 +70,7 @@ public sealed class GameHost : IDisposable
         Tweens.RunAll();
         World.RunDelayedDestroys();
         Scenes.RunPendingLoad();
+        Mixer.EndFrame();
         Store.EndFrame();
         Input.EndFrame();
     }
@@ -115,6 +125,7 @@ public sealed class GameHost : IDisposable
 
     public void Dispose()
     {
+        Mixer.StopAll();
         Store.Dispose();
         Log.Use(null);
     }
