@@ -110,4 +110,17 @@ public class AudioTests
         scope.Frame();
         Assert.Equal(0.5f, Output(scope).VolumeOf(source), 4);
     }
+
+    [Fact]
+    public void A_clip_that_could_not_be_made_stays_silent_with_a_log_line()
+    {
+        using var scope = new EngineScope();
+        var broken = new AudioClip("gameover", 1000, Task.FromException<float[]>(new InvalidOperationException("no samples")));
+        var source = Source(new GameObject("music"), broken, loop: false);
+        source.Play();
+        scope.Frame();
+
+        Assert.False(source.IsPlaying);
+        Assert.Contains(scope.Log.Lines, l => l.Contains("gameover", StringComparison.Ordinal) && l.Contains("no samples", StringComparison.Ordinal));
+    }
 }
