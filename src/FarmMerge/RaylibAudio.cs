@@ -15,6 +15,7 @@ internal sealed unsafe class RaylibAudio : IAudioOutput, IDisposable
     private readonly Dictionary<AudioClip, (nint Data, int Size)> wavFiles = [];
     private readonly Dictionary<AudioSource, Voice> voices = [];
     private readonly List<Voice> streaming = [];
+    private readonly HashSet<AudioClip> unplayable = [];
 
     private RaylibAudio()
     {
@@ -49,7 +50,12 @@ internal sealed unsafe class RaylibAudio : IAudioOutput, IDisposable
             voice = null;
         }
 
-        voice ??= voices[source] = MakeVoice(source, clip);
+        voice ??= MakeVoice(source, clip);
+        if (voice == null)
+        {
+            return;
+        }
+
         if (voice.Streamed)
         {
             Raylib.StopMusicStream(voice.Music);
@@ -123,8 +129,14 @@ internal sealed unsafe class RaylibAudio : IAudioOutput, IDisposable
         }
     }
 
-    private Voice MakeVoice(AudioSource source, AudioClip clip)
+    /// <summary>What will play the source, or null (logged once per clip) when the device cannot take the clip.</summary>
+    private Voice? MakeVoice(AudioSource source, AudioClip clip)
     {
+        if (clip.Samples.Length == 0 || unplayable.Contains(clip))
+        {
+            return null;
+        }
+
         var voice = new Voice(source, clip, source.Loop);
         if (voice.Streamed)
         {
@@ -134,14 +146,32 @@ internal sealed unsafe class RaylibAudio : IAudioOutput, IDisposable
                 voice.Music = Raylib.LoadMusicStreamFromMemory((sbyte*)type, (byte*)data, size);
             }
 
+            if (!Raylib.IsMusicValid(voice.Music))
+            {
+                return Unplayable(clip);
+            }
+
             voice.Music.Looping = true;
         }
         else
         {
-            voice.Sound = Raylib.LoadSoundAlias(SoundOf(clip));
+            var sound = SoundOf(clip);
+            if (!Raylib.IsSoundValid(sound))
+            {
+                return Unplayable(clip);
+            }
+
+            voice.Sound = Raylib.LoadSoundAlias(sound);
         }
 
-        return voice;
+        return voices[source] = voice;
+    }
+
+    private Voice? Unplayable(AudioClip clip)
+    {
+        unplayable.Add(clip);
+        Log.Write($"audio: the device could not take the clip {clip.Name}; it stays silent");
+        return null;
     }
 
     /// <summary>The clip's samples as a sound of the device, made once per clip.</summary>
