@@ -32,18 +32,20 @@ internal static class DesktopApp
         using var host = new GameHost(startup.Store.Result, options.Seed, startup.Logs);
         RaylibLog.SendTo(host.Log);
         AwaitWarmup(warmup);
-        OpenAudio(options.Mute);
+
+        // Without a device (or muted) the host keeps its silent output and the game carries on.
+        using var audio = RaylibAudio.Open(options.Mute);
+        if (audio != null)
+        {
+            host.Audio = audio;
+        }
+
         int exitCode;
         using (var renderer = new SceneRenderer(host))
         using (var frame = new DesktopFrame(host, renderer))
         {
             FarmMergeGame.Boot(host, new GameOptions(options.SelfPlay, options.Scene));
             exitCode = Loop(host, frame, options);
-        }
-
-        if (Raylib.IsAudioDeviceReady())
-        {
-            Raylib.CloseAudioDevice();
         }
 
         Raylib.CloseWindow();
@@ -155,18 +157,6 @@ internal static class DesktopApp
 
         Log.Write($"capture: wrote {path}");
         return 0;
-    }
-
-    private static void OpenAudio(bool mute)
-    {
-        if (mute)
-        {
-            Log.Write("audio: muted by --mute");
-            return;
-        }
-
-        Raylib.InitAudioDevice();
-        Log.Write(Raylib.IsAudioDeviceReady() ? "audio: device ready" : "audio: no audio device, carrying on silently");
     }
 
     /// <summary>Opening a window without a display crashes Raylib, so look first.</summary>

@@ -7,6 +7,7 @@ namespace FarmMerge.Engine;
 public sealed class AudioClip
 {
     private readonly Task<float[]> rendering;
+    private float[]? finished;
 
     public AudioClip(string name, int sampleRate, float[] samples)
         : this(name, sampleRate, Task.FromResult(samples))
@@ -27,10 +28,24 @@ public sealed class AudioClip
 
     public bool IsReady => rendering.IsCompleted;
 
-    public float[] Samples => rendering.GetAwaiter().GetResult();
+    public float[] Samples => finished ??= Finish();
 
     /// <summary>Length in seconds.</summary>
     public float Length => Samples.Length / (float)SampleRate;
 
     public override string ToString() => Name;
+
+    // A clip whose making failed stays silent rather than stopping the game.
+    private float[] Finish()
+    {
+        try
+        {
+            return rendering.GetAwaiter().GetResult();
+        }
+        catch (Exception error) when (error is not OutOfMemoryException)
+        {
+            Log.Write($"audio clip {Name} could not be made and stays silent: {error.Message}");
+            return [];
+        }
+    }
 }

@@ -20,6 +20,7 @@ public sealed partial class GameHost : IDisposable
         Coroutines = new CoroutineRunner(Clock);
         Tweens = new TweenRunner(Clock);
         World = new World(this);
+        Mixer = new AudioMixer(Clock, World);
         Scenes = new SceneManager(World);
         AdoptShared();
     }
@@ -34,6 +35,14 @@ public sealed partial class GameHost : IDisposable
     public System.Random Random { get; }
     internal CoroutineRunner Coroutines { get; }
     internal TweenRunner Tweens { get; }
+    internal AudioMixer Mixer { get; }
+
+    /// <summary>Where the audio sources sound; a <see cref="NullAudioOutput"/> unless another is set before anything plays.</summary>
+    public IAudioOutput Audio
+    {
+        get => Mixer.Output;
+        set => Mixer.Output = value;
+    }
 
     /// <summary>Timed routines and tweens still running; a steady scene has none that move.</summary>
     public int RunningRoutines => Coroutines.Count;
@@ -42,7 +51,7 @@ public sealed partial class GameHost : IDisposable
 
     /// <summary>
     /// One frame: the input set before the call, behaviour updates, timed routines, posted work, tweens, delayed
-    /// destroys, a requested scene load, the store hand-over. The caller renders afterwards.
+    /// destroys, a requested scene load, the audio output's turn, the store hand-over. The caller renders afterwards.
     /// </summary>
     public void Step(float unscaledDelta)
     {
@@ -54,6 +63,7 @@ public sealed partial class GameHost : IDisposable
         Tweens.RunAll();
         World.RunDelayedDestroys();
         Scenes.RunPendingLoad();
+        Mixer.EndFrame();
         Store.EndFrame();
         Input.EndFrame();
     }
@@ -75,6 +85,7 @@ public sealed partial class GameHost : IDisposable
 
     public void Dispose()
     {
+        Mixer.StopAll();
         Store.Dispose();
         ReleaseShared();
     }

@@ -56,8 +56,11 @@ public sealed class SettingsStore : IDisposable
     public void Save()
     {
         EndFrame();
-        writer?.WaitUntilWritten();
+        WaitForWriter();
     }
+
+    /// <summary>Returns once every snapshot handed over so far is on disk; it hands nothing over itself.</summary>
+    internal void WaitForWriter() => writer?.WaitUntilWritten();
 
     /// <summary>Hands the frame's changes to the writer; the host calls it once per frame.</summary>
     internal void EndFrame()

@@ -76,6 +76,27 @@ public sealed class SettingsStoreTests : IDisposable
         Assert.Equal(6, reopened.GetInt("score"));
     }
 
+    private sealed class Scorer : Behaviour
+    {
+        public int Score { get; set; }
+
+        protected internal override void Update() => SettingsStore.Current.SetInt("score", ++Score);
+    }
+
+    [Fact]
+    public void What_a_frame_writes_is_handed_to_the_writer_by_the_end_of_that_frame()
+    {
+        using var store = SettingsStore.Open(folder);
+        using var game = new GameHost(store, 1, log);
+        new GameObject("scorer").AddComponent<Scorer>();
+        for (var frame = 1; frame <= 3; frame++)
+        {
+            game.Step(GameHost.FixedStep);
+            store.WaitForWriter();
+            Assert.Equal(frame, SettingsFile.Parse(File.ReadAllBytes(MainFile))["score"].Number);
+        }
+    }
+
     [Theory]
     [InlineData("{\"coin\": \"12\"")]           // cut short
     [InlineData("[1, 2]")]                      // not an object

@@ -1,0 +1,18 @@
+namespace FarmMerge.Engine;
+
+/// <summary>Where a host's audio sources sound: a device, or nowhere. Called on the main thread only.</summary>
+public interface IAudioOutput
+{
+    /// <summary>Starts the source's clip from its beginning at <paramref name="volume"/> (0 … 1), looping if the source loops; a source already sounding starts over.</summary>
+    void Play(AudioSource source, float volume);
+
+    void Stop(AudioSource source);
+
+    void SetVolume(AudioSource source, float volume);
+
+    /// <summary>The source is destroyed: let go of whatever was kept for it.</summary>
+    void Release(AudioSource source);
+
+    /// <summary>Once a frame, after the frame's plays and stops, with the host's real time.</summary>
+    void Update(double unscaledTime);
+}
