@@ -2,7 +2,7 @@ using FarmMerge.Engine;
 
 namespace FarmMerge.Game;
 
-/// <summary>Puts the game into a host: its templates, its scenes, the start-up load and the first scene.</summary>
+/// <summary>Puts the game into a host: its templates, its scenes, the audio pool, the start-up load and the first scene.</summary>
 public static class FarmMergeGame
 {
     public static void Boot(GameHost host, GameOptions options)
@@ -12,6 +12,9 @@ public static class FarmMergeGame
         BoardTemplates.Register(host.Resources);
         SoundBook.Register(host.Resources);
         GameScenes.Register(host.Scenes);
+
+        // One audio pool for the whole run, made before the manager looks for it.
+        new GameObject("music").AddComponent<musicScript>();
         GameManager.getInstance().init();
         host.Scenes.LoadFirstScene(options.StartScene);
     }

@@ -8,7 +8,6 @@ public static class BoardTemplates
     public const int Opponents = 3;
 
     // An animal's step to the next cell, and the treasure box's opening before it goes.
-    private const float StepSeconds = 0.5f;
     private const float OpeningSeconds = 0.2f;
 
     public static void Register(Resources resources)
@@ -47,8 +46,8 @@ public static class BoardTemplates
             walker.Transform.SetParent(piece.Transform, keepWorldPosition: false);
             var animator = walker.AddComponent<Animator>();
             animator.Idle = picture;
-            animator.AddState("walk", SpriteBook.AnimalWalk(mapType), StepSeconds);
-            animator.AddState("back", SpriteBook.AnimalBack(mapType), StepSeconds);
+            animator.AddState("walk", SpriteBook.AnimalWalk(mapType), MonsterAction.StepTime);
+            animator.AddState("back", SpriteBook.AnimalBack(mapType), MonsterAction.StepTime);
             walker.AddComponent<MonsterAction>(); // after the animator, which it takes when it wakes
             return piece;
         }

@@ -7,7 +7,8 @@ namespace FarmMerge.Game;
 public sealed class MonsterAction : Behaviour
 {
     private const float StepDelay = 0.2f;
-    private const float StepTime = 0.5f;
+    /// <summary>How long one step takes; the walking animation lasts as long.</summary>
+    public const float StepTime = 0.5f;
 
     public int xx;
     public int yy;

@@ -1,0 +1,100 @@
+using System.Collections;
+using FarmMerge.Engine;
+
+namespace FarmMerge.Game;
+
+/// <summary>
+/// The audio pool on "music", kept across scene loads: one source per one-shot play, the looping
+/// music's source reused, old one-shots pruned; it also answers the back key.
+/// </summary>
+public sealed class musicScript : Behaviour
+{
+    private const int MostKept = 30;
+    private const int PrunedAtOnce = 15;
+    private const float PruneEvery = 0.1f;
+
+    /// <summary>The one-shot sources made by the pool, oldest first.</summary>
+    public List<AudioSource> asgroups = [];
+
+    protected override void Awake()
+    {
+        SceneManager.DontDestroyOnLoad(GameObject);
+        asgroups = [];
+        StartCoroutine("recycle", recycle());
+    }
+
+    public AudioSource? PlayAudioClip(AudioClip? clip, bool isloop)
+    {
+        if (clip == null)
+        {
+            return null;
+        }
+
+        if (isloop)
+        {
+            foreach (var playing in GameObject.GetComponentsInChildren<AudioSource>())
+            {
+                if (playing.Exists && playing.Clip?.Name == clip.Name)
+                {
+                    playing.Play();
+                    return playing;
+                }
+            }
+        }
+
+        var source = GameObject.AddComponent<AudioSource>();
+        source.Clip = clip;
+        source.MinDistance = 1;
+        source.MaxDistance = 50;
+        source.Rolloff = AudioRolloff.Linear;
+        source.Loop = isloop;
+        source.Play();
+        if (!isloop)
+        {
+            asgroups.Add(source);
+        }
+
+        return source;
+    }
+
+    /// <summary>Keeps the one-shot sources bounded; looping sources are never pruned.</summary>
+    public IEnumerator recycle()
+    {
+        while (true)
+        {
+            // Real time: a paused game still prunes the clicks of its pause panel.
+            yield return new WaitForSecondsRealtime(PruneEvery);
+            if (asgroups.Count <= MostKept)
+            {
+                continue;
+            }
+
+            for (var i = 0; i < PrunedAtOnce; i++)
+            {
+                GameObject.Destroy(asgroups[0]);
+                asgroups.RemoveAt(0);
+            }
+        }
+    }
+
+    protected override void Update()
+    {
+        if (!Input.Current.KeyWentDown(Key.Back))
+        {
+            return;
+        }
+
+        Time.TimeScale = 1;
+        var scenes = SceneManager.Current;
+        Log.Write(scenes.ActiveSceneName);
+        switch (scenes.ActiveSceneName)
+        {
+            case GameScenes.Level1:
+                scenes.LoadScene("LevelMenu");
+                break;
+            case "LevelMenu":
+                scenes.LoadScene("MainMenu");
+                break;
+        }
+    }
+}
