@@ -114,7 +114,14 @@ public sealed class PanelScoreBoard : Behaviour
             Stored.SetNumber("bestScore", total);
         }
 
-        GameManager.getInstance().submitGameCenter();
+        var manager = GameManager.getInstance();
+        manager.submitGameCenter();
+
+        // Games the program played by itself stay off the player's leaderboard.
+        if (!GameOptions.Current.SelfPlay)
+        {
+            manager.RecordFinishedGame(total);
+        }
     }
 
     /// <summary>A level reached shows in colour; one never reached is a black silhouette under its question mark.</summary>
