@@ -52,7 +52,7 @@ static int SteadyFrames(int frames)
     host.Store.SetInt("cpreview", 2);
     DesktopApp.OpenWindow(540, 960, "FarmMerge steady frames", hidden: false);
     Raylib.SetTargetFPS(0);
-    using (var renderer = new SceneRenderer(host))
+    using (var renderer = new SceneRenderer())
     using (var frame = new DesktopFrame(host, renderer))
     {
         FarmMergeGame.Boot(host, new GameOptions());

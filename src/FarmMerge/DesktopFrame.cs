@@ -18,13 +18,13 @@ internal sealed class DesktopFrame(GameHost host, SceneRenderer renderer) : IDis
         host.Step(delta);
 
         Raylib.BeginTextureMode(screen);
-        renderer.Draw();
+        renderer.Draw(host.BuildDrawList());
         Raylib.EndTextureMode();
 
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Color.Black);
         var source = new Rectangle(0, 0, DesktopOptions.VirtualWidth, -DesktopOptions.VirtualHeight);
-        var target = new Rectangle(fit.Offset.X, fit.Offset.Y, DesktopOptions.VirtualWidth * fit.Scale, DesktopOptions.VirtualHeight * fit.Scale);
+        var target = new Rectangle(fit.Offset, fit.Size);
         Raylib.DrawTexturePro(screen.Texture, source, target, Vector2.Zero, 0, Color.White);
         Raylib.EndDrawing();
     }
