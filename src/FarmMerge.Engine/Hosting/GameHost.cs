@@ -18,6 +18,7 @@ public sealed partial class GameHost : IDisposable
         Tweens = new TweenRunner(Clock);
         World = new World(this);
         Scenes = new SceneManager(World);
+        Pointer = new PointerRouter(this);
         AdoptShared();
     }
 
@@ -30,6 +31,7 @@ public sealed partial class GameHost : IDisposable
     public System.Random Random { get; }
     internal CoroutineRunner Coroutines { get; }
     internal TweenRunner Tweens { get; }
+    internal PointerRouter Pointer { get; }
 
     /// <summary>Timed routines and tweens still running; a steady scene has none that move.</summary>
     public int RunningRoutines => Coroutines.Count;
@@ -37,14 +39,15 @@ public sealed partial class GameHost : IDisposable
     public int RunningTweens => Tweens.Count;
 
     /// <summary>
-    /// One frame: the input set before the call, behaviour updates, timed
+    /// One frame: the input set before the call (pointer events first), behaviour updates, timed
     /// routines, tweens, delayed destroys, a requested scene load, the store hand-over. The caller
-    /// renders afterwards.
+    /// renders afterwards (<see cref="BuildDrawList"/>).
     /// </summary>
     public void Step(float unscaledDelta)
     {
         MakeCurrent();
         Clock.Tick(unscaledDelta);
+        Pointer.Dispatch();
         World.RunUpdates();
         Coroutines.RunDue();
         Tweens.RunAll();

@@ -1,4 +1,5 @@
 using System.Numerics;
+using FarmMerge.Engine;
 using FarmMerge.Game;
 using Xunit;
 
@@ -31,6 +32,21 @@ public class TapTests
         GameData.getInstance().isLock = 0;
         game.Board.On_TouchStart(new Gesture { pickObject = game.Board.ready0, position = new Vector2(270, 400) });
         Assert.Null(game.Board.LastTappedCell);
+    }
+
+    [Fact]
+    public void A_layer_that_claims_the_pointer_keeps_taps_off_the_board_until_it_closes()
+    {
+        using var game = TestGame.Start(TestGame.AfterTutorial());
+        var dialog = new GameObject("PanelPause");
+        dialog.AddComponent<InputCapture>();
+
+        game.TapCell(2, 2);
+        Assert.Null(game.Board.LastTappedCell);
+
+        dialog.SetActive(false);
+        game.TapCell(2, 2);
+        Assert.Equal((2, 2), game.Board.LastTappedCell);
     }
 
     [Theory]
