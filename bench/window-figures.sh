@@ -1,9 +1,12 @@
 #!/usr/bin/env bash
 # Start-up time and peak memory of the game against an empty Raylib-cs window, side by side in one
-# run, and the managed allocations of steady frames. Needs a display; starts Xvfb when none is set.
+# run; the CPU per frame of an idle board against an empty window drawing through a 540x960 render
+# texture, in pairs; and the managed allocations of steady frames. Needs a display; starts Xvfb when
+# none is set.
 set -euo pipefail
 cd "$(dirname "$0")/.."
 runs="${RUNS:-10}"
+pairs="${PAIRS:-5}"
 
 dotnet build -c Release src/FarmMerge -v q -nologo >/dev/null
 dotnet build -c Release bench/FarmMerge.WindowBench -v q -nologo >/dev/null
@@ -42,4 +45,16 @@ game_ms=$(cut -d' ' -f1 "$work/game" | median); empty_ms=$(cut -d' ' -f1 "$work/
 game_kb=$(cut -d' ' -f2 "$work/game" | median); empty_kb=$(cut -d' ' -f2 "$work/empty" | median)
 echo "start to first frame of level1: ${game_ms} ms; empty window: ${empty_ms} ms; ratio $(awk "BEGIN { printf \"%.2f\", $game_ms / $empty_ms }") (limit 1.5)"
 echo "peak memory: $((game_kb / 1024)) MiB; empty window: $((empty_kb / 1024)) MiB; ratio $(awk "BEGIN { printf \"%.2f\", $game_kb / $empty_kb }") (limit 1.3)"
+
+# Idle CPU per frame, start-up left out (each program runs 2 s of frames before it measures 600).
+cpu() { dotnet "$bench" "$1" 600 2>/dev/null | grep -o "^$1: [0-9.]* ms CPU" | grep -o '[0-9.]*'; }
+: >"$work/idle"
+for _ in $(seq "$pairs"); do
+  game_cpu=$(cpu idle); empty_cpu=$(cpu empty-rt)
+  echo "$game_cpu $empty_cpu $(awk "BEGIN { printf \"%.3f\", $game_cpu / $empty_cpu }")" >>"$work/idle"
+done
+idle_ms=$(cut -d' ' -f1 "$work/idle" | median); rt_ms=$(cut -d' ' -f2 "$work/idle" | median)
+idle_ratio=$(cut -d' ' -f3 "$work/idle" | median)
+echo "idle CPU per frame: ${idle_ms} ms; empty window through a render texture: ${rt_ms} ms; median ratio of ${pairs} pairs ${idle_ratio} (limit 1.3)"
+dotnet "$bench" idle 600 2>/dev/null | grep 'drawn again'
 dotnet "$bench" steady 600 2>/dev/null | grep 'steady frames'

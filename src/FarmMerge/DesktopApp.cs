@@ -41,7 +41,7 @@ internal static class DesktopApp
         }
 
         int exitCode;
-        using (var renderer = new SceneRenderer(host))
+        using (var renderer = new SceneRenderer())
         using (var frame = new DesktopFrame(host, renderer))
         {
             FarmMergeGame.Boot(host, new GameOptions(options.SelfPlay, options.Scene));

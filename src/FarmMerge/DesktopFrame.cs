@@ -4,12 +4,20 @@ using Raylib_cs;
 
 namespace FarmMerge;
 
-/// <summary>One frame in the window: input in, one engine step, the virtual screen drawn and presented letterboxed.</summary>
+/// <summary>
+/// One frame in the window: input in, one engine step, the virtual screen drawn again if anything on
+/// it changed, and presented letterboxed.
+/// </summary>
 internal sealed class DesktopFrame(GameHost host, SceneRenderer renderer) : IDisposable
 {
     private readonly RenderTexture2D screen = LoadScreen();
+    private bool drawn;
+    private bool wasMinimized;
 
     public RenderTexture2D Screen => screen;
+
+    /// <summary>How many frames drew the virtual screen again; the others only presented it.</summary>
+    public long Redraws { get; private set; }
 
     public void Run(float delta)
     {
@@ -17,16 +25,33 @@ internal sealed class DesktopFrame(GameHost host, SceneRenderer renderer) : IDis
         RaylibInput.Read(host.Input, fit, Raylib.GetRenderWidth() / (float)Math.Max(1, Raylib.GetScreenWidth()));
         host.Step(delta);
 
-        Raylib.BeginTextureMode(screen);
-        renderer.Draw();
-        Raylib.EndTextureMode();
+        var list = host.BuildDrawList();
+        if (list.Changed || WindowAskedForIt())
+        {
+            Raylib.BeginTextureMode(screen);
+            renderer.Draw(list);
+            Raylib.EndTextureMode();
+            drawn = true;
+            Redraws++;
+        }
 
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Color.Black);
         var source = new Rectangle(0, 0, DesktopOptions.VirtualWidth, -DesktopOptions.VirtualHeight);
-        var target = new Rectangle(fit.Offset.X, fit.Offset.Y, DesktopOptions.VirtualWidth * fit.Scale, DesktopOptions.VirtualHeight * fit.Scale);
-        Raylib.DrawTexturePro(screen.Texture, source, target, Vector2.Zero, 0, Color.White);
+        Raylib.DrawTexturePro(screen.Texture, source, new Rectangle(fit.Offset, fit.Size), Vector2.Zero, 0, Color.White);
         Raylib.EndDrawing();
+    }
+
+    /// <summary>
+    /// The first frame, a resize, or the window shown again after being minimised (an expose): the
+    /// virtual screen is drawn again even though the scene is the same.
+    /// </summary>
+    private bool WindowAskedForIt()
+    {
+        var minimized = Raylib.IsWindowMinimized();
+        var restored = wasMinimized && !minimized;
+        wasMinimized = minimized;
+        return !drawn || restored || Raylib.IsWindowResized();
     }
 
     private static RenderTexture2D LoadScreen()

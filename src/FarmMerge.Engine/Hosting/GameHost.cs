@@ -22,6 +22,7 @@ public sealed partial class GameHost : IDisposable
         World = new World(this);
         Mixer = new AudioMixer(Clock, World);
         Scenes = new SceneManager(World);
+        Pointer = new PointerRouter(this);
         AdoptShared();
     }
 
@@ -35,6 +36,7 @@ public sealed partial class GameHost : IDisposable
     public System.Random Random { get; }
     internal CoroutineRunner Coroutines { get; }
     internal TweenRunner Tweens { get; }
+    internal PointerRouter Pointer { get; }
     internal AudioMixer Mixer { get; }
 
     /// <summary>Where the audio sources sound; a <see cref="NullAudioOutput"/> unless another is set before anything plays.</summary>
@@ -50,13 +52,15 @@ public sealed partial class GameHost : IDisposable
     public int RunningTweens => Tweens.Count;
 
     /// <summary>
-    /// One frame: the input set before the call, behaviour updates, timed routines, posted work, tweens, delayed
-    /// destroys, a requested scene load, the audio output's turn, the store hand-over. The caller renders afterwards.
+    /// One frame: the input set before the call (pointer events first), behaviour updates, timed routines,
+    /// posted work, tweens, delayed destroys, a requested scene load, the audio output's turn, the store
+    /// hand-over. The caller renders afterwards (<see cref="BuildDrawList"/>).
     /// </summary>
     public void Step(float unscaledDelta)
     {
         MakeCurrent();
         Clock.Tick(unscaledDelta);
+        Pointer.Dispatch();
         World.RunUpdates();
         Coroutines.RunDue();
         MainThread.RunPosted();

@@ -6,6 +6,7 @@ namespace FarmMerge.Engine;
 public interface IInput
 {
     bool PointerWentDown { get; }
+    bool PointerWentUp { get; }
     bool PointerHeld { get; }
 
     /// <summary>Pointer position in virtual-screen pixels, origin at the lower left.</summary>
@@ -25,6 +26,7 @@ public sealed class InputState : IInput
     private readonly bool[] wentDown = new bool[Enum.GetValues<Key>().Length];
 
     public bool PointerWentDown { get; private set; }
+    public bool PointerWentUp { get; private set; }
     public bool PointerHeld { get; private set; }
     public Vector2 PointerPosition { get; private set; }
     public int TouchCount { get; set; }
@@ -37,6 +39,7 @@ public sealed class InputState : IInput
     {
         PointerPosition = position;
         PointerWentDown |= down && !PointerHeld;
+        PointerWentUp |= !down && PointerHeld;
         PointerHeld = down;
     }
 
@@ -50,6 +53,7 @@ public sealed class InputState : IInput
     internal void EndFrame()
     {
         PointerWentDown = false;
+        PointerWentUp = false;
         Array.Clear(wentDown);
     }
 }

@@ -28,16 +28,20 @@ public static class Physics2D
 {
     /// <summary>
     /// The object of the top-most live collider at the point: the highest sorting order of its object's
-    /// renderer wins, then the newer object.
+    /// renderer wins, then the newer object. While an object claims the pointer (an
+    /// <see cref="InputCapture"/>), only colliders on it and below it count.
     /// </summary>
-    public static GameObject? OverlapPoint(Vector2 world)
+    public static GameObject? OverlapPoint(Vector2 world) => OverlapPoint(World.Current, world);
+
+    internal static GameObject? OverlapPoint(World world, Vector2 point)
     {
+        var capturing = world.Host.Pointer.Capturing;
         GameObject? best = null;
         var bestOrder = int.MinValue;
-        foreach (var collider in World.Current.Colliders)
+        foreach (var collider in world.Colliders)
         {
             var owner = collider.GameObject;
-            if (!collider.Enabled || !owner.ActiveInHierarchy || !collider.Contains(world))
+            if (!collider.Enabled || !owner.ActiveInHierarchy || !collider.Contains(point) || (capturing != null && !IsWithin(owner, capturing)))
             {
                 continue;
             }
@@ -51,5 +55,18 @@ public static class Physics2D
         }
 
         return best;
+    }
+
+    private static bool IsWithin(GameObject candidate, GameObject root)
+    {
+        for (var node = candidate.Transform; node != null; node = node.Parent)
+        {
+            if (node.GameObject == root)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 }

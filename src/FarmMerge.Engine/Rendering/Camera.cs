@@ -11,7 +11,9 @@ public sealed class Camera : Component
     public Rgba Background { get; set; } = Rgba.Black;
 
     /// <summary>The first active camera on an object tagged "MainCamera".</summary>
-    public static Camera? Main => World.Current.FindWithTag("MainCamera")?.GetComponent<Camera>();
+    public static Camera? Main => MainOf(World.Current);
+
+    internal static Camera? MainOf(World world) => world.FindWithTag("MainCamera")?.GetComponent<Camera>();
 
     public float PixelsPerUnit => ScreenHeight / (2 * OrthographicSize);
 

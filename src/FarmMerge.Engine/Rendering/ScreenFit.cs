@@ -17,6 +17,9 @@ public readonly record struct ScreenFit(float Scale, Vector2 Offset, int Virtual
         return new ScreenFit(scale, offset, virtualWidth, virtualHeight);
     }
 
+    /// <summary>The virtual screen's size in render pixels; it sits at <see cref="Offset"/> from the top left.</summary>
+    public Vector2 Size => new(VirtualWidth * Scale, VirtualHeight * Scale);
+
     /// <summary>
     /// A pointer at window point <paramref name="window"/> (origin top left, in window points) as a
     /// virtual-screen pixel with the origin at the lower left.

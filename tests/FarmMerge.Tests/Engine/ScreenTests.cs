@@ -37,4 +37,22 @@ public class ScreenTests
         Assert.Equal(vx, mapped.X, 2);
         Assert.Equal(vy, mapped.Y, 2);
     }
+
+    // render size in pixels; where the virtual screen lands in it: offset from the top left, size
+    [Theory]
+    [InlineData(540, 960, 0, 0, 540, 960)]
+    [InlineData(1080, 1920, 0, 0, 1080, 1920)]    // twice as big: scale 2
+    [InlineData(1100, 1950, 10, 15, 1080, 1920)]  // a little more: still 2, with thin bars
+    [InlineData(1280, 960, 370, 0, 540, 960)]     // wide: bars left and right
+    [InlineData(2000, 1000, 730, 20, 540, 960)]   // bars all round
+    [InlineData(800, 600, 231, 0, 337.5f, 600)]   // too small: scaled down to fit the height
+    public void The_virtual_screen_is_letterboxed_by_whole_scales_where_it_fits(int w, int h, float x, float y, float width, float height)
+    {
+        var fit = ScreenFit.Compute(w, h, 540, 960);
+
+        Assert.Equal(new Vector2(x, y), fit.Offset);
+        Assert.Equal(new Vector2(width, height), fit.Size);
+        Assert.Equal(new Vector2(0, 960), fit.WindowToVirtual(fit.Offset, 1)); // its top-left corner
+        Assert.Equal(new Vector2(540, 0), fit.WindowToVirtual(fit.Offset + fit.Size, 1));
+    }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using FarmMerge.Engine;
 using FarmMerge.Game;
 using Xunit;
 
@@ -49,6 +50,22 @@ public class TapTests
         }
 
         throw new InvalidOperationException("the dealt board has no empty cell");
+    }
+
+    [Fact]
+    public void A_layer_that_claims_the_pointer_keeps_taps_off_the_board_until_it_closes()
+    {
+        using var game = TestGame.Start(TestGame.AfterTutorial());
+        var dialog = new GameObject("PanelPause");
+        dialog.AddComponent<InputCapture>();
+        var (x, y) = EmptyCell(game);
+
+        game.TapCell(x, y);
+        Assert.Equal("", game.Board.cBlock);
+
+        dialog.SetActive(false);
+        game.TapCell(x, y);
+        Assert.Equal(x + "_" + y, game.Board.cBlock);
     }
 
     [Theory]

@@ -11,6 +11,26 @@ public class VisualsTests
         Resources.Current.Instantiate(TouchGame.TemplateName(2), game.Board.CellPosition(2, 2))!.GetComponent<Jew>()!;
 
     [Fact]
+    public void An_idle_board_draws_the_same_list_frame_after_frame_until_a_tap_moves_a_piece()
+    {
+        var stored = TestGame.AfterTutorial();
+        stored["jewMap"] = "1_" + string.Concat(Enumerable.Repeat("0_", 35));
+        stored["cjew"] = 4;
+        using var game = TestGame.Start(stored);
+        game.Advance(1);
+        game.Host.BuildDrawList();
+
+        for (var frame = 0; frame < 30; frame++)
+        {
+            game.Frame();
+            Assert.False(game.Host.BuildDrawList().Changed);
+        }
+
+        game.TapObject("ready1");
+        Assert.True(game.Host.BuildDrawList().Changed);
+    }
+
+    [Fact]
     public void A_pulse_goes_to_seven_tenths_and_back_each_second_until_stopped_at_full_size()
     {
         using var game = TestGame.Start(TestGame.AfterTutorial());
