@@ -27,6 +27,7 @@ internal static class GameOverViews
     {
         var panel = Object("PanelScoreBoard", canvas, Pixels(270, PanelTop + (PanelHeight / 2)));
         panel.SetActive(false);
+        var board = panel.AddComponent<PanelScoreBoard>();
         var plate = Panel("plate", panel.Transform, Vector3.Zero, new Vector2(PanelWidth, PanelHeight), Rgba.Hex(0x1d2a1a, 240), Layers.Overlay);
 
         // The plate takes every tap on it, so nothing under the board reacts while the board is shown.
@@ -52,11 +53,11 @@ internal static class GameOverViews
         again.Transform.LocalScale = new Vector3(240, 64, 1);
         again.GetComponent<SpriteRenderer>()!.Color = Rgba.Hex(0x4c9a2a);
         Clickable(again, Vector2.One);
+        again.AddComponent<Button>().onClick = board.OnClick;
         var caption = Object("caption", again.Transform, new Vector3(0, 14f / 64, 0));
         caption.Transform.LocalScale = new Vector3(1f / 240, 1f / 64, 1);
         Label("label", caption.Transform, Vector3.Zero, "", 28, Ink.White, TextAlign.Center, Layers.OverlayText + 1);
 
-        panel.AddComponent<PanelScoreBoard>();
         return panel;
     }
 
