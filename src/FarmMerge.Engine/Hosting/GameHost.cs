@@ -19,7 +19,7 @@ public sealed partial class GameHost : IDisposable
         World = new World(this);
         Scenes = new SceneManager(World);
         Pointer = new PointerRouter(this);
-        AdoptShared();
+        TakeLogAndThread();
     }
 
     public World World { get; }
@@ -70,6 +70,6 @@ public sealed partial class GameHost : IDisposable
     public void Dispose()
     {
         Store.Dispose();
-        ReleaseShared();
+        LetGoOfThread();
     }
 }
