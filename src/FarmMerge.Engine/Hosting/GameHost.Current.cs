@@ -18,7 +18,7 @@ public sealed partial class GameHost
     /// <summary>Makes this host the one game code on this thread talks to.</summary>
     public void MakeCurrent() => current = this;
 
-    private void AdoptShared()
+    private void TakeLogAndThread()
     {
         Store.LogTo(Log);
         EarlyLog.HandTo(Log);
@@ -26,7 +26,7 @@ public sealed partial class GameHost
     }
 
     /// <summary>Lets go of what this host lent to the thread; other hosts are left alone.</summary>
-    private void ReleaseShared()
+    private void LetGoOfThread()
     {
         if (current == this)
         {

@@ -23,7 +23,7 @@ public sealed partial class GameHost : IDisposable
         Mixer = new AudioMixer(Clock, World);
         Scenes = new SceneManager(World);
         Pointer = new PointerRouter(this);
-        AdoptShared();
+        TakeLogAndThread();
     }
 
     public World World { get; }
@@ -91,6 +91,6 @@ public sealed partial class GameHost : IDisposable
     {
         Mixer.StopAll();
         Store.Dispose();
-        ReleaseShared();
+        LetGoOfThread();
     }
 }
