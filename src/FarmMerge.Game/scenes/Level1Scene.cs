@@ -52,6 +52,7 @@ public static class Level1Scene
         var (help, helpText) = BuildTutorialOverlay(canvas.Transform);
         GameOverViews.BuildBanner();
         var scoreBoard = GameOverViews.BuildScoreBoard(canvas.Transform, GameData.mapType);
+        ScreenLayer.Build(canvas.Transform);
 
         // The controller comes last so that everything it looks up already exists.
         var game = board.AddComponent<TouchGame>();
@@ -120,7 +121,10 @@ public static class Level1Scene
     private static (GameObject Overlay, TextLabel Text) BuildTutorialOverlay(Transform canvas)
     {
         var overlay = Object("spHelp", canvas, Pixels(270, 830));
-        Panel("shade", overlay.Transform, Vector3.Zero, new Vector2(520, 252), Rgba.Hex(0x101820, 215), Layers.Overlay);
+        var shade = Panel("shade", overlay.Transform, Vector3.Zero, new Vector2(520, 252), Rgba.Hex(0x101820, 215), Layers.Overlay);
+
+        // The text box takes the taps on it, so the controls it covers stay untouched.
+        Clickable(shade, Vector2.One);
         var text = Label("tutorContext", overlay.Transform, new Vector3(0, 118, 0), "", 20, Ink.White, TextAlign.Center, Layers.OverlayText);
         overlay.SetActive(false);
         return (overlay, text);

@@ -1,0 +1,74 @@
+using System.Numerics;
+using FarmMerge.Engine;
+using static FarmMerge.Game.SceneKit;
+
+namespace FarmMerge.Game;
+
+/// <summary>
+/// "PanelMain" of the game scene: the row of buttons under the tool bar, the pause panel, the help
+/// panel and the full-screen mask of the fades, with the controller every control reports to.
+/// </summary>
+internal static class ScreenLayer
+{
+    private const float ButtonRow = 846;
+    private static readonly Vector2 RowButton = new(150, 56);
+    private static readonly Vector2 PanelButton = new(260, 60);
+    private static readonly Rgba RowPlate = Rgba.Hex(0x3f6b2a);
+    private static readonly Rgba PanelPlate = Rgba.Hex(0x4c9a2a);
+
+    public static MainScript Build(Transform canvas)
+    {
+        // Built inactive, so that the controller wakes with its panels and mask already wired.
+        var panelMain = Object("PanelMain", canvas, Vector3.Zero);
+        panelMain.SetActive(false);
+        var screen = panelMain.AddComponent<MainScript>();
+        Action<GameObject> report = screen.buttonHandler;
+
+        (string Name, string Caption)[] row = [("btnPause", "Pause"), ("btnRestart", "Restart"), ("btnHelp", "Help")];
+        for (var i = 0; i < row.Length; i++)
+        {
+            TextButton(row[i].Name, panelMain.Transform, Pixels(100 + (i * 170), ButtonRow), RowButton, row[i].Caption, 22, RowPlate, Layers.Ui, report);
+        }
+
+        screen.panelPause = BuildPause(panelMain.Transform, report);
+        screen.panelHelp = BuildHelp(panelMain.Transform);
+
+        // The mask goes last and on top of everything: the scene fades in from black under it.
+        screen.mask = Panel("mask", panelMain.Transform, Vector3.Zero, new Vector2(ScreenWidth, ScreenHeight), Rgba.Hex(0x000000), Layers.Mask);
+        panelMain.SetActive(true);
+        return screen;
+    }
+
+    private static GameObject BuildPause(Transform parent, Action<GameObject> report)
+    {
+        var pause = Object("panelPause", parent, Pixels(270, 480));
+        pause.AddComponent<InputCapture>();
+        var shade = Panel("shade", pause.Transform, Vector3.Zero, new Vector2(ScreenWidth, ScreenHeight), Rgba.Hex(0x000000, 150), Layers.Overlay);
+        Clickable(shade, Vector2.One);
+        Panel("plate", pause.Transform, Vector3.Zero, new Vector2(380, 440), Rgba.Hex(0x1d2a1a, 245), Layers.Overlay);
+        Label("title", pause.Transform, new Vector3(0, 180, 0), "Paused", 40, Ink.Yellow, TextAlign.Center, Layers.OverlayText);
+        (string Name, string Caption)[] choices =
+        [
+            ("btnPauseClose", "Resume"),
+            ("btnRestart", "Restart"),
+            ("btnLevel", "Opponents"),
+            ("btnMain", "Main Menu"),
+        ];
+        for (var i = 0; i < choices.Length; i++)
+        {
+            TextButton(choices[i].Name, pause.Transform, new Vector3(0, 80 - (i * 80), 0), PanelButton, choices[i].Caption, 26, PanelPlate, Layers.OverlayText, report);
+        }
+
+        pause.SetActive(false);
+        return pause;
+    }
+
+    private static GameObject BuildHelp(Transform parent)
+    {
+        var help = Object("panelHelp", parent, Pixels(270, 480));
+        Panel("plate", help.Transform, Vector3.Zero, new Vector2(460, 360), Rgba.Hex(0x1d2a1a, 245), Layers.Overlay);
+        Label("text", help.Transform, new Vector3(0, 150, 0), "Three equal pieces that touch\ngrow into the next one.\n\nAnimals walk after every move;\nshut them in and they turn\ninto tombs. Three tombs make\na big one, three big ones\na treasure box.", 22, Ink.White, TextAlign.Center, Layers.OverlayText);
+        help.SetActive(false);
+        return help;
+    }
+}

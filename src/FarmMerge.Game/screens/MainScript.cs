@@ -1,0 +1,247 @@
+using System.Collections;
+using System.Globalization;
+using FarmMerge.Engine;
+
+namespace FarmMerge.Game;
+
+/// <summary>
+/// The game scene's screen layer on "PanelMain": the fade in, the second counter, the screen's buttons,
+/// the coins of a rewarded video, and the bookkeeping of a won or failed level.
+/// </summary>
+public sealed class MainScript : Behaviour
+{
+    private const int RewardCoins = 50;
+    private static readonly Rgba Clear = new(0, 0, 0, 0);
+    private static readonly Rgba Black = new(0, 0, 0);
+
+    public TouchGame? touchGame;
+    public int timeCount;
+    public GameObject? panelBuyCoins;
+    public GameObject? panelBuyItems;
+    public GameObject? panelHelp;
+    public GameObject? mask;
+
+    /// <summary>Shown while the game is paused; it takes the board's taps meanwhile.</summary>
+    public GameObject? panelPause;
+
+    protected override void Awake()
+    {
+        GameData.getInstance().resetData();
+        GameData.getInstance().main = this;
+        Time.TimeScale = 1;
+        StartCoroutine("waitAsecond", waitAsecond());
+        fadeOut();
+    }
+
+    protected override void Start() => touchGame = GameObject.Find("gridbg")?.GetComponent<TouchGame>();
+
+    public IEnumerator waitAsecond()
+    {
+        yield return new WaitForSeconds(1);
+        if (!GameData.getInstance().isWin)
+        {
+            timeCount++;
+            StartCoroutine("waitAsecond", waitAsecond());
+        }
+    }
+
+    public void fadeOut()
+    {
+        if (mask == null)
+        {
+            return;
+        }
+
+        mask.SetActive(true);
+        var image = mask.GetComponent<SpriteRenderer>();
+        if (image == null)
+        {
+            return;
+        }
+
+        image.Color = Black;
+        image.ColorTo(Clear, 1).OnComplete(() => mask.SetActive(false));
+    }
+
+    public void fadeIn(string levelname)
+    {
+        if (mask == null)
+        {
+            SceneManager.Current.LoadScene(levelname);
+            return;
+        }
+
+        mask.SetActive(true);
+        var image = mask.GetComponent<SpriteRenderer>();
+        if (image == null)
+        {
+            return;
+        }
+
+        image.Color = Clear;
+        image.ColorTo(Black, 1).OnComplete(() => SceneManager.Current.LoadScene(levelname));
+    }
+
+    /// <summary>Every control of the screen reports here with its own object.</summary>
+    public void buttonHandler(GameObject g)
+    {
+        var data = GameData.getInstance();
+        var manager = GameManager.getInstance();
+        var scenes = SceneManager.Current;
+        switch (g.Name)
+        {
+            case "btnMoneyBuy":
+                if (GameData.isTutorial || data.isWin || data.isFail)
+                {
+                    return;
+                }
+
+                panelBuyCoins?.SetActive(true);
+                panelBuyItems?.SetActive(false);
+                panelHelp?.SetActive(false);
+                data.isLock = 3;
+                manager.playSfx("select");
+                break;
+            case "btnBuyCoinClose":
+                manager.playSfx("select");
+                panelBuyCoins?.SetActive(false);
+                data.isLock = 0;
+                break;
+            case "btnPause":
+                Time.TimeScale = 0;
+                panelPause?.SetActive(true);
+                break;
+            case "btnPauseClose":
+                Time.TimeScale = 1;
+                panelPause?.SetActive(false);
+                break;
+            case "btnMain":
+                manager.playSfx("click");
+                LeaveFor("MainMenu");
+                break;
+            case "btnTitle":
+                LeaveFor("MainMenu");
+                manager.playSfx("click");
+                break;
+            case "btnLevel":
+                LeaveFor("LevelMenu");
+                manager.playSfx("click");
+                break;
+            case "btnRestart" or "btnRetry" or "btnRewind":
+                scenes.LoadScene(scenes.ActiveSceneName);
+                manager.playSfx("click");
+                break;
+            case "btnHelp":
+                if (GameData.isTutorial)
+                {
+                    return;
+                }
+
+                GameData.isTutorial = true;
+                scenes.LoadScene(scenes.ActiveSceneName);
+                break;
+            case "btnContinue":
+                if (data.cLevel < GameData.totalLevel - 1)
+                {
+                    data.cLevel++;
+                }
+
+                scenes.LoadScene(LevelScene(data.cLevel + 1));
+                manager.playSfx("click");
+                break;
+            case "btnAction":
+                data.maing?.BroadcastMessage("action");
+                break;
+        }
+    }
+
+    /// <summary>A fade in game time would never end while paused: leaving un-pauses first.</summary>
+    private void LeaveFor(string scene)
+    {
+        Time.TimeScale = 1;
+        fadeIn(scene);
+    }
+
+    private static string LevelScene(int number) => "level" + number.ToString(CultureInfo.InvariantCulture);
+
+    public void gameFailed()
+    {
+        var data = GameData.getInstance();
+        if (data.isWin || data.isFail)
+        {
+            return;
+        }
+
+        GameManager.getInstance().playSfx("gamelose");
+        data.isFail = true;
+    }
+
+    public void gameWin(bool directWin)
+    {
+        var data = GameData.getInstance();
+
+        // A second win would raise the level twice.
+        if (data.isFail || data.isWin)
+        {
+            return;
+        }
+
+        var t = timeCount;
+        GameManager.getInstance().playSfx("applaud");
+        data.isWin = true;
+        var stars = t switch
+        {
+            <= 300 => 3,
+            <= 305 => 2,
+            <= 310 => 1,
+            _ => 0,
+        };
+        var next = data.cLevel < GameData.totalLevel - 1 ? data.cLevel + 1 : 0;
+        if (data.levelPassed < next)
+        {
+            Log.Write("saving..");
+            Stored.SetInt("levelPassed", next);
+            data.levelPassed = next;
+        }
+
+        var score = Math.Max(600 - t, 0);
+        if (Stored.Int("levelScore_" + data.cLevel, 0) < score)
+        {
+            Stored.SetInt("levelScore_" + data.cLevel, score);
+
+            // Without the stored level data there are no stars to keep; the rest of the win still counts.
+            if (data.lvStar.Count > data.cLevel)
+            {
+                data.lvStar[data.cLevel] = stars;
+            }
+
+            long sum = 0;
+            for (var i = 0; i < GameData.totalLevel; i++)
+            {
+                sum += Stored.Int("levelScore_" + i, 0);
+            }
+
+            data.bestScore = sum;
+            GameManager.getInstance().submitGameCenter();
+        }
+
+        if (Stored.Int("levelStar_" + data.cLevel, 0) < stars)
+        {
+            Stored.SetInt("levelStar_" + data.cLevel, stars);
+        }
+
+        if (!directWin)
+        {
+            return;
+        }
+
+        if (data.cLevel < GameData.totalLevel - 1)
+        {
+            data.cLevel++;
+        }
+
+        var scenes = SceneManager.Current;
+        scenes.LoadScene(scenes.ActiveSceneName == LevelScene(GameData.totalLevel) ? "mainMenu" : LevelScene(data.cLevel + 1));
+        GameManager.getInstance().playSfx("click");
+    }
+}
