@@ -1,0 +1,190 @@
+using FarmMerge.Engine;
+using FarmMerge.Game;
+using Xunit;
+
+namespace FarmMerge.Tests;
+
+/// <summary>The in-game screen controller through its real buttons: pause, the way out, help, the counter, wins.</summary>
+public class InGameScreenTests
+{
+    private static MainScript Screen => GameObject.Find("PanelMain")!.GetComponent<MainScript>()!;
+
+    [Fact]
+    public void The_scene_fades_in_from_black_and_counts_whole_seconds_of_game_time()
+    {
+        using var game = TestGame.Start(TestGame.AfterTutorial());
+        Assert.Same(Screen, GameData.getInstance().main);
+        Assert.NotNull(GameObject.Find("mask"));
+        game.Advance(1.05f);
+        Assert.Null(GameObject.Find("mask"));
+        Assert.Equal(1, Screen.timeCount);
+
+        Time.TimeScale = 0;
+        game.Advance(3);
+        Assert.Equal(1, Screen.timeCount);
+        Time.TimeScale = 1;
+        game.Advance(2);
+        Assert.Equal(3, Screen.timeCount);
+
+        // Won: the next tick ends the counter for good.
+        GameData.getInstance().isWin = true;
+        game.Advance(3);
+        Assert.Equal(3, Screen.timeCount);
+    }
+
+    [Fact]
+    public void Pause_freezes_the_game_and_keeps_the_board_from_taps_until_resumed()
+    {
+        using var game = TestGame.Start(TestGame.AfterTutorial());
+        game.Advance(1.1f);
+        game.TapObject("btnPause");
+        Assert.Equal(0, Time.TimeScale);
+        Assert.NotNull(GameObject.Find("panelPause"));
+
+        var (x, y) = EmptyCell(game);
+        game.TapCell(x, y);
+        Assert.Equal("", game.Board.cBlock);
+
+        game.TapObject("btnPauseClose");
+        Assert.Equal(1, Time.TimeScale);
+        Assert.Null(GameObject.Find("panelPause"));
+        game.TapCell(x, y);
+        Assert.Equal(x + "_" + y, game.Board.cBlock);
+    }
+
+    [Theory]
+    [InlineData("btnMain", "MainMenu")]
+    [InlineData("btnLevel", "LevelMenu")]
+    public void Leaving_from_the_pause_panel_unpauses_so_the_fade_ends_and_the_scene_is_asked_for(string button, string scene)
+    {
+        using var game = TestGame.Start(TestGame.AfterTutorial());
+        game.Advance(1.1f);
+        game.TapObject("btnPause");
+        game.TapObject(button);
+        Assert.Equal(1, Time.TimeScale);
+        game.Advance(1.1f);
+
+        // The menus are not built yet: the load is logged and the game stays.
+        Assert.Contains("scene not found: " + scene, game.Log.Lines);
+        Assert.Equal(GameScenes.Level1, SceneManager.Current.ActiveSceneName);
+    }
+
+    [Fact]
+    public void Help_restarts_the_scene_as_the_tutorial_and_is_ignored_during_it()
+    {
+        using var game = TestGame.Start(TestGame.AfterTutorial());
+        game.Advance(1.1f);
+        var before = game.Board;
+        game.TapObject("btnHelp");
+        game.Frame();
+        Assert.True(GameData.isTutorial);
+        Assert.NotSame(before, game.Board);
+        Assert.Equal(TouchGame.TutorialLayout + "_", game.Board.BoardText());
+
+        var tutorial = game.Board;
+        game.Advance(1.1f);
+        game.TapObject("btnHelp");
+        game.Frame();
+        Assert.Same(tutorial, game.Board);
+    }
+
+    [Fact]
+    public void Restart_deals_the_stored_game_again()
+    {
+        using var game = TestGame.Start(TestGame.AfterTutorial());
+        game.Advance(1.1f);
+        var before = game.Board;
+        var board = before.BoardText();
+        game.TapObject("btnRestart");
+        game.Frame();
+        Assert.NotSame(before, game.Board);
+        Assert.Equal(board, game.Board.BoardText());
+    }
+
+    public static TheoryData<int, int, int> WinTimes => new()
+    {
+        { 300, 3, 300 },
+        { 301, 2, 299 },
+        { 305, 2, 295 },
+        { 306, 1, 294 },
+        { 310, 1, 290 },
+        { 311, 0, 289 },
+        { 600, 0, 0 },
+        { 700, 0, 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(WinTimes))]
+    public void A_win_keeps_the_stars_and_time_score_of_its_seconds(int seconds, int stars, int timeScore)
+    {
+        using var game = TestGame.Start(TestGame.AfterTutorial());
+        Screen.timeCount = seconds;
+        Screen.gameWin(false);
+        var data = GameData.getInstance();
+        Assert.True(data.isWin);
+        Assert.Equal(1, game.Store.GetInt("levelPassed"));
+        Assert.Equal(timeScore, game.Store.GetInt("levelScore_0"));
+        Assert.Equal(stars, game.Store.GetInt("levelStar_0"));
+        Assert.Equal(timeScore > 0 ? stars : 0, data.lvStar[0]);
+        Assert.Equal(timeScore, data.bestScore);
+        Assert.Equal(GameScenes.Level1, SceneManager.Current.ActiveSceneName);
+    }
+
+    [Fact]
+    public void A_second_win_changes_nothing_and_a_failure_after_a_win_is_ignored()
+    {
+        using var game = TestGame.Start(TestGame.AfterTutorial());
+        var data = GameData.getInstance();
+        Screen.timeCount = 100;
+        Screen.gameWin(false);
+        Screen.gameWin(false);
+        Assert.Equal(1, data.levelPassed);
+        Assert.Equal(0, data.cLevel);
+        Screen.gameFailed();
+        Assert.False(data.isFail);
+        Assert.Equal(["applaud"], Played(game).Where(c => c != "bgmusic"));
+    }
+
+    [Fact]
+    public void A_win_without_stored_level_data_still_counts_the_level_and_its_score()
+    {
+        using var game = TestGame.Start(TestGame.AfterTutorial());
+        var data = GameData.getInstance();
+        data.lvStar.Clear();
+        Screen.timeCount = 100;
+        Screen.gameWin(false);
+        Assert.Equal(500, game.Store.GetInt("levelScore_0"));
+        Assert.Equal(3, game.Store.GetInt("levelStar_0"));
+        Assert.Equal(500, data.bestScore);
+        Assert.Empty(data.lvStar);
+    }
+
+    [Fact]
+    public void A_failure_sounds_once_and_a_win_after_it_does_nothing()
+    {
+        using var game = TestGame.Start(TestGame.AfterTutorial());
+        var data = GameData.getInstance();
+        Screen.gameFailed();
+        Screen.gameFailed();
+        Screen.gameWin(true);
+        Assert.True(data.isFail);
+        Assert.False(data.isWin);
+        Assert.False(game.Store.HasKey("levelPassed"));
+        Assert.Equal(["gamelose"], Played(game).Where(c => c != "bgmusic"));
+    }
+
+    private static IEnumerable<string> Played(TestGame game) => ((NullAudioOutput)game.Host.Audio).Played.Select(p => p.Clip);
+
+    private static (int X, int Y) EmptyCell(TestGame game)
+    {
+        for (var i = 35; i >= 0; i--)
+        {
+            if (game.Board.mapData[i / 6][i % 6] == 0)
+            {
+                return (i / 6, i % 6);
+            }
+        }
+
+        throw new InvalidOperationException("no empty cell");
+    }
+}
