@@ -4,6 +4,7 @@ using Xunit;
 namespace FarmMerge.Desktop.Tests;
 
 /// <summary>The program's real sound, recorded from the sink of a PulseAudio server of the test's own.</summary>
+[Collection(VirtualDisplay.Windows)]
 public sealed class AudioTests : IDisposable
 {
     private const double Seconds = 3;

@@ -8,6 +8,12 @@ namespace FarmMerge.Desktop.Tests;
 /// </summary>
 public static class VirtualDisplay
 {
+    /// <summary>
+    /// The test collection of the classes that open windows: they run one after another, as clicks go to
+    /// whichever window is on top at the pointer.
+    /// </summary>
+    public const string Windows = "windows on the test display";
+
     private static readonly Lazy<(string? Display, string? Problem)> Shared = new(Find);
 
     public static string? Display => Shared.Value.Display;

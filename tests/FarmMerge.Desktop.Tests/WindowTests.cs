@@ -5,6 +5,7 @@ using Xunit;
 
 namespace FarmMerge.Desktop.Tests;
 
+[Collection(VirtualDisplay.Windows)]
 public sealed class WindowTests : IDisposable
 {
     private readonly string dataDir = Path.Combine(Path.GetTempPath(), "fm-window-" + Guid.NewGuid().ToString("N"));
