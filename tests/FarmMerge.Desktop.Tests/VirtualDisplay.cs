@@ -8,6 +8,12 @@ namespace FarmMerge.Desktop.Tests;
 /// </summary>
 public static class VirtualDisplay
 {
+    /// <summary>
+    /// The test collection of the classes that open windows: they run one after another, as clicks go to
+    /// whichever window is on top at the pointer.
+    /// </summary>
+    public const string Windows = "windows on the test display";
+
     private static readonly Lazy<(string? Display, string? Problem)> Shared = new(Find);
 
     public static string? Display => Shared.Value.Display;
@@ -128,6 +134,27 @@ public static class Tools
 
     /// <summary>A python3 that can import Xlib (Debian's python3-xlib), or null.</summary>
     public static string? PythonWithXlib => Python.Value;
+
+    /// <summary>Runs a tool to its end with these variables added to its environment: its exit code and what it printed.</summary>
+    public static (int Code, string Output, string Errors) Run(string name, IReadOnlyDictionary<string, string> environment, params string[] args)
+    {
+        var start = new ProcessStartInfo(name) { RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var arg in args)
+        {
+            start.ArgumentList.Add(arg);
+        }
+
+        foreach (var (variable, value) in environment)
+        {
+            start.Environment[variable] = value;
+        }
+
+        using var tool = Process.Start(start)!;
+        var errors = tool.StandardError.ReadToEndAsync();
+        var output = tool.StandardOutput.ReadToEnd();
+        tool.WaitForExit();
+        return (tool.ExitCode, output, errors.Result);
+    }
 
     public static bool OnPath(string tool) =>
         (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator).Any(dir => File.Exists(Path.Combine(dir, tool)));

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Text.Json;
 using FarmMerge.Engine;
 using FarmMerge.Game;
@@ -6,6 +5,7 @@ using Xunit;
 
 namespace FarmMerge.Desktop.Tests;
 
+[Collection(VirtualDisplay.Windows)]
 public sealed class WindowTests : IDisposable
 {
     private readonly string dataDir = Path.Combine(Path.GetTempPath(), "fm-window-" + Guid.NewGuid().ToString("N"));
@@ -187,18 +187,8 @@ public sealed class WindowTests : IDisposable
 
     private static string Tool(string name, params string[] args)
     {
-        var start = new ProcessStartInfo(name) { RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (var arg in args)
-        {
-            start.ArgumentList.Add(arg);
-        }
-
-        start.Environment["DISPLAY"] = VirtualDisplay.Display;
-        using var tool = Process.Start(start)!;
-        var output = tool.StandardOutput.ReadToEnd();
-        var errors = tool.StandardError.ReadToEnd();
-        tool.WaitForExit();
-        Assert.True(tool.ExitCode == 0, $"{name} failed: {errors}");
+        var (code, output, errors) = Tools.Run(name, new Dictionary<string, string> { ["DISPLAY"] = VirtualDisplay.Display! }, args);
+        Assert.True(code == 0, $"{name} failed: {errors}");
         return output;
     }
 }
