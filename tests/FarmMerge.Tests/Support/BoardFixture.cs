@@ -83,4 +83,21 @@ public static class BoardFixture
     }
 
     public static string? PopupText(GameObject popup) => popup.GetComponent<TextLabel>()?.Text;
+
+    /// <summary>The edge tiles standing on cell (x, y): tile number and rotation, in the order they were made.</summary>
+    public static List<(int Tile, int Rotation)> EdgeTilesOn(TestGame game, int x, int y)
+    {
+        var parent = GameObject.Find("grideage")!.Transform;
+        var found = new List<(int, int)>();
+        for (var i = 0; i < parent.ChildCount; i++)
+        {
+            var tile = parent.GetChild(i).GameObject;
+            if (tile.Exists && game.CellOf(tile) == (x, y))
+            {
+                found.Add((int.Parse(tile.Name[1..tile.Name.IndexOf('_', StringComparison.Ordinal)], System.Globalization.CultureInfo.InvariantCulture), (int)tile.Transform.LocalRotation));
+            }
+        }
+
+        return found;
+    }
 }
