@@ -165,6 +165,29 @@ public class AnimalTests
         BoardInvariants.Check(game);
     }
 
+    [Fact]
+    public void An_animal_shoved_off_the_board_before_its_step_does_not_walk_back()
+    {
+        var stored = BoardFixture.Stored(["1.....", "......", "..A...", "......", "......", "......"], current: 5, next: 6);
+        stored["ready1"] = PieceCode.shove;
+        using var game = TestGame.Start(stored);
+        var board = game.Board;
+        var animal = TouchGame.FindPiece(2, 2)!;
+
+        // A placement sets off the step; the shove, swapped in from the reserve, lifts the animal before it.
+        game.Place(5, 5);
+        game.TapObject("ready1");
+        game.TapCell(2, 2);
+        game.TapCell(2, 2);
+        Assert.Same(animal, board.readyJew0);
+        game.Advance(0.25f);
+
+        Assert.Equal(["1.....", "......", "......", "......", "......", ".....5"], BoardFixture.Rows(board));
+        Assert.Same(animal, board.readyJew0);
+        Assert.Equal(GameObject.Find("ready0")!.Transform.Position, animal.Transform.Position);
+        BoardInvariants.Check(game);
+    }
+
     // case; board, current piece, cell placed on; board after the tap, animals buried, big tombs made, score
     public static TheoryData<string, string[], int, int, int, string[], int, int, int> Burials => new()
     {
