@@ -98,9 +98,27 @@ public class AnimalTests
         Assert.Same(game.Board, walker.touchGame);
         Assert.Equal((2, 2), (walker.xx, walker.yy));
         Assert.Equal("1", game.Store.GetString("gameStep"));
+        Assert.False(game.Store.HasKey("monsterkilled_1001_2"));
         game.Advance(0.25f);
         Assert.Equal(0, game.Board.mapData[2][2]);
         Assert.Equal(1, Math.Abs(walker.xx - 2) + Math.Abs(walker.yy - 2));
+        BoardInvariants.Check(game);
+    }
+
+    [Fact]
+    public void An_animal_never_combines_even_after_a_plant_previewed_a_group()
+    {
+        var stored = BoardFixture.Stored(["11....", "......", "......", "......", "......", "......"], current: 1, next: 6);
+        stored["ready1"] = PieceCode.Animal;
+        using var game = TestGame.Start(stored);
+        game.TapCell(0, 1);
+        Assert.Equal(3, game.Board.combineObjects.Count);
+
+        game.TapObject("ready1");
+        game.Place(4, 4);
+
+        Assert.Equal(["11....", "......", "......", "......", "....A.", "......"], BoardFixture.Rows(game.Board));
+        Assert.Equal(0, GameData.getInstance().cScore);
         BoardInvariants.Check(game);
     }
 
@@ -188,7 +206,7 @@ public class AnimalTests
         BoardInvariants.Check(game);
     }
 
-    // case; board, current piece, cell placed on; board after the tap, animals buried, big tombs made, score
+    // case; board, current piece, cell placed on; board after the tap, animals buried, code the tombs made (0: none), score
     public static TheoryData<string, string[], int, int, int, string[], int, int, int> Burials => new()
     {
         {
@@ -202,14 +220,24 @@ public class AnimalTests
             ["AA1...", "1.....", "......", "......", "......", ".....5"], 0, 0, 0
         },
         {
+            "animals whose one free cell is in the board's edge row or column",
+            [".2....", ".A33A2", ".4..5.", ".6..7.", "8A98A.", "....1."], 5, 5, 5,
+            [".2....", ".A33A2", ".4..5.", ".6..7.", "8A98A.", "....15"], 0, 0, 0
+        },
+        {
             "two trapped animals beside a small tomb",
             ["AAT...", "4.....", "......", "......", "......", "......"], 5, 1, 1,
-            [".B....", "45....", "......", "......", "......", "......"], 2, 1, 300
+            [".B....", "45....", "......", "......", "......", "......"], 2, PieceCode.BigTomb, 300
         },
         {
             "three trapped animals in a row",
             ["AAA...", "123...", "......", "......", "......", "......"], 5, 3, 0,
-            [".B.5..", "123...", "......", "......", "......", "......"], 3, 1, 300
+            [".B.5..", "123...", "......", "......", "......", "......"], 3, PieceCode.BigTomb, 300
+        },
+        {
+            "three trapped animals beside two big tombs",
+            ["AAA...", "BB3...", "......", "......", "......", "......"], 5, 3, 0,
+            [".$.5..", "..3...", "......", "......", "......", "......"], 3, PieceCode.TreasureBox, 300 + 600
         },
         {
             "a placement that combines and traps",
@@ -221,7 +249,7 @@ public class AnimalTests
     [Theory]
     [MemberData(nameof(Burials))]
     public void Trapped_animals_become_small_tombs_in_the_same_tap_and_the_tombs_combine(
-        string name, string[] rows, int current, int x, int y, string[] after, int buried, int bigTombs, int score)
+        string name, string[] rows, int current, int x, int y, string[] after, int buried, int made, int score)
     {
         _ = name;
         var stored = BoardFixture.Stored(rows, current, next: 6);
@@ -235,18 +263,18 @@ public class AnimalTests
         BoardInvariants.Check(game);
         Assert.Equal((4 + buried).ToString(System.Globalization.CultureInfo.InvariantCulture), game.Store.GetString("monsterkilled_1001_2"));
         Assert.Equal(buried.ToString(System.Globalization.CultureInfo.InvariantCulture), game.Store.GetString("nj200", "0"));
-        Assert.Equal(bigTombs.ToString(System.Globalization.CultureInfo.InvariantCulture), game.Store.GetString("nj201", "0"));
         Assert.Equal(score, GameData.getInstance().cScore);
         Assert.Equal(0, board.cCombineResult);
         Assert.Equal("", board.cBlock);
         Assert.Null(board.cJew);
 
         var popups = BoardFixture.Popups(game, 0);
-        if (bigTombs > 0)
+        if (made != 0)
         {
-            // The big tomb's score shows just left of the first tomb, and the big tomb a moment later.
+            // The first tomb's cell gets the new piece, counted; its score shows just left of it, the piece a moment later.
+            Assert.Equal("1", game.Store.GetString("nj" + made));
             var tomb = TouchGame.FindPiece(1, 0)!;
-            Assert.Equal("+300", BoardFixture.PopupText(popups.Last()));
+            Assert.Equal("+" + score, BoardFixture.PopupText(popups.Last()));
             var p = board.CellPosition(1, 0);
             Assert.Equal(p.X - 0.1f, popups.Last().Transform.Position.X, 4);
             Assert.InRange(popups.Last().Transform.Position.Y, p.Y, p.Y + 0.1f);

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using FarmMerge.Engine;
 using FarmMerge.Game;
 using Xunit;
@@ -77,6 +78,9 @@ public class CombinationTests
         game.TapCell(x, y);
 
         Assert.Equal(pending, board.combineObjects.Count);
+        var floating = board.cJew!;
+        var members = board.combineObjects.Distinct().Where(m => m != floating).ToList();
+        var distances = members.Select(m => Vector3.Distance(m.Transform.Position, floating.Transform.Position)).ToList();
         var pulsing = Pulsing().ToList();
         if (pending >= 3)
         {
@@ -115,10 +119,20 @@ public class CombinationTests
             Assert.Equal(p.X, popup.Transform.Position.X, 4);
             Assert.InRange(popup.Transform.Position.Y, p.Y + 0.099f, p.Y + 0.12f);
 
-            // The new piece shows a moment after the merge.
+            // The floating piece rises and fades for half a second; the others slide into it in 0.2 s;
+            // the new piece shows a moment after the merge.
+            var fading = floating.GetComponent<SpriteRenderer>()!;
+            Assert.Equal((128, 1000), (fading.Color.A, fading.SortingOrder));
+            game.Advance(0.15f);
+            Assert.True(floating.Transform.Position.Y > p.Y);
+            Assert.All(members.Zip(distances), m => Assert.True(Vector3.Distance(m.First.Transform.Position, p) < 0.8f * m.Second));
             Assert.False(piece.GetComponent<SpriteRenderer>()!.Enabled);
-            game.Advance(0.25f);
+            game.Advance(0.07f);
+            Assert.All(members, m => Assert.False(m.Exists));
+            Assert.True(floating.Exists);
             Assert.True(piece.GetComponent<SpriteRenderer>()!.Enabled);
+            game.Advance(0.3f);
+            Assert.False(floating.Exists);
         }
         else
         {

@@ -46,6 +46,7 @@ public class GameOverTests
         // The banner grows for two seconds.
         game.Advance(2);
         Assert.Equal(0.75f, banner.Transform.LocalScale.X, 3);
+        Assert.True(ScoreBoard(game).ActiveSelf);
     }
 
     [Fact]

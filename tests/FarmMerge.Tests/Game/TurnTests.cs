@@ -100,6 +100,21 @@ public class TurnTests
             ["..$...", "......", "......", "......", "....3.", "......"], 300 + 600, 1
         },
         {
+            "the bomb's tomb chain stops at a treasure box beside two treasure boxes",
+            ["TTA$$.", "..B...", "..B...", "......", "....3.", "......"], PieceCode.bomb, 2, 0,
+            ["..$$$.", "......", "......", "......", "....3.", "......"], 300 + 600, 1
+        },
+        {
+            "the bomb on the animal that kept its neighbour free",
+            ["AA1...", "1.....", "......", "......", "....3.", "......"], PieceCode.bomb, 1, 0,
+            ["TT1...", "1.....", "......", "......", "....3.", "......"], 0, 2
+        },
+        {
+            "the bomb leaves as many plants as animals",
+            ["1.....", "......", "..2...", "......", "....A.", "......"], PieceCode.bomb, 2, 2,
+            ["1.....", "......", "......", "......", "....A.", "......"], 0, 0
+        },
+        {
             "the shove on a plant",
             ["1.....", "......", "..4...", "......", "....3.", "......"], PieceCode.shove, 2, 2,
             ["1.....", "......", "......", "......", "....3.", "......"], 0, 0
@@ -117,6 +132,7 @@ public class TurnTests
         var target = TouchGame.FindPiece(x, y)!;
         var lifted = board.mapData[x][y];
         var tally = game.Store.GetString("monsterkilled_1001_2", "0");
+        var toolIcon = board.readyJew0!;
 
         game.TapCell(x, y);
 
@@ -138,8 +154,9 @@ public class TurnTests
         Assert.Equal(("1", "1"), (game.Store.GetString("gameStep"), game.Store.GetString("itemUsed")));
         Assert.Equal(score, GameData.getInstance().cScore);
         Assert.Equal(long.Parse(tally, System.Globalization.CultureInfo.InvariantCulture) + buried, long.Parse(game.Store.GetString("monsterkilled_1001_2", "0"), System.Globalization.CultureInfo.InvariantCulture));
-        Assert.Equal(buried > 0 ? "1" : "0", game.Store.GetString("nj200", "0"));
+        Assert.Equal(buried.ToString(System.Globalization.CultureInfo.InvariantCulture), game.Store.GetString("nj200", "0"));
         Assert.NotNull(GameObject.Find("texplode"));
+        Assert.False(toolIcon.Exists);
         if (tool == PieceCode.bomb)
         {
             Assert.False(target.Exists);
@@ -160,7 +177,8 @@ public class TurnTests
 
         if (score > 0)
         {
-            // The tomb's score shows just left of the new piece.
+            // The tomb's score shows just left of the new piece, which is counted.
+            Assert.Equal("1", game.Store.GetString("nj" + board.mapData[x][y]));
             var popup = Assert.Single(BoardFixture.Popups(game, 0));
             Assert.Equal("+" + score, BoardFixture.PopupText(popup));
             var p = board.CellPosition(x, y);
