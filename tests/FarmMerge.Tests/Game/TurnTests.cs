@@ -230,6 +230,28 @@ public class TurnTests
     }
 
     [Fact]
+    public void A_treasure_box_opens_while_a_tool_is_aimed_and_the_aim_moves_onto_its_cell()
+    {
+        using var game = BoardFixture.Start(["1.....", "......", "..2...", "......", "....$.", "......"], PieceCode.bomb, next: 5);
+        var board = game.Board;
+        game.TapCell(2, 2);
+
+        game.TapCell(4, 4);
+
+        Assert.Equal(1200, GameData.getInstance().cCoin);
+        Assert.Equal(0, board.mapData[4][4]);
+        Assert.Equal(board.CellPosition(4, 4), board.selected!.Transform.Position);
+        Assert.Equal(board.CellPosition(4, 4), board.cJew!.Transform.Position);
+        Assert.Equal(PieceCode.bomb, board.cJewNo);
+
+        // The cell is empty now: the next tap there selects it instead of firing.
+        game.TapCell(4, 4);
+        Assert.Equal("4_4", board.cBlock);
+        Assert.Equal(["1.....", "......", "..2...", "......", "......", "......"], BoardFixture.Rows(board));
+        Assert.Equal("0", game.Store.GetString("itemUsed", "0"));
+    }
+
+    [Fact]
     public void A_shoved_piece_can_be_placed_elsewhere()
     {
         using var game = BoardFixture.Start(Scattered, PieceCode.shove, next: 5);
