@@ -261,8 +261,8 @@ public class AnimalTests
 
         Assert.Equal(after, BoardFixture.Rows(board));
         BoardInvariants.Check(game);
-        Assert.Equal((4 + buried).ToString(System.Globalization.CultureInfo.InvariantCulture), game.Store.GetString("monsterkilled_1001_2"));
-        Assert.Equal(buried.ToString(System.Globalization.CultureInfo.InvariantCulture), game.Store.GetString("nj200", "0"));
+        Assert.Equal(4 + buried, BoardFixture.Number(game, "monsterkilled_1001_2"));
+        Assert.Equal(buried, BoardFixture.Number(game, "nj200"));
         Assert.Equal(score, GameData.getInstance().cScore);
         Assert.Equal(0, board.cCombineResult);
         Assert.Equal("", board.cBlock);

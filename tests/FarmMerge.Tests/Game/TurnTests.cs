@@ -131,7 +131,6 @@ public class TurnTests
         var board = game.Board;
         var target = TouchGame.FindPiece(x, y)!;
         var lifted = board.mapData[x][y];
-        var tally = game.Store.GetString("monsterkilled_1001_2", "0");
         var toolIcon = board.readyJew0!;
 
         game.TapCell(x, y);
@@ -153,8 +152,8 @@ public class TurnTests
         Assert.Equal(TouchGame.Parked, board.selected.Transform.Position);
         Assert.Equal(("1", "1"), (game.Store.GetString("gameStep"), game.Store.GetString("itemUsed")));
         Assert.Equal(score, GameData.getInstance().cScore);
-        Assert.Equal(long.Parse(tally, System.Globalization.CultureInfo.InvariantCulture) + buried, long.Parse(game.Store.GetString("monsterkilled_1001_2", "0"), System.Globalization.CultureInfo.InvariantCulture));
-        Assert.Equal(buried.ToString(System.Globalization.CultureInfo.InvariantCulture), game.Store.GetString("nj200", "0"));
+        Assert.Equal(buried, BoardFixture.Number(game, "monsterkilled_1001_2"));
+        Assert.Equal(buried, BoardFixture.Number(game, "nj200"));
         Assert.NotNull(GameObject.Find("texplode"));
         Assert.False(toolIcon.Exists);
         if (tool == PieceCode.bomb)

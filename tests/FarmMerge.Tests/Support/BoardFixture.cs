@@ -82,6 +82,10 @@ public static class BoardFixture
         return [.. World.Current.Objects.Where(o => o.Name == "lbcScore" + type && o != original && o.Exists)];
     }
 
+    /// <summary>A number text of the store, 0 when the key is absent.</summary>
+    public static long Number(TestGame game, string key) =>
+        long.Parse(game.Store.GetString(key, "0"), System.Globalization.CultureInfo.InvariantCulture);
+
     public static string? PopupText(GameObject popup) => popup.GetComponent<TextLabel>()?.Text;
 
     /// <summary>The edge tiles standing on cell (x, y): tile number and rotation, in the order they were made.</summary>
