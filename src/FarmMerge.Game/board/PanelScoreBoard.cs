@@ -52,18 +52,18 @@ public sealed class PanelScoreBoard : Behaviour
             }
 
             jlist.Add(icon);
-            if (Child(icon, "Label")?.GetComponent<TextLabel>() is { } count)
+            if (CountLabelOf(icon) is { } count)
             {
                 jlblist.Add(count);
             }
         }
 
-        lb11 = CountLabel("sj11");
-        lb12 = CountLabel("sj12");
+        lb11 = Child(GameObject, "sj11") is { } smallTomb ? CountLabelOf(smallTomb) : null;
+        lb12 = Child(GameObject, "sj12") is { } bigTomb ? CountLabelOf(bigTomb) : null;
     }
 
-    private TextLabel? CountLabel(string icon) =>
-        Child(GameObject, icon) is { } found ? Child(found, "Label")?.GetComponent<TextLabel>() : null;
+    /// <summary>The count beside an icon: the text label in its child "Label", which may sit on a child of its own.</summary>
+    private static TextLabel? CountLabelOf(GameObject icon) => Child(icon, "Label")?.GetComponentInChildren<TextLabel>();
 
     public void refreshView()
     {

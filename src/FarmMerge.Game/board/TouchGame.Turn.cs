@@ -233,6 +233,9 @@ public sealed partial class TouchGame
             target.Transform.MoveTo(ready0?.Transform.Position ?? target.Transform.Position, 0.2f);
             readyJew0 = target;
             target.Tag = "Untagged";
+
+            // A lifted animal may still have a step pending from the last placement; off the board it must not take it.
+            target.BroadcastMessage("stopMove", MessageOptions.DontRequireReceiver);
             cJewNo = mapData[x][y];
             GameManager.getInstance().playSfx("push");
         }

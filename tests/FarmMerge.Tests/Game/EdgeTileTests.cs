@@ -30,6 +30,47 @@ public class EdgeTileTests
         Assert.Equal(new EdgeTiles.Placement(tile, rotation), EdgeTiles.ForMask(mask));
     }
 
+    // the mask of cell (2, 2) as up, down, left, right; what stands on the cell; the tile and rotation it shows (0: none)
+    [Theory]
+    [InlineData("0000", '.', 0, 0)]
+    [InlineData("0001", '.', 13, 180)]
+    [InlineData("0010", '.', 13, 0)]
+    [InlineData("0011", '.', 11, 0)]
+    [InlineData("0100", '.', 16, -90)]
+    [InlineData("0101", '.', 2, -90)]
+    [InlineData("0110", '.', 5, 0)]
+    [InlineData("0111", '.', 6, 90)]
+    [InlineData("1000", '.', 13, -90)]
+    [InlineData("1001", '.', 2, 0)]
+    [InlineData("1010", '.', 7, 0)]
+    [InlineData("1011", '.', 6, -90)]
+    [InlineData("1100", '.', 14, 0)]
+    [InlineData("1101", '.', 1, 0)]
+    [InlineData("1110", '.', 6, 0)]
+    [InlineData("1111", '.', 3, 0)]
+    [InlineData("1000", 'A', 13, -90)]
+    [InlineData("0111", 'A', 6, 90)]
+    [InlineData("1111", 'A', 3, 0)]
+    public void Every_mask_puts_its_tile_of_the_table_on_the_cell(string mask, char centre, int tile, int rotation)
+    {
+        // Neighbours of (2, 2) that hold ground, in the order of the mask; a tomb counts as ground too.
+        (int X, int Y, char Piece)[] sides = [(2, 1, '1'), (2, 3, 'T'), (1, 2, '4'), (3, 2, '$')];
+        var rows = Enumerable.Repeat("......", 6).Select(r => r.ToCharArray()).ToArray();
+        rows[2][2] = centre;
+        rows[5][5] = '9'; // far away, so that the board is not empty and dealt afresh
+        for (var i = 0; i < 4; i++)
+        {
+            if (mask[i] == '1')
+            {
+                rows[sides[i].Y][sides[i].X] = sides[i].Piece;
+            }
+        }
+
+        using var game = BoardFixture.Start([.. rows.Select(r => new string(r))], current: 1);
+
+        Assert.Equal(tile == 0 ? [] : [(tile, rotation)], BoardFixture.EdgeTilesOn(game, 2, 2));
+    }
+
     [Fact]
     public void Inner_cells_of_an_empty_board_get_no_tile()
     {
@@ -71,6 +112,13 @@ public class EdgeTileTests
     {
         var map = Board((gx, gy, 2));
         Assert.Equal([new EdgeTiles.Placement(tile, rotation)], EdgeTiles.InnerCorners(map, 2, 2, EdgeTiles.MaskOf(map, 2, 2)));
+    }
+
+    [Fact]
+    public void Animals_on_the_diagonals_make_no_inner_corners()
+    {
+        var map = Board((1, 1, 1001), (3, 1, 1001), (1, 3, 1001), (3, 3, 1001));
+        Assert.Empty(EdgeTiles.InnerCorners(map, 2, 2, EdgeTiles.MaskOf(map, 2, 2)));
     }
 
     /// <summary>The art draws each tile from its sides at rotation 0; turned by the table, they must show the mask.</summary>

@@ -70,13 +70,21 @@ public class QueueTests
     {
         using var game = StartWithQueue(current: 4, next: 2, reserve1, reserve2);
         var board = game.Board;
+        foreach (var key in new[] { "cjew", "cpreview", "ready1", "ready2" })
+        {
+            game.Store.DeleteKey(key);
+        }
 
         game.TapObject("ready0");
 
         Assert.Equal(parkedIn == 1 ? 4 : reserve1, board.ready1No);
         Assert.Equal(parkedIn == 2 ? 4 : reserve2, board.ready2No);
         Assert.Equal(parkedIn == 0 ? 4 : 2, board.cJewNo);
-        Assert.Equal(board.cJewNo, game.Store.GetInt("cjew"));
+
+        // Every current-slot tap writes the whole queue, even one that changes nothing.
+        Assert.Equal(
+            (board.cJewNo, board.cPreviewNo, board.ready1No, board.ready2No),
+            (game.Store.GetInt("cjew", -1), game.Store.GetInt("cpreview", -1), game.Store.GetInt("ready1", -1), game.Store.GetInt("ready2", -1)));
     }
 
     [Fact]
@@ -133,8 +141,16 @@ public class QueueTests
         using var game = StartWithQueue(current: 3, next: 2, reserve1: 5);
         var board = game.Board;
         var oldIcon = board.readyJew0!;
+        game.TapCell(3, 3);
+        var floating = board.cJew!;
 
         board.generateSpecial(PieceCode.bomb);
+
+        // A pending placement of the replaced piece is cancelled.
+        Assert.False(floating.Exists);
+        Assert.Null(board.cJew);
+        Assert.Equal("", board.cBlock);
+        Assert.Equal(TouchGame.Parked, board.selected!.Transform.Position);
 
         Assert.Equal(102, board.cJewNo);
         Assert.Equal(102, TestGame.CodeOf(board.readyJew0));
@@ -150,6 +166,28 @@ public class QueueTests
     {
         using var game = TestGame.Start();
         Assert.All(Enumerable.Range(0, 200), _ => Assert.Equal(1001, game.Board.getRnd()));
+
+        // Once its last step has been taken, the draws follow the table again.
+        game.Board.tutorStep = 10;
+        Assert.Contains(Enumerable.Range(0, 200).Select(_ => game.Board.getRnd()), code => code != 1001);
+    }
+
+    [Fact]
+    public void Advancing_an_empty_current_slot_forgets_the_floating_piece()
+    {
+        using var game = StartWithQueue(current: 4, next: 2);
+        var board = game.Board;
+        game.TapCell(3, 3);
+        Assert.NotNull(board.cJew);
+        GameObject.Destroy(board.readyJew0);
+        GameObject.Destroy(board.previewJew);
+
+        board.generateNew();
+
+        Assert.Null(board.cJew);
+        Assert.Equal(2, board.cJewNo);
+        Assert.Equal(2, TestGame.CodeOf(board.readyJew0));
+        Assert.Equal(board.cPreviewNo, TestGame.CodeOf(board.previewJew));
     }
 
     // animals on the board; the expected share of each drawn code

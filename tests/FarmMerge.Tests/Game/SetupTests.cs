@@ -7,22 +7,6 @@ namespace FarmMerge.Tests;
 
 public class SetupTests
 {
-    private static List<(int Tile, int Rotation)> EdgeTilesOn(TestGame game, int x, int y)
-    {
-        var parent = GameObject.Find("grideage")!.Transform;
-        var found = new List<(int, int)>();
-        for (var i = 0; i < parent.ChildCount; i++)
-        {
-            var tile = parent.GetChild(i).GameObject;
-            if (game.CellOf(tile) == (x, y))
-            {
-                found.Add((int.Parse(tile.Name[1..tile.Name.IndexOf('_', StringComparison.Ordinal)], System.Globalization.CultureInfo.InvariantCulture), (int)tile.Transform.LocalRotation));
-            }
-        }
-
-        return found;
-    }
-
     [Fact]
     public void The_first_start_runs_the_tutorial_board_without_saving_it()
     {
@@ -71,6 +55,40 @@ public class SetupTests
     }
 
     [Fact]
+    public void The_fresh_deal_draws_levels_1_to_3_evenly_puts_them_on_their_ground_and_favours_the_top_rows()
+    {
+        var codes = new int[4];
+        int top = 0, bottom = 0;
+        for (var seed = 1; seed <= 300; seed++)
+        {
+            using var game = TestGame.Start(TestGame.AfterTutorial(), seed);
+            var cells = game.Cells();
+            for (var x = 0; x < 6; x++)
+            {
+                for (var y = 0; y < 6; y++)
+                {
+                    if (cells[x, y] == 0)
+                    {
+                        continue;
+                    }
+
+                    codes[cells[x, y]]++;
+                    top += y <= 1 ? 1 : 0;
+                    bottom += y >= 4 ? 1 : 0;
+                    Assert.Equal(game.Board.CellPosition(x, y), GameObject.Find($"grid_{x}_{y}")!.Transform.Position);
+                    Assert.Equal(game.Board.CellPosition(x, y), GameObject.Find($"jew_{x}_{y}")!.Transform.Position);
+                }
+            }
+        }
+
+        Assert.Equal(0, codes[0]);
+        Assert.All(codes.Skip(1), n => Assert.InRange(n, 500, 700));
+
+        // The shuffle never draws its last index, so low entries (row = entry / 6) come out first more often.
+        Assert.True(top > bottom * 1.18, $"pieces in the top two rows: {top}, in the bottom two: {bottom}");
+    }
+
+    [Fact]
     public void A_stored_animal_comes_back_walking_on_its_cell_without_ground()
     {
         var stored = TestGame.AfterTutorial();
@@ -84,8 +102,8 @@ public class SetupTests
         Assert.Equal((3, 3), (walker.xx, walker.yy));
         Assert.Null(GameObject.Find("grid_3_3"));
         Assert.Same(GameObject.Find("jcontainer")!.Transform, animal.Transform.Parent);
-        Assert.Empty(EdgeTilesOn(game, 3, 3)); // an inner cell with no ground around, as if empty
-        Assert.Equal([(7, 0)], EdgeTilesOn(game, 0, 1).Where(t => t.Tile < 100)); // ground above, the outside on the left
+        Assert.Empty(BoardFixture.EdgeTilesOn(game, 3, 3)); // an inner cell with no ground around, as if empty
+        Assert.Equal([(7, 0)], BoardFixture.EdgeTilesOn(game, 0, 1).Where(t => t.Tile < 100)); // ground above, the outside on the left
     }
 
     [Fact]
@@ -119,10 +137,10 @@ public class SetupTests
         stored["jewMap"] = string.Concat(Enumerable.Range(0, 36).Select(i => (i == 7 ? "5" : "0") + "_"));
         using var game = TestGame.Start(stored);
 
-        Assert.Equal([(111, 0)], EdgeTilesOn(game, 2, 2));
-        Assert.Equal([(13, -90)], EdgeTilesOn(game, 3, 0));
-        Assert.Equal([(14, 0)], EdgeTilesOn(game, 1, 0)); // the outside above, the plant below
-        Assert.Empty(EdgeTilesOn(game, 1, 1));
+        Assert.Equal([(111, 0)], BoardFixture.EdgeTilesOn(game, 2, 2));
+        Assert.Equal([(13, -90)], BoardFixture.EdgeTilesOn(game, 3, 0));
+        Assert.Equal([(14, 0)], BoardFixture.EdgeTilesOn(game, 1, 0)); // the outside above, the plant below
+        Assert.Empty(BoardFixture.EdgeTilesOn(game, 1, 1));
     }
 
     [Fact]
@@ -141,6 +159,28 @@ public class SetupTests
         Assert.Equal("321", game.Board.lb_scoreTxt!.Text);
         Assert.Equal("45", game.Board.lb_coin!.Text);
         Assert.Equal(45, GameData.getInstance().cCoin);
+    }
+
+    // the stored key of the tool held (none: nothing held); its badge
+    [Theory]
+    [InlineData(null, null)]
+    [InlineData("nAllFit", "redplus1")]
+    [InlineData("nBomb", "redplus2")]
+    [InlineData("nShove", "redplus3")]
+    public void A_held_tool_hides_its_own_buy_badge_and_no_other(string? held, string? badge)
+    {
+        var stored = TestGame.AfterTutorial();
+        if (held != null)
+        {
+            stored[held] = 1;
+        }
+
+        using var game = TestGame.Start(stored);
+
+        foreach (var each in new[] { "redplus1", "redplus2", "redplus3" })
+        {
+            Assert.Equal(each != badge, GameObject.Find(each) != null);
+        }
     }
 
     [Fact]

@@ -38,6 +38,20 @@ public class TapTests
         Assert.Null(game.Board.cJew);
     }
 
+    [Fact]
+    public void The_rows_follow_the_board_object_where_it_stands_at_the_tap()
+    {
+        using var game = BoardFixture.Start(["1.....", "......", "......", "......", "......", "......"], current: 2);
+        var board = game.Board;
+        var oldCell = board.CellPosition(2, 2);
+
+        GameObject.Find("gridbg")!.Transform.Position += new Vector3(0, 0.64f, 0);
+        game.TapWorld(oldCell);
+
+        Assert.Equal("2_3", board.cBlock);
+        Assert.Equal(oldCell, board.cJew!.Transform.Position);
+    }
+
     private static (int X, int Y) EmptyCell(TestGame game)
     {
         // the last empty cell, so that cell (0, 0) stays a cell of its own

@@ -65,6 +65,13 @@ public sealed class TestGame : IDisposable
 
     public void TapCell(int x, int y) => TapWorld(Board.CellPosition(x, y));
 
+    /// <summary>Two taps on the same cell: select, then place.</summary>
+    public void Place(int x, int y)
+    {
+        TapCell(x, y);
+        TapCell(x, y);
+    }
+
     public int[,] Cells()
     {
         var cells = new int[TouchGame.Size, TouchGame.Size];
