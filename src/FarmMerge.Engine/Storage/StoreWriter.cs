@@ -1,22 +1,34 @@
 namespace FarmMerge.Engine;
 
-/// <summary>Writes snapshots on its own thread, newest only; a caller can wait until all it handed over is on disk.</summary>
+/// <summary>
+/// Writes snapshots on its own thread, newest only; a caller can wait until all it handed over is on
+/// disk. A snapshot that could not be saved is tried again a little later until a save succeeds, and
+/// meanwhile <see cref="Problem"/> says why.
+/// </summary>
 internal sealed class StoreWriter : IDisposable
 {
     private readonly object gate = new();
-    private readonly string folder;
-    private readonly Thread thread;
+    private readonly DurableFile file;
+    private readonly TimeSpan retryDelay;
+    private Thread? thread;
     private Dictionary<string, StoredValue>? pending;
+    private Dictionary<string, StoredValue>? unsaved;
+    private long generation;
     private long submitted;
     private long written;
     private bool stopping;
+    private volatile string? problem;
 
-    public StoreWriter(string folder)
+    public StoreWriter(IStoreFiles files, string folder, LoadedSettings loaded, TimeSpan retryDelay)
     {
-        this.folder = folder;
-        thread = new Thread(Run) { IsBackground = true, Name = "settings writer" };
-        thread.Start();
+        file = new DurableFile(files, folder, loaded.NewestMain, loaded.PendingTemporary);
+        generation = loaded.Generation;
+        problem = loaded.Problem;
+        this.retryDelay = retryDelay;
     }
+
+    /// <summary>Why the newest snapshot is not durable under the main name, or null.</summary>
+    public string? Problem => problem;
 
     public void Submit(Dictionary<string, StoredValue> snapshot)
     {
@@ -24,6 +36,13 @@ internal sealed class StoreWriter : IDisposable
         {
             pending = snapshot; // an older snapshot not yet written is superseded
             submitted++;
+            if (thread == null)
+            {
+                // Started at the first snapshot, so that a store only read costs no thread.
+                thread = new Thread(Run) { IsBackground = true, Name = "settings writer" };
+                thread.Start();
+            }
+
             Monitor.PulseAll(gate);
         }
     }
@@ -43,53 +62,70 @@ internal sealed class StoreWriter : IDisposable
 
     private void Run()
     {
-        while (true)
+        while (Next() is var (snapshot, upTo))
         {
-            Dictionary<string, StoredValue> snapshot;
-            long generation;
+            var saved = Save(snapshot);
             lock (gate)
             {
-                while (pending == null && !stopping)
-                {
-                    Monitor.Wait(gate);
-                }
-
-                if (pending == null)
-                {
-                    return;
-                }
-
-                snapshot = pending;
-                generation = submitted;
-                pending = null;
-            }
-
-            try
-            {
-                SettingsFile.Write(folder, snapshot);
-            }
-            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-            {
-                Log.Write($"settings: could not write {SettingsFile.FileName}: {error.Message}");
-            }
-
-            lock (gate)
-            {
-                written = generation;
+                unsaved = saved ? null : snapshot;
+                written = upTo;
                 Monitor.PulseAll(gate);
             }
         }
     }
 
-    /// <summary>Writes what is still pending, then stops the thread.</summary>
+    /// <summary>The snapshot to write next and the submission count it covers; null once stopped.</summary>
+    private (Dictionary<string, StoredValue> Snapshot, long UpTo)? Next()
+    {
+        lock (gate)
+        {
+            while (pending == null && !stopping)
+            {
+                if (unsaved == null)
+                {
+                    Monitor.Wait(gate);
+                }
+                else if (!Monitor.Wait(gate, retryDelay))
+                {
+                    return (unsaved, written);
+                }
+            }
+
+            if (pending == null)
+            {
+                return null;
+            }
+
+            var next = pending;
+            pending = null;
+            return (next, submitted);
+        }
+    }
+
+    private bool Save(Dictionary<string, StoredValue> snapshot)
+    {
+        var outcome = file.Write(SettingsJson.Serialize(snapshot, ++generation));
+        if (outcome.Problem != problem)
+        {
+            Log.Write(outcome.Problem == null
+                ? $"settings: {SettingsFile.FileName} is written again"
+                : $"settings: progress is not being saved to {SettingsFile.FileName}: {outcome.Problem} ({outcome.Detail}); trying again");
+            problem = outcome.Problem;
+        }
+
+        return outcome.Problem == null;
+    }
+
+    /// <summary>Writes what is still pending (or once more what failed), then stops the thread.</summary>
     public void Dispose()
     {
         lock (gate)
         {
             stopping = true;
+            pending ??= unsaved;
             Monitor.PulseAll(gate);
         }
 
-        thread.Join();
+        thread?.Join();
     }
 }
