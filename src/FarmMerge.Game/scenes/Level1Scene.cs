@@ -48,6 +48,8 @@ public static class Level1Scene
         hand.Transform.LocalPosition = TouchGame.Parked;
 
         var (help, helpText) = BuildTutorialOverlay(canvas.Transform);
+        var saveNotice = Label("saveNotice", canvas.Transform, Pixels(270, 945), "", 14, Ink.Red, TextAlign.Center, Layers.Popup);
+        saveNotice.GameObject.AddComponent<SaveProblemNotice>().Prefix = "Progress is not being saved: ";
 
         // The controller comes last so that everything it looks up already exists.
         var game = board.AddComponent<TouchGame>();

@@ -1,4 +1,5 @@
 using System.Text;
+using FarmMerge.Engine;
 using FarmMerge.Game;
 using Xunit;
 
@@ -189,6 +190,29 @@ public sealed class SettingsRecoveryTests : IDisposable
         Assert.True(SpinWait.SpinUntil(() => store.SaveProblem == null, TimeSpan.FromSeconds(10)), "the store stopped trying");
         Assert.Equal(2, folder.OnDisk(folder.MainFile)["n"].Number);
         Assert.True(folder.Logged("is written again"));
+    }
+
+    [Fact]
+    public void The_game_shows_a_small_notice_while_progress_is_not_being_saved()
+    {
+        var files = new FaultyFiles(FaultyFiles.DiskFull) { On = false };
+        using var game = TestGame.Start(TestGame.AfterTutorial(), store: folder.Open(files));
+        var notice = GameObject.Find("saveNotice")!.GetComponent<TextLabel>()!;
+        game.Store.Save();
+        game.Frame();
+        Assert.False(notice.Visible);
+
+        files.On = true;
+        game.Store.SetInt("score", 5);
+        game.Store.Save();
+        game.Frame();
+        Assert.Equal("Progress is not being saved: the disk is full", notice.Text);
+        Assert.True(notice.Visible);
+
+        files.On = false;
+        Assert.True(SpinWait.SpinUntil(() => game.Store.SaveProblem == null, TimeSpan.FromSeconds(10)), "the store stopped trying");
+        game.Frame();
+        Assert.False(notice.Visible);
     }
 
     [Fact]
