@@ -49,7 +49,7 @@ internal static class KeptAside
             DropOldest(files, folder);
             return aside;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (SaveProblems.IsDiskError(error))
         {
             Log.Write($"settings: cannot keep {name} aside ({error.Message}); left it where it is");
             return null;
@@ -67,7 +67,7 @@ internal static class KeptAside
                     return aside;
                 }
             }
-            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            catch (Exception error) when (SaveProblems.IsDiskError(error))
             {
                 // an unreadable copy is no match
             }

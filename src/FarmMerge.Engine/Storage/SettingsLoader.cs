@@ -40,7 +40,8 @@ internal static class SettingsLoader
             Log.Write($"settings: ignoring {temporary.Name}, a save that did not finish ({temporary.Fault})");
         }
 
-        // On equal generations the temporary file wins: a save older than the generations wrote it last.
+        // Saves of earlier versions carry no generation: among equals a whole temporary file is newer
+        // than the main file (its rename never came), and the main file newer than the backup.
         Candidate? newest = null;
         foreach (var candidate in new[] { temporary, main, backup })
         {
@@ -119,7 +120,7 @@ internal static class SettingsLoader
             {
                 bytes = files.Read(path);
             }
-            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            catch (Exception error) when (SaveProblems.IsDiskError(error))
             {
                 return new Candidate(path, kind, null, null, $"cannot be read ({error.Message})");
             }

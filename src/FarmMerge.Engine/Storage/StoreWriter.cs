@@ -2,14 +2,18 @@ namespace FarmMerge.Engine;
 
 /// <summary>
 /// Writes snapshots on its own thread, newest only; a caller can wait until all it handed over is on
-/// disk. A snapshot that could not be saved is tried again a little later until a save succeeds, and
-/// meanwhile <see cref="Problem"/> says why.
+/// disk. A snapshot that could not be saved is tried again a little later until a save succeeds (at
+/// longer and longer intervals, up to half a minute, so that a broken disk is not worn), and meanwhile
+/// <see cref="Problem"/> says why.
 /// </summary>
 internal sealed class StoreWriter : IDisposable
 {
+    private static readonly TimeSpan LongestRetryDelay = TimeSpan.FromSeconds(30);
+
     private readonly object gate = new();
     private readonly DurableFile file;
-    private readonly TimeSpan retryDelay;
+    private readonly TimeSpan firstRetryDelay;
+    private TimeSpan retryDelay;
     private Thread? thread;
     private Dictionary<string, StoredValue>? pending;
     private Dictionary<string, StoredValue>? unsaved;
@@ -24,7 +28,7 @@ internal sealed class StoreWriter : IDisposable
         file = new DurableFile(files, folder, loaded.NewestMain, loaded.PendingTemporary);
         generation = loaded.Generation;
         problem = loaded.Problem;
-        this.retryDelay = retryDelay;
+        firstRetryDelay = this.retryDelay = retryDelay;
     }
 
     /// <summary>Why the newest snapshot is not durable under the main name, or null.</summary>
@@ -67,12 +71,15 @@ internal sealed class StoreWriter : IDisposable
             var saved = Save(snapshot);
             lock (gate)
             {
+                retryDelay = saved ? firstRetryDelay : Longer(retryDelay);
                 unsaved = saved ? null : snapshot;
                 written = upTo;
                 Monitor.PulseAll(gate);
             }
         }
     }
+
+    private static TimeSpan Longer(TimeSpan delay) => delay * 2 < LongestRetryDelay ? delay * 2 : LongestRetryDelay;
 
     /// <summary>The snapshot to write next and the submission count it covers; null once stopped.</summary>
     private (Dictionary<string, StoredValue> Snapshot, long UpTo)? Next()

@@ -8,12 +8,16 @@ namespace FarmMerge.Tests;
 /// Kills cannot show a missing flush: the kernel keeps a killed process's writes. So the saves run on a
 /// disk that records them, and the store is opened on every state a power loss may leave of them.
 /// </summary>
-public sealed class PowerLossTests
+public sealed class PowerLossTests : IDisposable
 {
     private const int Saves = 3;
     private const int Filler = 8;
 
-    public static TheoryData<string> Folders => ["empty", "main is a folder", "a whole temporary file is left", "main is damaged"];
+    private readonly EngineScope host = new(); // takes the store's log lines
+
+    public void Dispose() => host.Dispose();
+
+    public static TheoryData<string> Folders => ["empty", "main is a folder", "a whole temporary file is left", "main is damaged", "no hard links"];
 
     [Theory]
     [MemberData(nameof(Folders))]
@@ -26,6 +30,12 @@ public sealed class PowerLossTests
 
         var (states, losses) = Check(disk);
         Assert.True(states > 50, $"only {states} states");
+
+        // Afterwards the newest stands in place and the one before it is the backup; where
+        // settings.json is a folder, the backup holds the newest.
+        var mainIsAFolder = folder == "main is a folder";
+        Assert.Equal(mainIsAFolder ? null : Saves, NumberIn(disk, SettingsFile.FileName));
+        Assert.Equal(mainIsAFolder ? Saves : Saves - 1, NumberIn(disk, SettingsFile.FileName + ".bak"));
         Assert.Empty(losses);
     }
 
@@ -45,6 +55,9 @@ public sealed class PowerLossTests
     {
         switch (folder)
         {
+            case "no hard links":
+                disk.RefusesLinks = true;
+                break;
             case "main is a folder":
                 disk.Place(SettingsFile.FileName, null);
                 break;
@@ -83,6 +96,9 @@ public sealed class PowerLossTests
             disk.Promised(n);
         }
     }
+
+    private static int? NumberIn(SimulatedDisk disk, string name) =>
+        disk.Contents(name) is { } bytes ? SettingsFile.Parse(bytes)["n"].Number : null;
 
     private static (int States, List<string> Losses) Check(SimulatedDisk disk)
     {

@@ -11,7 +11,7 @@ namespace FarmMerge.Tests;
 /// never throws and yields a store that saves and reads back; a file damaged as a whole gives the
 /// backup; otherwise every key the damage did not touch keeps its value.
 /// </summary>
-public sealed class SettingsFuzzTests
+public sealed class SettingsFuzzTests : IDisposable
 {
     private const string Seed = "FarmMergeSav";
 
@@ -29,6 +29,10 @@ public sealed class SettingsFuzzTests
         Gen.OneOf<string>("1e400", "9223372036854775808", "-9223372036854775809", "1.5", "-0.0", "2E3", "true", "false", "null", "[]", "{}"),
         Gen.Int[1, 2000].Select(depth => new string('[', depth) + new string(']', depth)),
         Gen.Int[1, 200].Select(depth => string.Concat(Enumerable.Repeat("{\"a\": ", depth)) + "1" + new string('}', depth)));
+
+    private readonly EngineScope host = new(); // takes the store's log lines
+
+    public void Dispose() => host.Dispose();
 
     private static byte[] Utf8(string text) => Encoding.UTF8.GetBytes(text);
 

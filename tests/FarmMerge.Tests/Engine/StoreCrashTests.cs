@@ -11,8 +11,13 @@ public sealed class StoreCrashTests : IDisposable
     private const int Lanes = 4;
     private const int KillsPerLane = 75;
     private readonly string root = Path.Combine(Path.GetTempPath(), "fm-crash-" + Guid.NewGuid().ToString("N"));
+    private readonly EngineScope host = new(); // takes the lines of the checks' stores
 
-    public void Dispose() => Directory.Delete(root, recursive: true);
+    public void Dispose()
+    {
+        host.Dispose();
+        Directory.Delete(root, recursive: true);
+    }
 
     [Fact]
     public void A_process_killed_at_any_moment_leaves_one_whole_snapshot_and_needs_no_backup()

@@ -49,7 +49,8 @@ internal sealed class SimulatedDisk : IStoreFiles
     /// <summary>The store promised that snapshot <paramref name="Snapshot"/> is durable.</summary>
     private sealed record Promise(int Snapshot) : Step;
 
-    public static string PathOf(string name) => Path.Combine(Folder, name);
+    /// <summary>A file system without hard links, as FAT on a memory stick.</summary>
+    public bool RefusesLinks { get; set; }
 
     /// <summary>Puts a file or folder on the disk as if it had been there, durable, before anything was recorded.</summary>
     public void Place(string name, byte[]? bytes)
@@ -105,6 +106,11 @@ internal sealed class SimulatedDisk : IStoreFiles
     public void Link(string existing, string link)
     {
         var node = FileNode(existing);
+        if (RefusesLinks)
+        {
+            throw new UnauthorizedAccessException($"Operation not permitted : '{link}'");
+        }
+
         if (names.ContainsKey(NameOf(link)))
         {
             throw new IOException($"File exists : '{link}'", 17);
