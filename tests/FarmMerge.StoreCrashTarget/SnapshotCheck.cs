@@ -5,7 +5,8 @@ namespace FarmMerge.StoreCrashTarget;
 /// <summary>
 /// What a kill may leave, and no more. The kernel keeps every write of a killed process, so the main
 /// file is always whole and the backup never needed: a kill can only leave a temporary file torn
-/// (killed while writing it) or whole and one newer than the main file (killed before the rename).
+/// (killed while writing it) or whole and newer than the main file (killed before the rename; before
+/// the first rename there is no main file yet).
 /// </summary>
 public static class SnapshotCheck
 {
@@ -24,11 +25,6 @@ public static class SnapshotCheck
         if (main is { Whole: false } || backup is { Whole: false })
         {
             return new Result(0, $"the {(main is { Whole: false } ? "main file" : "backup")} is not one whole snapshot");
-        }
-
-        if (main == null && lastGeneration > 0)
-        {
-            return new Result(0, "the main file is gone");
         }
 
         if (backup is { } b && main is { } m && b.Generation > m.Generation)
