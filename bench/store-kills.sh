@@ -17,7 +17,8 @@ trap 'rm -rf "$work"' EXIT
 
 # One lane: its own folder, its own random moments. Prints one line; fails at the first bad save.
 lane() {
-  local lane=$1 count=$2 folder="$work/lane$1" last=0 ready kill
+  local lane=$1 count=$2 folder="$work/lane$1" last=0 ready kill result left
+  local -A seen=([clean]=0 [torn-temporary]=0 [whole-temporary]=0)
   RANDOM=$((seed * 1000 + lane))
   mkdir -p "$folder"
   for ((kill = 1; kill <= count; kill++)); do
@@ -31,12 +32,14 @@ lane() {
     sleep "0.$(printf '%03d' $((RANDOM % 150)))"
     kill -KILL "$pid"
     wait "$pid" 2>/dev/null || true
-    if ! last=$(dotnet "$target" check "$folder" "$last"); then
-      echo "lane $lane, kill $kill: $last"
+    if ! result=$(dotnet "$target" check "$folder" "$last"); then
+      echo "lane $lane, kill $kill: $result"
       return 1
     fi
+    read -r last left <<<"$result"
+    seen[$left]=$((seen[$left] + 1))
   done
-  echo "lane $lane: $count kills, every save whole, generation $last"
+  echo "lane $lane: $count kills, every save whole; left ${seen[clean]} clean, ${seen[torn-temporary]} with a torn temporary file, ${seen[whole-temporary]} with a whole one not yet renamed; generation $last"
 }
 
 started=$(date +%s)

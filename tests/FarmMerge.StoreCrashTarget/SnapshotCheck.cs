@@ -10,7 +10,8 @@ namespace FarmMerge.StoreCrashTarget;
 /// </summary>
 public static class SnapshotCheck
 {
-    public readonly record struct Result(long Generation, string? Fault);
+    /// <param name="Left">what the kill left beside the main file: "clean", "torn-temporary" or "whole-temporary"</param>
+    public readonly record struct Result(long Generation, string? Fault, string Left = "clean");
 
     public static Result Verify(string folder, long lastGeneration)
     {
@@ -51,7 +52,7 @@ public static class SnapshotCheck
             return new Result(generation, $"the store opened generation {opened}, not the newest whole snapshot {generation}");
         }
 
-        return new Result(generation, null);
+        return new Result(generation, null, temporary == null ? "clean" : temporary.Whole ? "whole-temporary" : "torn-temporary");
     }
 
     private sealed record FileSnapshot(bool Whole, long Generation);

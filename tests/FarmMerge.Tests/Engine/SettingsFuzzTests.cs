@@ -19,7 +19,7 @@ public sealed class SettingsFuzzTests : IDisposable
 
     private static readonly Gen<StoredValue> Value = Gen.OneOf(
         Gen.Int.Select(StoredValue.Of),
-        Gen.String[Gen.Char[' ', '\uD7FF'], 0, 30].Select(StoredValue.Of),
+        Gen.String[Gen.Char['\0', '\uD7FF'], 0, 30].Select(StoredValue.Of),
         Gen.Long.Select(n => StoredValue.Of(n.ToString(System.Globalization.CultureInfo.InvariantCulture))));
 
     private static readonly Gen<Dictionary<string, StoredValue>> Values = Gen.Dictionary(Key, Value)[1, 12];
@@ -48,14 +48,16 @@ public sealed class SettingsFuzzTests : IDisposable
         var keys = values.Keys.Order(StringComparer.Ordinal).ToArray();
         return Gen.OneOf(
             Gen.Select(Gen.Int[0, keys.Length - 1], BadValue, (k, bad) => WrongKind(values, keys[k], bad)),
+            Gen.Select(Gen.Int[0, keys.Length - 1], Gen.Long.Where(n => n is < int.MinValue or > int.MaxValue), (k, wide) => WideNumber(values, keys[k], wide)),
             Gen.Const(new Damage("byte order mark", [0xEF, 0xBB, 0xBF, .. bytes], values)),
+            Gen.OneOf("", "null", "\"settings\"", "1000", "[]", "[{}]").Select(text => new Damage("not an object", Utf8(text), null)),
             Gen.Int[0, bytes.Length - 1].Select(at => new Damage("truncated", bytes[..at], null)),
             Gen.Select(Gen.Int[0, bytes.Length - 1], Gen.Int[0, 7], (at, bit) => Flipped(bytes, at, bit)),
             Gen.Select(Gen.Int[0, bytes.Length], Gen.Byte.Array[1, 3], (at, inserted) => Inserted(bytes, at, inserted)),
             Gen.Select(Gen.Int[0, keys.Length - 1], Gen.OneOf<byte[]>([0xFF], [0xC3, 0x28], [0xED, 0xA0, 0x80], [0xF8, 0x88, 0x80, 0x80, 0x80]), Gen.Bool,
                 (k, invalid, inKey) => InvalidText(values, keys[k], invalid, inKey)),
             Gen.Select(Gen.Int[0, keys.Length - 1], Gen.OneOf("\\ud800", "\\udfff", "\\ud800x"), (k, escape) => InvalidText(values, keys[k], Utf8(escape), false)),
-            Gen.Int[200_000, 300_000].Select(depth => new Damage("nesting past any save", Utf8(new string('[', depth)), null)));
+            Gen.Int[200_000, 300_000].Select(depth => new Damage("nesting past any save", Utf8(new string('[', depth) + new string(']', depth)), null)));
     }
 
     private static Damage WrongKind(Dictionary<string, StoredValue> values, string key, string bad)
@@ -63,6 +65,14 @@ public sealed class SettingsFuzzTests : IDisposable
         var expected = new Dictionary<string, StoredValue>(values, StringComparer.Ordinal);
         expected.Remove(key);
         return new Damage($"{key} holds {bad[..Math.Min(bad.Length, 20)]}", Written(values, key, bad), expected);
+    }
+
+    /// <summary>A number text written as a number: it reads as its digits.</summary>
+    private static Damage WideNumber(Dictionary<string, StoredValue> values, string key, long wide)
+    {
+        var digits = wide.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        var expected = new Dictionary<string, StoredValue>(values, StringComparer.Ordinal) { [key] = StoredValue.Of(digits) };
+        return new Damage($"{key} holds the number {digits}", Written(values, key, digits), expected);
     }
 
     private static Damage Flipped(byte[] bytes, int at, int bit)

@@ -92,6 +92,26 @@ public sealed class SettingsRecoveryTests : IDisposable
     }
 
     [Fact]
+    public void Where_neither_name_can_take_a_save_the_one_written_stays_whole_and_is_never_written_over()
+    {
+        Directory.CreateDirectory(folder.MainFile);
+        Directory.CreateDirectory(folder.BackupFile);
+
+        using (var store = folder.Open())
+        {
+            store.SetInt("n", 1);
+            store.Save();
+            store.SetInt("n", 2);
+            store.Save();
+            Assert.Equal("settings.json is a folder", store.SaveProblem);
+        }
+
+        Assert.Equal(1, folder.OnDisk(folder.TemporaryFile)["n"].Number);
+        using var reopened = folder.Open();
+        Assert.Equal(1, reopened.GetInt("n"));
+    }
+
+    [Fact]
     public void An_unreadable_main_file_is_kept_aside_and_the_backup_stays_whole_through_the_next_save()
     {
         File.WriteAllText(folder.MainFile, "{\"n\": 5}");
