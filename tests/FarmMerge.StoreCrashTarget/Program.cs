@@ -1,32 +1,17 @@
-using System.Globalization;
-using FarmMerge.Engine;
+using FarmMerge.StoreCrashTarget;
 
-// Writes the settings store frame after frame until it is killed; every snapshot holds one generation
-// in every key, so a reader can tell a whole snapshot from a torn one.
-if (args.Length != 1)
+// write DIR: writes the settings store frame after frame until it is killed.
+// check DIR LAST: after a kill, checks the folder (see SnapshotCheck); prints the generation it holds and
+// what the kill left, or what is wrong.
+switch (args)
 {
-    Console.Error.WriteLine("usage: FarmMerge.StoreCrashTarget DATA_DIR");
-    return 2;
-}
-
-using var host = new GameHost(SettingsStore.Open(args[0]), 1, new ConsoleLog());
-var store = host.Store;
-var generation = store.GetInt("generation");
-Console.WriteLine("ready");
-while (true)
-{
-    generation++;
-    for (var k = 0; k < StoreShape.Keys; k++)
-    {
-        store.SetInt("k" + k, generation);
-        store.SetString("t" + k, generation.ToString(CultureInfo.InvariantCulture).PadLeft(40, '0'));
-    }
-
-    store.SetInt("generation", generation);
-    host.Step(GameHost.FixedStep);
-}
-
-internal static class StoreShape
-{
-    public const int Keys = 50;
+    case ["write", var folder]:
+        return Writer.Run(folder);
+    case ["check", var folder, var last] when long.TryParse(last, out var lastGeneration):
+        var result = SnapshotCheck.Verify(folder, lastGeneration);
+        Console.WriteLine(result.Fault ?? $"{result.Generation} {result.Left}");
+        return result.Fault == null ? 0 : 1;
+    default:
+        Console.Error.WriteLine("usage: FarmMerge.StoreCrashTarget write DATA_DIR | check DATA_DIR LAST_GENERATION");
+        return 2;
 }

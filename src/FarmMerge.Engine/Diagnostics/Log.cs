@@ -12,9 +12,20 @@ public interface ILogSink
 /// </summary>
 public static class Log
 {
+    // A worker thread that serves one host (the store's writer) writes to that host's log.
+    [ThreadStatic]
+    private static ILogSink? threadLog;
+
+    /// <summary>Sends this thread's lines to <paramref name="log"/> from now on, for a worker that runs no host.</summary>
+    public static void UseOnThisThread(ILogSink? log) => threadLog = log;
+
     public static void Write(string line)
     {
-        if (GameHost.CurrentOrNone is { } host)
+        if (threadLog != null)
+        {
+            threadLog.Write(line);
+        }
+        else if (GameHost.CurrentOrNone is { } host)
         {
             host.Log.Write(line);
         }

@@ -58,7 +58,26 @@ public sealed class DurableDocument(string path, string logName)
         return null;
     }
 
-    public void Write(ReadOnlySpan<byte> bytes) => DurableFile.Replace(Path, bytes, BackupPath);
+    /// <summary>
+    /// Replaces the document so that a crash at any moment leaves a whole copy under a name a read tries:
+    /// the new bytes are durable in a temporary file, the old file is kept as the backup, then the new one
+    /// is renamed into place and the folder flushed.
+    /// </summary>
+    public void Write(ReadOnlySpan<byte> bytes)
+    {
+        var files = DiskFiles.Instance;
+        var temporary = Path + ".tmp";
+        files.Write(temporary, bytes);
+        files.Flush(temporary);
+        if (files.KindOf(Path) == EntryKind.File)
+        {
+            files.Delete(BackupPath);
+            files.Link(Path, BackupPath);
+        }
+
+        files.Rename(temporary, Path);
+        files.FlushFolder(System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(Path)) ?? ".");
+    }
 
     /// <summary>
     /// Writes on a thread of its own, so no frame waits on the disk; a newer document handed over before

@@ -1,85 +1,142 @@
-using System.Runtime.InteropServices;
-
 namespace FarmMerge.Engine;
 
-/// <summary>Replaces a file so that after a crash at any moment it holds either the old or the new bytes, both durable.</summary>
-internal static partial class DurableFile
+/// <summary>How one save went: null when the snapshot is durable under the main name, else why not, and what happened.</summary>
+internal readonly record struct SaveOutcome(string? Problem, string? Detail)
 {
-    public static void Replace(string path, ReadOnlySpan<byte> bytes, string backupPath)
+    public static SaveOutcome Done => default;
+}
+
+/// <summary>
+/// Replaces the save so that at every moment, even at a power loss, a whole snapshot as new as the
+/// last durable one stands under a name a start reads: the new bytes go to a temporary file made
+/// durable first; the old main file becomes the backup by a second name (never by deleting first);
+/// the temporary file is renamed over the main one; the folder is flushed. A temporary file that
+/// holds the newest snapshot is renamed into place before it is ever written again.
+/// </summary>
+/// <param name="newestMain">the bytes of the main file while it holds the newest snapshot, else null</param>
+/// <param name="pendingTemporary">the bytes of the temporary file while it holds the newest snapshot, else null</param>
+internal sealed class DurableFile(IStoreFiles files, string folder, byte[]? newestMain, byte[]? pendingTemporary)
+{
+    private readonly string main = SettingsFile.MainPath(folder);
+    private readonly string backup = SettingsFile.BackupPath(folder);
+    private readonly string temporary = SettingsFile.TemporaryPath(folder);
+    private string? lastBackupFailure;
+
+    public SaveOutcome Write(byte[] bytes)
     {
-        var folder = Path.GetDirectoryName(Path.GetFullPath(path)) ?? ".";
-        var temporary = path + ".tmp";
-        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
+        if (pendingTemporary != null)
         {
-            stream.Write(bytes);
-            stream.Flush(flushToDisk: true);
-        }
-
-        if (!File.Exists(path))
-        {
-            File.Move(temporary, path);
-        }
-        else if (OperatingSystem.IsWindows())
-        {
-            File.Copy(path, backupPath, overwrite: true);
-            MoveWriteThrough(temporary, path);
-        }
-        else
-        {
-            // Links the old file as the backup, then renames the new one over it.
-            File.Replace(temporary, path, backupPath);
-        }
-
-        FlushFolder(folder);
-    }
-
-    /// <summary>Makes the renames in a folder durable; .NET flushes file contents but never a directory.</summary>
-    private static void FlushFolder(string folder)
-    {
-        if (OperatingSystem.IsWindows())
-        {
-            return; // the write-through move already is
-        }
-
-        var descriptor = Open(folder, 0);
-        if (descriptor < 0)
-        {
-            throw new IOException($"cannot open {folder} to flush it (errno {Marshal.GetLastPInvokeError()})");
+            var earlier = Commit(pendingTemporary);
+            if (pendingTemporary != null)
+            {
+                return earlier; // writing the temporary file now would destroy the newest snapshot
+            }
         }
 
         try
         {
-            if (Fsync(descriptor) != 0)
+            files.Write(temporary, bytes);
+            files.Flush(temporary);
+        }
+        catch (Exception error) when (SaveProblems.IsDiskError(error))
+        {
+            TryDelete(temporary); // what was written of it only takes space
+            return new SaveOutcome(SaveProblems.Of(error, temporary), error.Message);
+        }
+
+        return Commit(bytes);
+    }
+
+    /// <summary>Puts the durable temporary file in place, and flushes the folder so that its name is durable too.</summary>
+    private SaveOutcome Commit(byte[] bytes)
+    {
+        if (newestMain != null)
+        {
+            KeepBackup(newestMain);
+        }
+
+        var outcome = Publish(bytes);
+        try
+        {
+            files.FlushFolder(folder);
+        }
+        catch (Exception error) when (SaveProblems.IsDiskError(error))
+        {
+            return outcome.Problem != null ? outcome : new SaveOutcome(SaveProblems.Of(error, folder), error.Message);
+        }
+
+        return outcome;
+    }
+
+    /// <summary>Renames the new snapshot over the main file, or, where the main name cannot take it, over the backup.</summary>
+    private SaveOutcome Publish(byte[] bytes)
+    {
+        try
+        {
+            files.Rename(temporary, main);
+            (newestMain, pendingTemporary) = (bytes, null);
+            return SaveOutcome.Done;
+        }
+        catch (Exception error) when (SaveProblems.IsDiskError(error))
+        {
+            var problem = SaveProblems.Of(error, main);
+            try
             {
-                throw new IOException($"cannot flush {folder} (errno {Marshal.GetLastPInvokeError()})");
+                files.Rename(temporary, backup);
+                (newestMain, pendingTemporary) = (null, null);
+                return new SaveOutcome(problem, $"{error.Message}; kept it as {Path.GetFileName(backup)}");
+            }
+            catch (Exception second) when (SaveProblems.IsDiskError(second))
+            {
+                (newestMain, pendingTemporary) = (null, bytes);
+                return new SaveOutcome(problem, $"{error.Message}; {second.Message}; it stays in {Path.GetFileName(temporary)}");
             }
         }
-        finally
-        {
-            _ = Close(descriptor);
-        }
     }
 
-    private static void MoveWriteThrough(string from, string to)
+    /// <summary>Gives the main file the backup's name too; where links cannot be made, copies it.</summary>
+    private void KeepBackup(byte[] mainBytes)
     {
-        const uint replaceExisting = 0x1;
-        const uint writeThrough = 0x8;
-        if (!MoveFileEx(from, to, replaceExisting | writeThrough))
+        try
         {
-            throw new IOException($"cannot move {from} to {to} (error {Marshal.GetLastPInvokeError()})");
+            files.Delete(backup);
+            files.Link(main, backup);
+            return;
+        }
+        catch (Exception error) when (SaveProblems.IsDiskError(error))
+        {
+            LogBackupFailure($"cannot link {Path.GetFileName(backup)} ({error.Message}); copying instead");
+        }
+
+        try
+        {
+            files.Write(backup, mainBytes);
+            files.Flush(backup);
+        }
+        catch (Exception error) when (SaveProblems.IsDiskError(error))
+        {
+            LogBackupFailure($"cannot write {Path.GetFileName(backup)} ({error.Message})");
         }
     }
 
-    [LibraryImport("libc", EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int Open(string path, int flags);
+    private void LogBackupFailure(string what)
+    {
+        if (what != lastBackupFailure)
+        {
+            lastBackupFailure = what; // once, not at every save
+            Log.Write("settings: " + what);
+        }
+    }
 
-    [LibraryImport("libc", EntryPoint = "fsync", SetLastError = true)]
-    private static partial int Fsync(int descriptor);
-
-    [LibraryImport("libc", EntryPoint = "close", SetLastError = true)]
-    private static partial int Close(int descriptor);
-
-    [LibraryImport("kernel32", EntryPoint = "MoveFileExW", SetLastError = true, StringMarshalling = StringMarshalling.Utf16)]
-    [return: MarshalAs(UnmanagedType.Bool)]
-    private static partial bool MoveFileEx(string from, string to, uint flags);
+    private void TryDelete(string path)
+    {
+        try
+        {
+            files.Delete(path);
+        }
+        catch (Exception error) when (SaveProblems.IsDiskError(error))
+        {
+            // a read-only folder keeps what it has
+        }
+    }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace FarmMerge.Engine;
 
 /// <summary>
@@ -6,41 +8,90 @@ namespace FarmMerge.Engine;
 /// </summary>
 public sealed class SettingsStore : IDisposable
 {
+    private static readonly TimeSpan RetryDelay = TimeSpan.FromSeconds(1);
+
     private readonly Dictionary<string, StoredValue> values;
     private readonly StoreWriter? writer;
+    private readonly HashSet<string> kindNoted = new(StringComparer.Ordinal);
     private bool dirty;
 
-    private SettingsStore(Dictionary<string, StoredValue> values, string? folder)
+    private SettingsStore(Dictionary<string, StoredValue> values, string? folder, StoreWriter? writer, bool dirty)
     {
         this.values = values;
         Folder = folder;
-        if (folder != null)
-        {
-            writer = new StoreWriter(folder);
-        }
+        this.writer = writer;
+        this.dirty = dirty;
     }
 
     /// <summary>The folder of the file, or null for a store that lives in memory only.</summary>
     public string? Folder { get; }
 
-    public static SettingsStore InMemory() => new(new Dictionary<string, StoredValue>(StringComparer.Ordinal), null);
+    /// <summary>
+    /// Why progress is not being saved as it should (the disk is full, the folder cannot be written, ...),
+    /// or null while saves succeed. The store keeps trying; it turns null after the next save that does.
+    /// </summary>
+    public string? SaveProblem => writer?.Problem;
 
+    public static SettingsStore InMemory() => new(new Dictionary<string, StoredValue>(StringComparer.Ordinal), null, null, false);
+
+    /// <summary>
+    /// Reads the newest whole snapshot in the folder. Nothing in the folder makes this throw: a damaged
+    /// file is kept aside and the backup or the defaults are read, with log lines saying why.
+    /// </summary>
     public static SettingsStore Open(string folder)
     {
         Directory.CreateDirectory(folder);
-        return new SettingsStore(SettingsFile.Load(folder), folder);
+        return Open(folder, DiskFiles.Instance, RetryDelay);
+    }
+
+    internal static SettingsStore Open(string folder, IStoreFiles files, TimeSpan retryDelay)
+    {
+        var loaded = SettingsLoader.Load(folder, files);
+        return new SettingsStore(loaded.Values, folder, new StoreWriter(files, folder, loaded, retryDelay), loaded.NeedsRewrite);
     }
 
     public static SettingsStore Current => World.Current.Host.Store;
 
-    /// <summary>Sends the lines of the background writer to this log; the host that takes the store does this.</summary>
-    internal void LogTo(ILogSink log) => writer?.LogTo(log);
+    /// <summary>The int under the key; a text of a whole number reads as that number.</summary>
+    public int GetInt(string key, int defaultValue = 0)
+    {
+        if (!values.TryGetValue(key, out var value))
+        {
+            return defaultValue;
+        }
 
-    public int GetInt(string key, int defaultValue = 0) =>
-        values.TryGetValue(key, out var value) && !value.IsText ? value.Number : defaultValue;
+        if (!value.IsText)
+        {
+            return value.Number;
+        }
 
-    public string GetString(string key, string defaultValue = "") =>
-        values.TryGetValue(key, out var value) && value.IsText ? value.Text! : defaultValue;
+        if (int.TryParse(value.Text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number))
+        {
+            NoteKind(key, $"holds the text \"{value.Text}\" where a number belongs; reading it as {number}");
+            return number;
+        }
+
+        NoteKind(key, $"holds \"{Shortened(value.Text!)}\", not a 32-bit whole number; reading {defaultValue}");
+        return defaultValue;
+    }
+
+    /// <summary>The text under the key; a number reads as its digits.</summary>
+    public string GetString(string key, string defaultValue = "")
+    {
+        if (!values.TryGetValue(key, out var value))
+        {
+            return defaultValue;
+        }
+
+        if (value.IsText)
+        {
+            return value.Text!;
+        }
+
+        var digits = value.Number.ToString(CultureInfo.InvariantCulture);
+        NoteKind(key, $"holds the number {digits} where a text belongs; reading it as \"{digits}\"");
+        return digits;
+    }
 
     public bool HasKey(string key) => values.ContainsKey(key);
 
@@ -52,14 +103,16 @@ public sealed class SettingsStore : IDisposable
 
     public IReadOnlyDictionary<string, StoredValue> Snapshot() => new Dictionary<string, StoredValue>(values, StringComparer.Ordinal);
 
-    /// <summary>Returns once everything written so far is durable on disk.</summary>
+    /// <summary>Sends the lines of the background writer to this log; the host that takes the store does this.</summary>
+    internal void LogTo(ILogSink log) => writer?.LogTo(log);
+
+    /// <summary>Returns once everything written so far is durable on disk (or has failed, see <see cref="SaveProblem"/>).</summary>
     public void Save()
     {
         EndFrame();
         WaitForWriter();
     }
 
-    /// <summary>Returns once every snapshot handed over so far is on disk; it hands nothing over itself.</summary>
     internal void WaitForWriter() => writer?.WaitUntilWritten();
 
     /// <summary>Hands the frame's changes to the writer; the host calls it once per frame.</summary>
@@ -76,12 +129,28 @@ public sealed class SettingsStore : IDisposable
 
     private void Put(string key, StoredValue value)
     {
+        if (key == SettingsJson.GenerationKey)
+        {
+            throw new ArgumentException($"\"{key}\" is the store's own key", nameof(key));
+        }
+
         if (!values.TryGetValue(key, out var old) || old != value)
         {
             values[key] = value;
             dirty = true;
         }
     }
+
+    /// <summary>A value of the other kind is read as what it says, with one log line per key.</summary>
+    private void NoteKind(string key, string what)
+    {
+        if (kindNoted.Add(key))
+        {
+            Log.Write($"settings: \"{key}\" {what}");
+        }
+    }
+
+    private static string Shortened(string text) => text.Length <= 40 ? text : text[..40] + "...";
 
     public void Dispose()
     {

@@ -1,26 +1,42 @@
 namespace FarmMerge.Engine;
 
-/// <summary>Writes snapshots on its own thread, newest only; a caller can wait until all it handed over is on disk.</summary>
+/// <summary>
+/// Writes snapshots on its own thread, newest only; a caller can wait until all it handed over is on
+/// disk. A snapshot that could not be saved is tried again a little later until a save succeeds (at
+/// longer and longer intervals, up to half a minute, so that a broken disk is not worn), and meanwhile
+/// <see cref="Problem"/> says why.
+/// </summary>
 internal sealed class StoreWriter : IDisposable
 {
+    private static readonly TimeSpan LongestRetryDelay = TimeSpan.FromSeconds(30);
+
     private readonly object gate = new();
-    private readonly string folder;
-    private readonly Thread thread;
+    private readonly DurableFile file;
+    private readonly TimeSpan firstRetryDelay;
+    private TimeSpan retryDelay;
+    private Thread? thread;
+    private Dictionary<string, StoredValue>? pending;
+    private Dictionary<string, StoredValue>? unsaved;
+    private long generation;
+    private long submitted;
+    private long written;
+    private bool stopping;
+    private volatile string? problem;
 
     // The writer's thread runs no host, so its lines go to the log of the host that owns the store:
     // the one current where the store was opened, until a host takes the store.
     private volatile ILogSink? log = GameHost.CurrentOrNone?.Log;
-    private Dictionary<string, StoredValue>? pending;
-    private long submitted;
-    private long written;
-    private bool stopping;
 
-    public StoreWriter(string folder)
+    public StoreWriter(IStoreFiles files, string folder, LoadedSettings loaded, TimeSpan retryDelay)
     {
-        this.folder = folder;
-        thread = new Thread(Run) { IsBackground = true, Name = "settings writer" };
-        thread.Start();
+        file = new DurableFile(files, folder, loaded.NewestMain, loaded.PendingTemporary);
+        generation = loaded.Generation;
+        problem = loaded.Problem;
+        firstRetryDelay = this.retryDelay = retryDelay;
     }
+
+    /// <summary>Why the newest snapshot is not durable under the main name, or null.</summary>
+    public string? Problem => problem;
 
     public void LogTo(ILogSink target) => log = target;
 
@@ -30,6 +46,13 @@ internal sealed class StoreWriter : IDisposable
         {
             pending = snapshot; // an older snapshot not yet written is superseded
             submitted++;
+            if (thread == null)
+            {
+                // Started at the first snapshot, so that a store only read costs no thread.
+                thread = new Thread(Run) { IsBackground = true, Name = "settings writer" };
+                thread.Start();
+            }
+
             Monitor.PulseAll(gate);
         }
     }
@@ -49,53 +72,74 @@ internal sealed class StoreWriter : IDisposable
 
     private void Run()
     {
-        while (true)
+        while (Next() is var (snapshot, upTo))
         {
-            Dictionary<string, StoredValue> snapshot;
-            long generation;
+            Log.UseOnThisThread(log);
+            var saved = Save(snapshot);
             lock (gate)
             {
-                while (pending == null && !stopping)
-                {
-                    Monitor.Wait(gate);
-                }
-
-                if (pending == null)
-                {
-                    return;
-                }
-
-                snapshot = pending;
-                generation = submitted;
-                pending = null;
-            }
-
-            try
-            {
-                SettingsFile.Write(folder, snapshot);
-            }
-            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-            {
-                Log.WriteTo(log, $"settings: could not write {SettingsFile.FileName}: {error.Message}");
-            }
-
-            lock (gate)
-            {
-                written = generation;
+                retryDelay = saved ? firstRetryDelay : Longer(retryDelay);
+                unsaved = saved ? null : snapshot;
+                written = upTo;
                 Monitor.PulseAll(gate);
             }
         }
     }
 
-    /// <summary>Writes what is still pending, then stops the thread.</summary>
+    private static TimeSpan Longer(TimeSpan delay) => delay * 2 < LongestRetryDelay ? delay * 2 : LongestRetryDelay;
+
+    /// <summary>The snapshot to write next and the submission count it covers; null once stopped.</summary>
+    private (Dictionary<string, StoredValue> Snapshot, long UpTo)? Next()
+    {
+        lock (gate)
+        {
+            while (pending == null && !stopping)
+            {
+                if (unsaved == null)
+                {
+                    Monitor.Wait(gate);
+                }
+                else if (!Monitor.Wait(gate, retryDelay))
+                {
+                    return (unsaved, written);
+                }
+            }
+
+            if (pending == null)
+            {
+                return null;
+            }
+
+            var next = pending;
+            pending = null;
+            return (next, submitted);
+        }
+    }
+
+    private bool Save(Dictionary<string, StoredValue> snapshot)
+    {
+        var outcome = file.Write(SettingsJson.Serialize(snapshot, ++generation));
+        if (outcome.Problem != problem)
+        {
+            Log.Write(outcome.Problem == null
+                ? $"settings: {SettingsFile.FileName} is written again"
+                : $"settings: progress is not being saved to {SettingsFile.FileName}: {outcome.Problem} ({outcome.Detail}); trying again");
+            problem = outcome.Problem;
+        }
+
+        return outcome.Problem == null;
+    }
+
+    /// <summary>Writes what is still pending (or once more what failed), then stops the thread.</summary>
     public void Dispose()
     {
         lock (gate)
         {
             stopping = true;
+            pending ??= unsaved;
             Monitor.PulseAll(gate);
         }
 
-        thread.Join();
+        thread?.Join();
     }
 }

@@ -53,6 +53,8 @@ public static class Level1Scene
         GameOverViews.BuildBanner();
         var scoreBoard = GameOverViews.BuildScoreBoard(canvas.Transform, GameData.mapType);
         ScreenLayer.Build(canvas.Transform);
+        var saveNotice = Label("saveNotice", canvas.Transform, Pixels(270, 945), "", 14, Ink.Red, TextAlign.Center, Layers.Popup);
+        saveNotice.GameObject.AddComponent<SaveProblemNotice>().Prefix = "Progress is not being saved: ";
 
         // The controller comes last so that everything it looks up already exists.
         var game = board.AddComponent<TouchGame>();

@@ -88,7 +88,7 @@ public class HostTests
             failing.Store.Save();
             other.Store.Save();
 
-            Assert.Contains(failingLog.Lines, l => l.StartsWith("settings: could not write", StringComparison.Ordinal));
+            Assert.Contains(failingLog.Lines, l => l.StartsWith("settings: progress is not being saved", StringComparison.Ordinal));
             Assert.Empty(otherLog.Lines);
         }
         finally

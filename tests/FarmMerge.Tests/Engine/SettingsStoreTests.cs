@@ -6,28 +6,16 @@ namespace FarmMerge.Tests;
 
 public sealed class SettingsStoreTests : IDisposable
 {
-    private readonly string folder = Path.Combine(Path.GetTempPath(), "fm-store-" + Guid.NewGuid().ToString("N"));
-    private readonly MemoryLog log = new();
-    private readonly GameHost host;
+    private readonly SaveFolder folder = new();
 
-    public SettingsStoreTests()
-    {
-        Directory.CreateDirectory(folder);
-        host = new GameHost(SettingsStore.InMemory(), 1, log);
-    }
+    private string MainFile => folder.MainFile;
 
-    private string MainFile => Path.Combine(folder, "settings.json");
-
-    public void Dispose()
-    {
-        host.Dispose();
-        Directory.Delete(folder, recursive: true);
-    }
+    public void Dispose() => folder.Dispose();
 
     [Fact]
     public void Values_come_back_after_a_reopen_with_their_kinds_and_defaults()
     {
-        using (var store = SettingsStore.Open(folder))
+        using (var store = folder.Open())
         {
             store.SetInt("cjew", 4);
             store.SetString("coin", "1000");
@@ -37,103 +25,85 @@ public sealed class SettingsStoreTests : IDisposable
             store.Save();
         }
 
-        using var reopened = SettingsStore.Open(folder);
+        using var reopened = folder.Open();
         Assert.Equal(4, reopened.GetInt("cjew"));
         Assert.Equal("1000", reopened.GetString("coin"));
         Assert.True(reopened.HasKey("jewMap"));
         Assert.False(reopened.HasKey("gone"));
         Assert.Equal(7, reopened.GetInt("missing", 7));
-        Assert.Equal(3, reopened.GetInt("coin", 3)); // a text is not an int
+        Assert.Equal(3, reopened.GetInt("jewMap", 3)); // a text that is no number is not an int
         Assert.Contains("\"cjew\": 4", File.ReadAllText(MainFile), StringComparison.Ordinal);
         Assert.Contains("\"coin\": \"1000\"", File.ReadAllText(MainFile), StringComparison.Ordinal);
+        Assert.Null(reopened.SaveProblem);
     }
 
     [Fact]
     public void Save_returns_with_the_file_on_disk_and_the_previous_one_kept_as_backup()
     {
-        using var store = SettingsStore.Open(folder);
+        using var store = folder.Open();
         store.SetInt("n", 1);
         store.Save();
         store.SetInt("n", 2);
         store.Save();
 
-        Assert.Equal(2, SettingsFile.Parse(File.ReadAllBytes(MainFile))["n"].Number);
-        Assert.Equal(1, SettingsFile.Parse(File.ReadAllBytes(MainFile + ".bak"))["n"].Number);
-        Assert.False(File.Exists(MainFile + ".tmp"));
+        Assert.Equal(2, folder.OnDisk(MainFile)["n"].Number);
+        Assert.Equal(1, folder.OnDisk(folder.BackupFile)["n"].Number);
+        Assert.False(File.Exists(folder.TemporaryFile));
     }
 
     [Fact]
     public void A_frame_with_changes_hands_them_to_the_writer_and_closing_drains_it()
     {
-        var store = SettingsStore.Open(folder);
-        var game = new GameHost(store, 1, log);
+        var store = folder.Open();
+        var game = new GameHost(store, 1, folder.Log);
         store.SetInt("score", 5);
         game.Step(GameHost.FixedStep);
         store.SetInt("score", 6);
         game.Dispose(); // no Save: closing the program must still write the last frame
 
-        using var reopened = SettingsStore.Open(folder);
+        using var reopened = folder.Open();
         Assert.Equal(6, reopened.GetInt("score"));
     }
 
-    private sealed class Scorer : Behaviour
-    {
-        public int Score { get; set; }
-
-        protected internal override void Update() => SettingsStore.Current.SetInt("score", ++Score);
-    }
-
     [Fact]
-    public void What_a_frame_writes_is_handed_to_the_writer_by_the_end_of_that_frame()
+    public void The_newer_of_two_whole_snapshots_is_read_whatever_its_name()
     {
-        using var store = SettingsStore.Open(folder);
-        using var game = new GameHost(store, 1, log);
-        new GameObject("scorer").AddComponent<Scorer>();
-        for (var frame = 1; frame <= 3; frame++)
+        using (var store = folder.Open())
         {
-            game.Step(GameHost.FixedStep);
-            store.WaitForWriter();
-            Assert.Equal(frame, SettingsFile.Parse(File.ReadAllBytes(MainFile))["score"].Number);
+            store.SetInt("n", 1);
+            store.Save();
+            store.SetInt("n", 2);
+            store.Save();
         }
-    }
 
-    [Theory]
-    [InlineData("{\"coin\": \"12\"")]           // cut short
-    [InlineData("[1, 2]")]                      // not an object
-    [InlineData("{\"cjew\": true}")]            // a value of the wrong kind
-    [InlineData("{\"cjew\": 1.5}")]
-    [InlineData("{\"cjew\": 99999999999}")]     // too big for an int
-    public void A_damaged_file_is_moved_aside_logged_and_the_backup_read(string damaged)
-    {
-        File.WriteAllText(MainFile + ".bak", "{\"coin\": \"777\"}");
-        File.WriteAllText(MainFile, damaged);
+        // The backup now holds the newer snapshot, as when settings.json could not take it.
+        File.Move(MainFile, MainFile + ".old");
+        File.Move(folder.BackupFile, MainFile);
+        File.Move(MainFile + ".old", folder.BackupFile);
 
-        using var store = SettingsStore.Open(folder);
-
-        Assert.Equal("777", store.GetString("coin"));
-        var aside = Directory.GetFiles(folder, "settings.json.corrupt-*");
-        Assert.Single(aside);
-        Assert.Equal(damaged, File.ReadAllText(aside[0]));
-        Assert.Contains(log.Lines, l => l.Contains("damaged", StringComparison.Ordinal) && l.Contains(Path.GetFileName(aside[0]), StringComparison.Ordinal));
+        using var reopened = folder.Open();
+        Assert.Equal(2, reopened.GetInt("n"));
+        Assert.False(reopened.HasKey(SettingsJson.GenerationKey));
+        Assert.Throws<ArgumentException>(() => reopened.SetInt(SettingsJson.GenerationKey, 1));
     }
 
     [Fact]
     public void With_nothing_readable_the_store_starts_from_defaults()
     {
         File.WriteAllText(MainFile, "garbage");
-        File.WriteAllBytes(MainFile + ".bak", Encoding.UTF8.GetBytes("{\"x\": null}"));
+        File.WriteAllBytes(folder.BackupFile, Encoding.UTF8.GetBytes("{\"x\": null}"));
 
-        using var store = SettingsStore.Open(folder);
+        using var store = folder.Open();
 
         Assert.False(store.HasKey("x"));
-        Assert.Equal(2, Directory.GetFiles(folder, "settings.json.corrupt-*").Length);
+        Assert.Equal(2, folder.KeptAside.Length);
     }
 
     [Fact]
     public void A_missing_main_file_falls_back_to_the_backup()
     {
-        File.WriteAllText(MainFile + ".bak", "{\"firstPlay\": 1}");
-        using var store = SettingsStore.Open(folder);
+        File.WriteAllText(folder.BackupFile, "{\"firstPlay\": 1}");
+        using var store = folder.Open();
         Assert.Equal(1, store.GetInt("firstPlay"));
     }
 }

@@ -1,48 +1,65 @@
 using System.Diagnostics;
 using System.Reflection;
-using FarmMerge.Engine;
+using FarmMerge.StoreCrashTarget;
 using Xunit;
 
 namespace FarmMerge.Tests;
 
 public sealed class StoreCrashTests : IDisposable
 {
-    private const int Kills = 50;
-    private readonly string folder = Path.Combine(Path.GetTempPath(), "fm-crash-" + Guid.NewGuid().ToString("N"));
+    // bench/store-kills.sh runs the same kills 10,000 times; here a few hundred, on lanes side by side.
+    private const int Lanes = 4;
+    private const int KillsPerLane = 75;
+    private readonly string root = Path.Combine(Path.GetTempPath(), "fm-crash-" + Guid.NewGuid().ToString("N"));
+    private readonly EngineScope host = new(); // takes the lines of the checks' stores
 
-    public void Dispose() => Directory.Delete(folder, recursive: true);
+    public void Dispose()
+    {
+        host.Dispose();
+        Directory.Delete(root, recursive: true);
+    }
 
     [Fact]
-    public void A_process_killed_at_any_moment_leaves_one_whole_snapshot()
+    public void A_process_killed_at_any_moment_leaves_one_whole_snapshot_and_needs_no_backup()
     {
         var target = typeof(StoreCrashTests).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(a => a.Key == "StoreCrashTargetDll").Value!;
-        var random = new Random(20261222);
-        var lastGeneration = 0;
-        for (var kill = 0; kill < Kills; kill++)
+        var faults = new string?[Lanes];
+        var generations = new long[Lanes];
+        Parallel.For(0, Lanes, lane => (generations[lane], faults[lane]) = KillRepeatedly(target, Path.Combine(root, "lane" + lane), new Random(20261222 + lane)));
+
+        Assert.Equal(new string?[Lanes], faults);
+        Assert.All(generations, g => Assert.True(g > KillsPerLane, "the writer made little progress"));
+    }
+
+    private static (long Generation, string? Fault) KillRepeatedly(string target, string folder, Random random)
+    {
+        long generation = 0;
+        for (var kill = 0; kill < KillsPerLane; kill++)
         {
-            using var writer = Process.Start(new ProcessStartInfo("dotnet", [target, folder]) { RedirectStandardOutput = true })!;
-            Assert.Equal("ready", writer.StandardOutput.ReadLine());
-            Thread.Sleep(random.Next(0, 120));
-            writer.Kill();
-            writer.WaitForExit();
-
-            if (lastGeneration == 0 && !File.Exists(SettingsFile.MainPath(folder)))
+            var start = new ProcessStartInfo("dotnet", [target, "write", folder]) { RedirectStandardOutput = true, RedirectStandardError = true };
+            using (var writer = Process.Start(start)!)
             {
-                continue; // killed before its first write
+                writer.ErrorDataReceived += (_, _) => { }; // its log lines; read so that it never blocks on them
+                writer.BeginErrorReadLine();
+                if (writer.StandardOutput.ReadLine() != "ready")
+                {
+                    return (generation, "the writer did not start");
+                }
+
+                Thread.Sleep(random.Next(0, 120));
+                writer.Kill();
+                writer.WaitForExit();
             }
 
-            var values = SettingsFile.Parse(File.ReadAllBytes(SettingsFile.MainPath(folder)));
-            var generation = values["generation"].Number;
-            for (var k = 0; k < 50; k++)
+            var result = SnapshotCheck.Verify(folder, generation);
+            if (result.Fault != null)
             {
-                Assert.Equal(generation, values["k" + k].Number);
-                Assert.Equal(generation.ToString(System.Globalization.CultureInfo.InvariantCulture).PadLeft(40, '0'), values["t" + k].Text);
+                return (generation, $"after kill {kill + 1}: {result.Fault}");
             }
 
-            Assert.True(generation >= lastGeneration, $"the store went back from {lastGeneration} to {generation}");
-            lastGeneration = generation;
+            generation = result.Generation;
         }
 
-        Assert.True(lastGeneration > Kills, "the writer made little progress");
+        return (generation, null);
     }
 }

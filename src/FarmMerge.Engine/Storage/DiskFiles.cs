@@ -1,0 +1,138 @@
+using System.Runtime.InteropServices;
+
+namespace FarmMerge.Engine;
+
+/// <summary>The store's file operations on the real disk; .NET has no hard link and no folder flush, so those call the system.</summary>
+internal sealed partial class DiskFiles : IStoreFiles
+{
+    /// <summary>A save is a few kilobytes; a file far bigger is no save and is not read into memory.</summary>
+    private const long LargestRead = 16 << 20;
+
+    public static readonly DiskFiles Instance = new();
+
+    private DiskFiles()
+    {
+    }
+
+    public EntryKind KindOf(string path) =>
+        Directory.Exists(path) ? EntryKind.Folder : File.Exists(path) ? EntryKind.File : EntryKind.Missing;
+
+    public byte[] Read(string path)
+    {
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        if (stream.Length > LargestRead)
+        {
+            throw new IOException($"{Path.GetFileName(path)} is {stream.Length} bytes long, far more than a save");
+        }
+
+        var bytes = new byte[stream.Length];
+        stream.ReadExactly(bytes);
+        return bytes;
+    }
+
+    public IReadOnlyList<string> Names(string folder, string prefix) =>
+        Directory.EnumerateFiles(folder, prefix + "*").Select(p => Path.GetFileName(p)).ToArray();
+
+    public void Write(string path, ReadOnlySpan<byte> bytes)
+    {
+        using var stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None);
+        stream.Write(bytes);
+    }
+
+    public void Flush(string path)
+    {
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Write, FileShare.ReadWrite);
+        stream.Flush(flushToDisk: true);
+    }
+
+    public void Link(string existing, string link)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            Check(CreateHardLink(link, existing, IntPtr.Zero), link);
+        }
+        else
+        {
+            Check(LinkUnix(existing, link) == 0, link);
+        }
+    }
+
+    public void Rename(string from, string to)
+    {
+        const uint replaceExisting = 0x1;
+        const uint writeThrough = 0x8;
+        if (OperatingSystem.IsWindows())
+        {
+            Check(MoveFileEx(from, to, replaceExisting | writeThrough), to);
+        }
+        else
+        {
+            Check(RenameUnix(from, to) == 0, to);
+        }
+    }
+
+    public void Delete(string path) => File.Delete(path);
+
+    public void FlushFolder(string folder)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return; // the write-through rename already is durable
+        }
+
+        var descriptor = Open(folder, 0);
+        Check(descriptor >= 0, folder);
+        try
+        {
+            Check(Fsync(descriptor) == 0, folder);
+        }
+        finally
+        {
+            _ = Close(descriptor);
+        }
+    }
+
+    /// <summary>Throws what .NET throws for the same system error: no permission as such, the rest with the error number.</summary>
+    private static void Check(bool succeeded, string path)
+    {
+        if (succeeded)
+        {
+            return;
+        }
+
+        var error = Marshal.GetLastPInvokeError();
+        var message = $"{Marshal.GetPInvokeErrorMessage(error)} : '{path}'";
+        const int noPermission = 1;
+        const int accessDenied = 13;
+        const int windowsAccessDenied = 5;
+        if (OperatingSystem.IsWindows() ? error == windowsAccessDenied : error is noPermission or accessDenied)
+        {
+            throw new UnauthorizedAccessException(message);
+        }
+
+        throw new IOException(message, OperatingSystem.IsWindows() ? unchecked((int)0x80070000) | error : error);
+    }
+
+    [LibraryImport("libc", EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int Open(string path, int flags);
+
+    [LibraryImport("libc", EntryPoint = "fsync", SetLastError = true)]
+    private static partial int Fsync(int descriptor);
+
+    [LibraryImport("libc", EntryPoint = "close", SetLastError = true)]
+    private static partial int Close(int descriptor);
+
+    [LibraryImport("libc", EntryPoint = "link", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int LinkUnix(string existing, string link);
+
+    [LibraryImport("libc", EntryPoint = "rename", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int RenameUnix(string from, string to);
+
+    [LibraryImport("kernel32", EntryPoint = "MoveFileExW", SetLastError = true, StringMarshalling = StringMarshalling.Utf16)]
+    [return: MarshalAs(UnmanagedType.Bool)]
+    private static partial bool MoveFileEx(string from, string to, uint flags);
+
+    [LibraryImport("kernel32", EntryPoint = "CreateHardLinkW", SetLastError = true, StringMarshalling = StringMarshalling.Utf16)]
+    [return: MarshalAs(UnmanagedType.Bool)]
+    private static partial bool CreateHardLink(string link, string existing, IntPtr reserved);
+}

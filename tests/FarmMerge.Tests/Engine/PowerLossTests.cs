@@ -1,0 +1,121 @@
+using System.Text;
+using FarmMerge.Engine;
+using Xunit;
+
+namespace FarmMerge.Tests;
+
+/// <summary>
+/// Kills cannot show a missing flush: the kernel keeps a killed process's writes. So the saves run on a
+/// disk that records them, and the store is opened on every state a power loss may leave of them.
+/// </summary>
+public sealed class PowerLossTests : IDisposable
+{
+    private const int Saves = 3;
+    private const int Filler = 8;
+
+    private readonly EngineScope host = new(); // takes the store's log lines
+
+    public void Dispose() => host.Dispose();
+
+    public static TheoryData<string> Folders => ["empty", "main is a folder", "a whole temporary file is left", "main is damaged", "no hard links"];
+
+    [Theory]
+    [MemberData(nameof(Folders))]
+    public void Every_state_a_power_loss_leaves_opens_the_last_durable_snapshot_or_a_newer_one(string folder)
+    {
+        var disk = new SimulatedDisk();
+        Prepare(disk, folder);
+
+        RunSaves(disk);
+
+        var (states, losses) = Check(disk);
+        Assert.True(states > 50, $"only {states} states");
+
+        // Afterwards the newest stands in place and the one before it is the backup; where
+        // settings.json is a folder, the backup holds the newest.
+        var mainIsAFolder = folder == "main is a folder";
+        Assert.Equal(mainIsAFolder ? null : Saves, NumberIn(disk, SettingsFile.FileName));
+        Assert.Equal(mainIsAFolder ? Saves : Saves - 1, NumberIn(disk, SettingsFile.FileName + ".bak"));
+        Assert.Empty(losses);
+    }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void Without_either_flush_some_state_loses_a_durable_snapshot(bool dropFileFlush, bool dropFolderFlush)
+    {
+        var disk = new SimulatedDisk(dropFileFlush, dropFolderFlush);
+
+        RunSaves(disk);
+
+        Assert.NotEmpty(Check(disk).Losses);
+    }
+
+    private static void Prepare(SimulatedDisk disk, string folder)
+    {
+        switch (folder)
+        {
+            case "no hard links":
+                disk.RefusesLinks = true;
+                break;
+            case "main is a folder":
+                disk.Place(SettingsFile.FileName, null);
+                break;
+            case "a whole temporary file is left":
+                // A save that made the temporary file durable and stopped before the rename: it is the newest.
+                disk.Place(SettingsFile.FileName, Snapshot(-1));
+                disk.Place(SettingsFile.FileName + ".tmp", Snapshot(0));
+                break;
+            case "main is damaged":
+                disk.Place(SettingsFile.FileName, Encoding.UTF8.GetBytes("{\"n\": 0, \"f0\": "));
+                disk.Place(SettingsFile.FileName + ".bak", Snapshot(0));
+                break;
+        }
+    }
+
+    private static byte[] Snapshot(int n)
+    {
+        var values = Enumerable.Range(0, Filler).ToDictionary(f => "f" + f, _ => StoredValue.Of(n));
+        values["n"] = StoredValue.Of(n);
+        return SettingsFile.Serialize(values);
+    }
+
+    /// <summary>Saves snapshots 1, 2, 3, each whole: every key holds the snapshot's number.</summary>
+    private static void RunSaves(SimulatedDisk disk)
+    {
+        using var store = SettingsStore.Open(SimulatedDisk.Folder, disk, TimeSpan.FromHours(1));
+        for (var n = 1; n <= Saves; n++)
+        {
+            store.SetInt("n", n);
+            for (var f = 0; f < Filler; f++)
+            {
+                store.SetInt("f" + f, n);
+            }
+
+            store.Save();
+            disk.Promised(n);
+        }
+    }
+
+    private static int? NumberIn(SimulatedDisk disk, string name) =>
+        disk.Contents(name) is { } bytes ? SettingsFile.Parse(bytes)["n"].Number : null;
+
+    private static (int States, List<string> Losses) Check(SimulatedDisk disk)
+    {
+        var states = 0;
+        var losses = new List<string>();
+        foreach (var (crashed, promised, how) in disk.CrashStates())
+        {
+            states++;
+            var store = SettingsStore.Open(SimulatedDisk.Folder, crashed, TimeSpan.FromHours(1)); // only read: no writer starts
+            var n = store.GetInt("n"); // an empty store is snapshot 0
+            var whole = Enumerable.Range(0, Filler).All(f => store.GetInt("f" + f) == n);
+            if (!whole || n < promised)
+            {
+                losses.Add($"{how}: read snapshot {n}{(whole ? "" : " (torn)")}, but {promised} was durable");
+            }
+        }
+
+        return (states, losses);
+    }
+}

@@ -1,0 +1,253 @@
+using System.Text;
+using FarmMerge.Engine;
+using FarmMerge.Game;
+using Xunit;
+
+namespace FarmMerge.Tests;
+
+/// <summary>Damaged and unusual save folders, as a user's machine can hold them, opened through the real store.</summary>
+public sealed class SettingsRecoveryTests : IDisposable
+{
+    private const string Backup = "{\"coin\": \"777\"}";
+    private readonly SaveFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    private static byte[] Utf8(string text) => Encoding.UTF8.GetBytes(text);
+
+    public static TheoryData<string, byte[]> DamagedFiles => new()
+    {
+        { "cut short", Utf8("{\"coin\": \"12\"") },
+        { "not an object", Utf8("[1, 2]") },
+        { "invalid UTF-8 in a value", [.. Utf8("{\"coin\": \"1"), 0xFF, .. Utf8("\"}")] },
+        { "invalid UTF-8 in a key", [.. Utf8("{\"co"), 0xC3, 0x28, .. Utf8("in\": \"1\"}")] },
+        { "a lone surrogate escape", Utf8("{\"coin\": \"\\ud800\"}") },
+        { "zeros, as a power loss leaves unwritten bytes", new byte[40] },
+        { "a second object after the first", Utf8("{\"coin\": \"1\"}{}") },
+    };
+
+    [Theory]
+    [MemberData(nameof(DamagedFiles))]
+    public void A_damaged_file_is_kept_aside_logged_and_the_backup_read(string damage, byte[] damaged)
+    {
+        File.WriteAllText(folder.BackupFile, Backup);
+        File.WriteAllBytes(folder.MainFile, damaged);
+
+        using var store = folder.Open();
+
+        Assert.Equal("777", store.GetString("coin"));
+        var aside = Assert.Single(folder.KeptAside);
+        Assert.Equal(damaged, File.ReadAllBytes(aside));
+        Assert.True(folder.Logged("damaged", Path.GetFileName(aside)), damage);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void In_a_folder_that_cannot_be_written_a_damaged_file_stays_and_the_backup_or_defaults_are_read(bool withBackup)
+    {
+        if (withBackup)
+        {
+            File.WriteAllText(folder.BackupFile, Backup);
+        }
+
+        File.WriteAllText(folder.MainFile, "{\"coin\": ");
+
+        using (var store = folder.Open(new FaultyFiles(FaultyFiles.ReadOnlyFolder)))
+        {
+            Assert.Equal(withBackup ? "777" : "1000", store.GetString("coin", "1000"));
+            store.SetInt("score", 1);
+            store.Save();
+            Assert.Equal("the save folder cannot be written", store.SaveProblem);
+        }
+
+        Assert.True(folder.Logged("cannot keep settings.json aside"));
+        Assert.True(folder.Logged("settings.json is damaged", "not reading it"));
+        Assert.Equal("{\"coin\": ", File.ReadAllText(folder.MainFile));
+        Assert.Empty(folder.KeptAside);
+    }
+
+    [Fact]
+    public void While_settings_json_is_a_folder_no_snapshot_is_lost_and_the_player_is_told()
+    {
+        // What an earlier version left: every save of its session in the temporary file.
+        Directory.CreateDirectory(folder.MainFile);
+        File.WriteAllText(folder.BackupFile, "{\"n\": 1}");
+        File.WriteAllText(folder.TemporaryFile, "{\"n\": 2}");
+
+        using (var store = folder.Open())
+        {
+            Assert.Equal(2, store.GetInt("n"));
+            Assert.Equal("settings.json is a folder", store.SaveProblem);
+            store.SetInt("n", 3);
+            store.Save();
+            store.SetInt("n", 4);
+            store.Save();
+            Assert.Equal("settings.json is a folder", store.SaveProblem);
+        }
+
+        using var reopened = folder.Open();
+        Assert.Equal(4, reopened.GetInt("n"));
+        Assert.True(folder.Logged("settings.json is a folder"));
+    }
+
+    [Fact]
+    public void Where_neither_name_can_take_a_save_the_one_written_stays_whole_and_is_never_written_over()
+    {
+        Directory.CreateDirectory(folder.MainFile);
+        Directory.CreateDirectory(folder.BackupFile);
+
+        using (var store = folder.Open())
+        {
+            store.SetInt("n", 1);
+            store.Save();
+            store.SetInt("n", 2);
+            store.Save();
+            Assert.Equal("settings.json is a folder", store.SaveProblem);
+        }
+
+        Assert.Equal(1, folder.OnDisk(folder.TemporaryFile)["n"].Number);
+        using var reopened = folder.Open();
+        Assert.Equal(1, reopened.GetInt("n"));
+    }
+
+    [Fact]
+    public void An_unreadable_main_file_is_kept_aside_and_the_backup_stays_whole_through_the_next_save()
+    {
+        File.WriteAllText(folder.MainFile, "{\"n\": 5}");
+        File.WriteAllText(folder.BackupFile, "{\"n\": 4}");
+        var ownedByAnother = new FaultyFiles((operation, path) =>
+            operation is "read" or "link" && path == folder.MainFile ? new UnauthorizedAccessException($"Access to the path '{path}' is denied.") : null);
+
+        using (var store = folder.Open(ownedByAnother))
+        {
+            Assert.Equal(4, store.GetInt("n"));
+            store.SetInt("n", 6);
+            store.Save();
+            Assert.Null(store.SaveProblem);
+        }
+
+        Assert.Equal(6, folder.OnDisk(folder.MainFile)["n"].Number);
+        Assert.Equal(4, folder.OnDisk(folder.BackupFile)["n"].Number);
+        Assert.Equal("{\"n\": 5}", File.ReadAllText(Assert.Single(folder.KeptAside)));
+        Assert.True(folder.Logged("settings.json cannot be read"));
+    }
+
+    public static TheoryData<string> BadValues => ["1e400", "9223372036854775808", "1.5", "true", "null", "[1, [2]]", "{\"a\": 1}"];
+
+    [Theory]
+    [MemberData(nameof(BadValues))]
+    public void A_bad_value_reads_its_default_with_a_log_line_and_every_other_key_is_kept(string bad)
+    {
+        var original = $"{{\"cjew\": 3, \"coin\": \"4000\", \"firstPlay\": {bad}, \"jewMap\": \"1_2\", \"mapType\": 1, \"score\": \"120\", \"sound\": 1}}";
+        File.WriteAllText(folder.MainFile, original);
+
+        _ = folder.Open(); // a start killed before its first frame: it never writes the file back
+        for (var start = 0; start < 2; start++)
+        {
+            using var store = folder.Open();
+            Assert.False(store.HasKey("firstPlay"));
+            Assert.Equal(0, store.GetInt("firstPlay"));
+            Assert.Equal((3, "4000", "1_2", 1, "120", 1), (store.GetInt("cjew"), store.GetString("coin"), store.GetString("jewMap"), store.GetInt("mapType"), store.GetString("score"), store.GetInt("sound")));
+        }
+
+        Assert.Equal(original, File.ReadAllText(Assert.Single(folder.KeptAside)));
+        Assert.True(folder.Logged("\"firstPlay\"", "reads its default"));
+    }
+
+    [Fact]
+    public void A_number_written_as_the_other_kind_reads_as_that_number_and_a_non_number_as_the_default()
+    {
+        File.WriteAllText(folder.MainFile, "{\"coin\": 4321, \"firstPlay\": \"1\", \"bestScore\": 4321000000000, \"sound\": \"yes\", \"levelScore_0\": 99999999999}");
+
+        using var store = folder.Open();
+
+        Assert.Equal(["4321", "4321"], [store.GetString("coin"), store.GetString("coin")]);
+        Assert.Equal(1, store.GetInt("firstPlay"));
+        Assert.Equal("4321000000000", store.GetString("bestScore"));
+        Assert.Equal(0, store.GetInt("sound"));
+        Assert.Equal(0, store.GetInt("levelScore_0")); // beyond 32 bits: no int
+        Assert.Single(folder.Log.Lines, line => line.Contains("\"coin\"", StringComparison.Ordinal));
+        Assert.True(folder.Logged("\"firstPlay\"", "reading it as 1"));
+        Assert.True(folder.Logged("\"sound\"", "not a 32-bit whole number; reading 0"));
+        Assert.Empty(folder.KeptAside);
+    }
+
+    [Fact]
+    public void The_game_keeps_its_coins_and_skips_the_tutorial_when_they_are_written_as_the_other_kind()
+    {
+        File.WriteAllText(folder.MainFile, "{\"coin\": 4321, \"firstPlay\": \"1\"}");
+
+        using var game = TestGame.Start(store: folder.Open());
+
+        Assert.Equal(4321, GameData.getInstance().cCoin);
+        Assert.False(GameData.isTutorial);
+    }
+
+    public static TheoryData<string, string> FaultsDuringPlay => new()
+    {
+        { "disk full", "the disk is full" },
+        { "folder turned read-only", "the save folder cannot be written" },
+    };
+
+    [Theory]
+    [MemberData(nameof(FaultsDuringPlay))]
+    public void When_saves_fail_during_play_the_store_says_why_and_keeps_trying_until_one_succeeds(string fault, string problem)
+    {
+        var files = new FaultyFiles(fault == "disk full" ? FaultyFiles.DiskFull : FaultyFiles.ReadOnlyFolder) { On = false };
+        using var store = folder.Open(files);
+        store.SetInt("n", 1);
+        store.Save();
+
+        files.On = true;
+        store.SetInt("n", 2);
+        store.Save();
+        Assert.Equal(problem, store.SaveProblem);
+        Assert.Equal(1, folder.OnDisk(folder.MainFile)["n"].Number);
+        Assert.True(folder.Logged("progress is not being saved", problem));
+
+        files.On = false; // no new change: the store tries again by itself
+        Assert.True(SpinWait.SpinUntil(() => store.SaveProblem == null, TimeSpan.FromSeconds(10)), "the store stopped trying");
+        Assert.Equal(2, folder.OnDisk(folder.MainFile)["n"].Number);
+        Assert.True(folder.Logged("is written again"));
+    }
+
+    [Fact]
+    public void The_game_shows_a_small_notice_while_progress_is_not_being_saved()
+    {
+        var files = new FaultyFiles(FaultyFiles.DiskFull) { On = false };
+        using var game = TestGame.Start(TestGame.AfterTutorial(), store: folder.Open(files));
+        var notice = GameObject.Find("saveNotice")!.GetComponent<TextLabel>()!;
+        game.Store.Save();
+        game.Frame();
+        Assert.False(notice.Visible);
+
+        files.On = true;
+        game.Store.SetInt("score", 5);
+        game.Store.Save();
+        game.Frame();
+        Assert.Equal("Progress is not being saved: the disk is full", notice.Text);
+        Assert.True(notice.Visible);
+
+        files.On = false;
+        Assert.True(SpinWait.SpinUntil(() => game.Store.SaveProblem == null, TimeSpan.FromSeconds(10)), "the store stopped trying");
+        game.Frame();
+        Assert.False(notice.Visible);
+    }
+
+    [Fact]
+    public void Copies_kept_aside_are_the_few_newest_and_one_of_each_damage()
+    {
+        for (var start = 1; start <= 6; start++)
+        {
+            File.WriteAllText(folder.MainFile, $"{{\"n\": {start}"); // a disk that damages the save at every start
+            folder.Open().Dispose();
+        }
+
+        File.WriteAllText(folder.MainFile, "{\"n\": 6");
+        folder.Open().Dispose();
+
+        Assert.Equal(["{\"n\": 4", "{\"n\": 5", "{\"n\": 6"], folder.KeptAside.Select(File.ReadAllText).Order(StringComparer.Ordinal));
+        Assert.False(File.Exists(folder.MainFile));
+    }
+}
