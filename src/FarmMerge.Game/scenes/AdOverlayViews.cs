@@ -53,7 +53,7 @@ internal static class AdOverlayViews
 
         var cardLeft = (ScreenWidth - CardWidth) / 2;
         Panel("adTag", parent, At(27, cardLeft + 34), new Vector2(44, 26), Ink.Gold, Layers.ModalPicture);
-        Label("adTagText", parent, At(19, cardLeft + 34), "AD", 18, Ink.Black, TextAlign.Center, Layers.ModalText);
+        Label("adTagText", parent, At(17, cardLeft + 34), "AD", 20, Ink.Black, TextAlign.Center, Layers.ModalText);
         Label("title", parent, At(TitleTop + 12), show.Creative.Title, 36, Ink.Yellow, TextAlign.Center, Layers.ModalText);
         overlay.walkers = BuildPicture(parent, At(PictureTop + (PictureHeight / 2)), show.Creative, overlay);
         Label("text", parent, At(TextTop), show.Creative.Text, 20, Ink.White, TextAlign.Center, Layers.ModalText);
