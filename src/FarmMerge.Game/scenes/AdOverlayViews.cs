@@ -6,7 +6,7 @@ namespace FarmMerge.Game;
 
 /// <summary>
 /// The screen of a house ad, over whatever scene is up: a shade over everything, and a card with the
-/// "AD" mark, the title, the picture on the opponent's field, its lines, the rewarded video's countdown
+/// title, the picture on the opponent's field with the "AD" mark, its lines, the rewarded video's countdown
 /// and progress bar, and one button. Placed in screen pixels around the main camera.
 /// </summary>
 internal static class AdOverlayViews
@@ -51,18 +51,20 @@ internal static class AdOverlayViews
         Panel("frame", parent, At(cardHeight / 2), new Vector2(CardWidth + 8, cardHeight + 8), Rgba.Hex(0xf4ecd8), Layers.Modal);
         Panel("card", parent, At(cardHeight / 2), new Vector2(CardWidth, cardHeight), Rgba.Hex(0x1d2a1a), Layers.Modal);
 
-        var cardLeft = (ScreenWidth - CardWidth) / 2;
-        Panel("adTag", parent, At(27, cardLeft + 34), new Vector2(44, 26), Ink.Gold, Layers.ModalPicture);
-        Label("adTagText", parent, At(17, cardLeft + 34), "AD", 20, Ink.Black, TextAlign.Center, Layers.ModalText);
         Label("title", parent, At(TitleTop + 12), show.Creative.Title, 36, Ink.Yellow, TextAlign.Center, Layers.ModalText);
         overlay.walkers = BuildPicture(parent, At(PictureTop + (PictureHeight / 2)), show.Creative, overlay);
+
+        // The "AD" mark sits in the picture's corner, clear of the title.
+        var pictureLeft = (ScreenWidth - PictureWidth) / 2;
+        Panel("adTag", parent, At(PictureTop + 21, pictureLeft + 30), new Vector2(44, 26), Ink.Gold, Layers.ModalPicture);
+        Label("adTagText", parent, At(PictureTop + 11, pictureLeft + 30), "AD", 20, Ink.Black, TextAlign.Center, Layers.ModalText);
         Label("text", parent, At(TextTop), show.Creative.Text, 20, Ink.White, TextAlign.Center, Layers.ModalText);
 
         if (rewarded)
         {
             overlay.countdown = Label("countdown", parent, At(CountdownTop), "", 20, Ink.Gold, TextAlign.Center, Layers.ModalText);
             Panel("progressBack", parent, At(ProgressTop + 8), new Vector2(PictureWidth, 16), Rgba.Hex(0x3a4636), Layers.ModalPicture);
-            var fill = Object("progress", parent, At(ProgressTop + 8, cardLeft + ((CardWidth - PictureWidth) / 2)));
+            var fill = Object("progress", parent, At(ProgressTop + 8, pictureLeft));
             fill.Transform.LocalScale = new Vector3(0, 1, 1);
             Panel("fill", fill.Transform, new Vector3(PictureWidth / 2, 0, 0), new Vector2(PictureWidth, 16), Ink.Gold, Layers.ModalText);
             overlay.progress = fill.Transform;
