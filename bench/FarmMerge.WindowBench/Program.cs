@@ -101,7 +101,10 @@ static int SteadyFrames(int frames)
     using (var frame = new DesktopFrame(host, renderer))
     {
         FarmMergeGame.Boot(host, new GameOptions());
-        for (var i = 0; i < warmUp; i++)
+
+        // Start-up is over once the advertisements have loaded, which takes real time.
+        var ads = AdsManager.Instance!;
+        for (var i = 0; i < warmUp || !ads.IsInterstitialReady() || !ads.IsRewardedReady(); i++)
         {
             frame.Run(GameHost.FixedStep);
         }

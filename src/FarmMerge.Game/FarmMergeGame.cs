@@ -2,7 +2,7 @@ using FarmMerge.Engine;
 
 namespace FarmMerge.Game;
 
-/// <summary>Puts the game into a host: its templates, its scenes, the audio pool, the start-up load and the first scene.</summary>
+/// <summary>Puts the game into a host: its templates, its scenes, the audio pool, the advertising manager, the start-up load and the first scene.</summary>
 public static class FarmMergeGame
 {
     public static void Boot(GameHost host, GameOptions options)
@@ -15,6 +15,7 @@ public static class FarmMergeGame
 
         // One audio pool for the whole run, made before the manager looks for it.
         new GameObject("music").AddComponent<musicScript>();
+        new GameObject(AdsManager.ObjectName).AddComponent<AdsManager>(); // before any menu asks for an ad
         GameManager.getInstance().init();
         host.Scenes.LoadFirstScene(options.StartScene);
     }

@@ -45,6 +45,7 @@ internal static class DesktopApp
         using (var frame = new DesktopFrame(host, renderer))
         {
             FarmMergeGame.Boot(host, new GameOptions(options.SelfPlay, options.Scene));
+            ShowAdOnRequest();
             exitCode = Loop(host, frame, options);
         }
 
@@ -116,6 +117,15 @@ internal static class DesktopApp
         }
 
         return 0;
+    }
+
+    /// <summary>For a developer (and the window tests): an ad shown as soon as it is ready.</summary>
+    private static void ShowAdOnRequest()
+    {
+        if (Environment.GetEnvironmentVariable(AdPreview.Variable) is { Length: > 0 } kind)
+        {
+            AdPreview.Show(kind);
+        }
     }
 
     internal static long SinceProcessStart()

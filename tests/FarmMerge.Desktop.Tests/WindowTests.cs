@@ -157,7 +157,7 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(board, again["jewMap"].GetString());
     }
 
-    private static void WaitFor(Func<bool> condition, int seconds = 30)
+    internal static void WaitFor(Func<bool> condition, int seconds = 30)
     {
         var until = DateTime.UtcNow.AddSeconds(seconds);
         while (!condition())
@@ -171,10 +171,10 @@ public sealed class WindowTests : IDisposable
         }
     }
 
-    private static string Xdotool(params string[] args) => Tool("xdotool", args);
+    internal static string Xdotool(params string[] args) => Tool("xdotool", args);
 
     /// <summary>Asks the window to close as a window manager would, with WM_DELETE_WINDOW.</summary>
-    private static void CloseWindow(string window) => Tool(Tools.PythonWithXlib!, "-c", """
+    internal static void CloseWindow(string window) => Tool(Tools.PythonWithXlib!, "-c", """
         import sys
         from Xlib import X, display, protocol
         d = display.Display()

@@ -52,15 +52,16 @@ public sealed partial class GameHost : IDisposable
     public int RunningTweens => Tweens.Count;
 
     /// <summary>
-    /// One frame: the input set before the call (pointer events first), behaviour updates, timed routines,
-    /// posted work, tweens, delayed destroys, a requested scene load, the audio output's turn, the store
-    /// hand-over. The caller renders afterwards (<see cref="BuildDrawList"/>).
+    /// One frame: the input set before the call (pointer events first, then a modal layer's back key),
+    /// behaviour updates, timed routines, posted work, tweens, delayed destroys, a requested scene load,
+    /// the audio output's turn, the store hand-over. The caller renders afterwards (<see cref="BuildDrawList"/>).
     /// </summary>
     public void Step(float unscaledDelta)
     {
         MakeCurrent();
         Clock.Tick(unscaledDelta);
         Pointer.Dispatch();
+        BackKeyRouter.Route(this);
         World.RunUpdates();
         Coroutines.RunDue();
         MainThread.RunPosted();
@@ -89,6 +90,7 @@ public sealed partial class GameHost : IDisposable
 
     public void Dispose()
     {
+        RaiseDisposing();
         Mixer.StopAll();
         Store.Dispose();
         LetGoOfThread();

@@ -49,6 +49,9 @@ public sealed class InputState : IInput
         held[(int)key] = down;
     }
 
+    /// <summary>Takes a key's press out of this frame: it reads as not gone down for the rest of the frame.</summary>
+    internal void Take(Key key) => wentDown[(int)key] = false;
+
     /// <summary>Forgets the presses of the frame just run.</summary>
     internal void EndFrame()
     {

@@ -14,6 +14,12 @@ public sealed class SceneManager
 
     public string ActiveSceneName { get; private set; } = "";
 
+    /// <summary>
+    /// Raised when a load begins, while the old scene's objects are all still there. A scene load asked
+    /// for from here is dropped: the load under way wins.
+    /// </summary>
+    public event Action? Unloading;
+
     public void Register(string name, Action build) => scenes.Add((name, build));
 
     public void LoadScene(string name)
@@ -63,6 +69,7 @@ public sealed class SceneManager
     // Apart from the per-frame check, so that its closure is made only when a scene loads.
     private void Load(string name)
     {
+        Unloading?.Invoke();
         pending = null;
         world.Clear();
         ActiveSceneName = name;

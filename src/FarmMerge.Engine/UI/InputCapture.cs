@@ -2,8 +2,8 @@ namespace FarmMerge.Engine;
 
 /// <summary>
 /// A modal layer: while its object is active and it is enabled, the pointer reaches only that object
-/// and what is below it; presses anywhere else hit nothing, the board's included. The last one
-/// switched on wins.
+/// and what is below it; presses anywhere else hit nothing, the board's included. The back key goes
+/// to its object's <see cref="IBackKeyHandler"/>s and to nothing else. The last one switched on wins.
 /// </summary>
 public sealed class InputCapture : Behaviour
 {

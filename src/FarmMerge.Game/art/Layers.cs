@@ -20,4 +20,9 @@ public static class Layers
     public const int OverlayText = 21;
     public const int Popup = 30;
     public const int Mask = 100;
+
+    /// <summary>A modal layer over the whole screen (an advertisement): its shade and card, pictures and controls, texts.</summary>
+    public const int Modal = 40;
+    public const int ModalPicture = 41;
+    public const int ModalText = 42;
 }

@@ -77,6 +77,7 @@ public sealed class musicScript : Behaviour
         }
     }
 
+    // An advertisement or another modal layer on screen takes the back key before this reads it.
     protected override void Update()
     {
         if (!Input.Current.KeyWentDown(Key.Back))

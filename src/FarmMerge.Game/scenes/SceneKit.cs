@@ -73,7 +73,7 @@ internal static class SceneKit
         Clickable(made, Vector2.One);
 
         // The caption undoes the plate's stretch so that its units are pixels again.
-        var text = Object("caption", made.Transform, new Vector3(0, fontSize / 2 / pixelSize.Y, 0));
+        var text = Object(name + "Caption", made.Transform, new Vector3(0, fontSize / 2 / pixelSize.Y, 0));
         text.Transform.LocalScale = new Vector3(1 / pixelSize.X, 1 / pixelSize.Y, 1);
         Label("label", text.Transform, Vector3.Zero, caption, fontSize, Ink.White, TextAlign.Center, order + 1);
         var button = made.AddComponent<Button>();

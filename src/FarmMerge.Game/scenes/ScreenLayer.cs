@@ -11,7 +11,7 @@ namespace FarmMerge.Game;
 internal static class ScreenLayer
 {
     private const float ButtonRow = 846;
-    private static readonly Vector2 RowButton = new(150, 56);
+    private static readonly Vector2 RowButton = new(118, 56);
     private static readonly Vector2 PanelButton = new(260, 60);
     private static readonly Rgba RowPlate = Rgba.Hex(0x3f6b2a);
     private static readonly Rgba PanelPlate = Rgba.Hex(0x4c9a2a);
@@ -27,8 +27,11 @@ internal static class ScreenLayer
         (string Name, string Caption)[] row = [("btnPause", "Pause"), ("btnRestart", "Restart"), ("btnHelp", "Help")];
         for (var i = 0; i < row.Length; i++)
         {
-            TextButton(row[i].Name, panelMain.Transform, Pixels(100 + (i * 170), ButtonRow), RowButton, row[i].Caption, 22, RowPlate, Layers.Ui, report);
+            TextButton(row[i].Name, panelMain.Transform, Pixels(75 + (i * 130), ButtonRow), RowButton, row[i].Caption, 20, RowPlate, Layers.Ui, report);
         }
+
+        // Coins for a rewarded video: the one control that does not go through the button handler.
+        TextButton("btnReward", panelMain.Transform, Pixels(465, ButtonRow), RowButton, "+50 Ad", 20, Rgba.Hex(0xb8860b), Layers.Ui, _ => screen.AddReward());
 
         screen.panelPause = BuildPause(panelMain.Transform, report);
         screen.panelHelp = BuildHelp(panelMain.Transform);

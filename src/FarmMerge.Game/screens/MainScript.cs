@@ -164,6 +164,23 @@ public sealed class MainScript : Behaviour
 
     private static string LevelScene(int number) => "level" + number.ToString(CultureInfo.InvariantCulture);
 
+    /// <summary>A rewarded video watched to its end pays the coins; one skipped or not ready pays nothing.</summary>
+    public void AddReward()
+    {
+        AdsManager.Instance?.ShowRewarded(earned =>
+        {
+            if (!earned)
+            {
+                return;
+            }
+
+            var data = GameData.getInstance();
+            data.cCoin += RewardCoins;
+            Stored.SetNumber("coin", data.cCoin);
+            touchGame?.UpdateTextCoin();
+        });
+    }
+
     public void gameFailed()
     {
         var data = GameData.getInstance();

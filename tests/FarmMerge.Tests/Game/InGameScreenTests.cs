@@ -173,6 +173,33 @@ public class InGameScreenTests
         Assert.Equal(["gamelose"], Played(game).Where(c => c != "bgmusic"));
     }
 
+    [Theory]
+    [InlineData(true, 1050)]
+    [InlineData(false, 1000)]
+    public void The_ad_button_pays_fifty_coins_for_a_video_watched_to_the_end_only(bool watched, long coins)
+    {
+        using var game = HouseAds.Start();
+        game.BothReady();
+        game.Advance(1.1f);
+        game.TapObject("btnReward");
+        Assert.NotNull(HouseAds.Overlay);
+        if (watched)
+        {
+            game.Advance(15.1f);
+            game.TapObject(HouseAdOverlay.CloseButton);
+        }
+        else
+        {
+            game.Advance(5);
+            game.TapObject(HouseAdOverlay.SkipButton);
+        }
+
+        Assert.Null(HouseAds.Overlay);
+        Assert.Equal(coins, GameData.getInstance().cCoin);
+        Assert.Equal(coins.ToString(System.Globalization.CultureInfo.InvariantCulture), game.Store.GetString("coin", "1000"));
+        Assert.Equal(coins.ToString(System.Globalization.CultureInfo.InvariantCulture), game.Board.lb_coin!.Text);
+    }
+
     private static IEnumerable<string> Played(TestGame game) => ((NullAudioOutput)game.Host.Audio).Played.Select(p => p.Clip);
 
     private static (int X, int Y) EmptyCell(TestGame game)

@@ -2,12 +2,12 @@ using FarmMerge.Engine;
 
 namespace FarmMerge.Tests;
 
-/// <summary>A bare host with an in-memory store, for engine tests.</summary>
+/// <summary>A bare host with an in-memory store (or the one given), for engine tests.</summary>
 public sealed class EngineScope : IDisposable
 {
-    public EngineScope(int seed = 1)
+    public EngineScope(int seed = 1, SettingsStore? store = null)
     {
-        Host = new GameHost(SettingsStore.InMemory(), seed, Log);
+        Host = new GameHost(store ?? SettingsStore.InMemory(), seed, Log);
     }
 
     public GameHost Host { get; }

@@ -1,0 +1,189 @@
+using FarmMerge.Engine;
+
+namespace FarmMerge.Game;
+
+/// <summary>
+/// The game's one door to the advertising service. It initialises the service when it starts, keeps one
+/// interstitial and one rewarded video loaded, shows them on request and turns the service's events into
+/// exactly one callback for every request it accepts. It lives on its own object, kept across scene loads.
+/// </summary>
+public sealed partial class AdsManager : Behaviour
+{
+    public const string ObjectName = "AdsManager";
+
+    /// <summary>Seconds of game time between a failed load and the next try.</summary>
+    public const float ReloadDelay = 3;
+
+    public string appId = AdsSettings.Local.AppId;
+    public string interstitialUnitId = AdsSettings.Local.InterstitialUnitId;
+    public string rewardedUnitId = AdsSettings.Local.RewardedUnitId;
+    public string sceneId = "";
+    public string userId = "";
+    public string customData = "";
+
+    private readonly IAdService sdk = Service;
+    private Action<bool>? _onRewardedComplete;
+    private Action? _onInterstitialClosed;
+    private bool _sdkInitialized;
+    private bool _isShowingInterstitial;
+    private bool _isShowingRewarded;
+
+    /// <summary>The one live manager of this game, once its object was made.</summary>
+    public static AdsManager? Instance
+    {
+        get => Shared.instance;
+        private set => Shared.instance = value;
+    }
+
+    /// <summary>
+    /// The advertising service of this game, one for the run as a platform's is: the local house ads,
+    /// unless another was put in before the manager's object was made.
+    /// </summary>
+    public static IAdService Service
+    {
+        get => Shared.service ??= new HouseAdService();
+        set => Shared.service = value;
+    }
+
+    private static ClassLevel Shared => GameHost.Current.Local(static () => new ClassLevel());
+
+    protected override void Awake()
+    {
+        if (Instance is { Exists: true } first && first != this)
+        {
+            GameObject.Destroy(GameObject);
+            return;
+        }
+
+        Instance = this;
+        SceneManager.DontDestroyOnLoad(GameObject);
+        var settings = AdsSettings.Read(SettingsStore.Current.Folder);
+        appId = settings.AppId;
+        interstitialUnitId = settings.InterstitialUnitId;
+        rewardedUnitId = settings.RewardedUnitId;
+    }
+
+    protected override void Start()
+    {
+        sdk.SetGlobalCustomMap(new Dictionary<string, string> { ["user_type"] = "vip" });
+        sdk.InitFinished += OnInitFinished;
+        sdk.Initialize(appId);
+        Subscribe();
+    }
+
+    protected override void OnDestroy()
+    {
+        sdk.InitFinished -= OnInitFinished;
+        Unsubscribe();
+    }
+
+    /// <summary>
+    /// Shows the loaded interstitial; <paramref name="onClosed"/> runs when it is over, or at once when
+    /// none is ready. While one is on screen the call is ignored and its <paramref name="onClosed"/> never runs.
+    /// </summary>
+    public void ShowInterstitial(Action? onClosed)
+    {
+        if (_isShowingInterstitial)
+        {
+            return;
+        }
+
+        _onInterstitialClosed = onClosed;
+        if (IsInterstitialReady())
+        {
+            _isShowingInterstitial = true;
+            sdk.Interstitial.Show(interstitialUnitId, sceneId);
+            return;
+        }
+
+        LoadInterstitial();
+        Log.Write("[AdsManager] Interstitial not ready, reloading.");
+        _isShowingInterstitial = false;
+        RunInterstitialClosed();
+    }
+
+    /// <summary>
+    /// Shows the loaded rewarded video; <paramref name="onComplete"/> runs once, with true when the reward
+    /// is earned, with false when the video closes without it, fails to show or is not ready. While one is
+    /// on screen the call is ignored and its <paramref name="onComplete"/> never runs.
+    /// </summary>
+    public void ShowRewarded(Action<bool>? onComplete)
+    {
+        if (_isShowingRewarded)
+        {
+            return;
+        }
+
+        _onRewardedComplete = onComplete;
+        if (IsRewardedReady())
+        {
+            _isShowingRewarded = true;
+            sdk.Rewarded.Show(rewardedUnitId, sceneId);
+            return;
+        }
+
+        LoadRewarded();
+        Log.Write("[AdsManager] Rewarded not ready, reloading.");
+        _isShowingRewarded = false;
+        RunRewardedComplete(false);
+    }
+
+    public bool IsInterstitialReady() => sdk.Interstitial.IsReady(interstitialUnitId);
+
+    public bool IsRewardedReady() => sdk.Rewarded.IsReady(rewardedUnitId);
+
+    /// <summary>Asks for an interstitial once the service is up; also called by name, after a failed load.</summary>
+    public void LoadInterstitial()
+    {
+        if (_sdkInitialized)
+        {
+            sdk.Interstitial.Load(interstitialUnitId, new AdLoadOptions());
+        }
+    }
+
+    /// <summary>Asks for a rewarded video once the service is up; also called by name, after a failed load.</summary>
+    public void LoadRewarded()
+    {
+        if (_sdkInitialized)
+        {
+            sdk.Rewarded.Load(rewardedUnitId, new AdLoadOptions { UserId = userId ?? "", CustomData = customData ?? "" });
+        }
+    }
+
+    private void OnInitFinished(bool success)
+    {
+        _sdkInitialized = success;
+        sdk.InitFinished -= OnInitFinished;
+        if (!success)
+        {
+            Log.Write("[AdsManager] Ad service failed to initialise; no ads will load in this run.");
+            return;
+        }
+
+        Log.Write("[AdsManager] Ad service initialised.");
+        LoadInterstitial();
+        LoadRewarded();
+    }
+
+    // Cleared before it runs, so that a callback that asks for the next ad keeps its own callback.
+    private void RunInterstitialClosed()
+    {
+        var callback = _onInterstitialClosed;
+        _onInterstitialClosed = null;
+        callback?.Invoke();
+    }
+
+    private void RunRewardedComplete(bool rewarded)
+    {
+        var callback = _onRewardedComplete;
+        _onRewardedComplete = null;
+        callback?.Invoke(rewarded);
+    }
+
+    /// <summary>What the manager keeps at class level, once per game.</summary>
+    private sealed class ClassLevel
+    {
+        public AdsManager? instance;
+        public IAdService? service;
+    }
+}

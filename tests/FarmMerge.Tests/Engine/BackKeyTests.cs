@@ -1,0 +1,83 @@
+using FarmMerge.Engine;
+using Xunit;
+
+namespace FarmMerge.Tests;
+
+/// <summary>The back key and modal layers: the top layer takes the key before any update reads it.</summary>
+public sealed class BackKeyTests : IDisposable
+{
+    private readonly EngineScope scope = new();
+
+    public void Dispose() => scope.Dispose();
+
+    /// <summary>Reads the key in its update, as the audio pool does.</summary>
+    private sealed class Reader : Behaviour
+    {
+        public int Seen { get; private set; }
+
+        protected internal override void Update()
+        {
+            if (Input.Current.KeyWentDown(Key.Back))
+            {
+                Seen++;
+            }
+        }
+    }
+
+    private sealed class Closer : Behaviour, IBackKeyHandler
+    {
+        public int Told { get; private set; }
+
+        public void OnBackKey() => Told++;
+    }
+
+    public enum Layers
+    {
+        None,
+        WithHandler,
+        WithoutHandler,
+        SwitchedOff,
+        TwoLayers,
+    }
+
+    // what is up; whether the reader sees the key; how often the top and the lower layer are told
+    [Theory]
+    [InlineData(Layers.None, 1, 0, 0)]
+    [InlineData(Layers.WithHandler, 0, 1, 0)]
+    [InlineData(Layers.WithoutHandler, 0, 0, 0)]
+    [InlineData(Layers.SwitchedOff, 1, 0, 0)]
+    [InlineData(Layers.TwoLayers, 0, 1, 0)]
+    public void The_top_modal_layer_takes_the_back_key_from_everything_under_it(Layers layers, int seen, int topTold, int lowerTold)
+    {
+        var reader = new GameObject("music").AddComponent<Reader>();
+        var lower = Layer("dialog", handler: true);
+        var top = Layer("ad", handler: layers != Layers.WithoutHandler);
+        lower.GameObject.SetActive(layers == Layers.TwoLayers);
+        top.GameObject.SetActive(layers != Layers.None);
+        if (layers == Layers.SwitchedOff)
+        {
+            top.GameObject.GetComponent<InputCapture>()!.Enabled = false;
+        }
+
+        scope.Host.Input.SetKey(Key.Back, down: true);
+        scope.Frame();
+        scope.Host.Input.SetKey(Key.Back, down: false);
+        scope.Frame();
+
+        Assert.Equal(seen, reader.Seen);
+        Assert.Equal((topTold, lowerTold), (top.Told, lower.Told));
+    }
+
+    private static Closer Layer(string name, bool handler)
+    {
+        var layer = new GameObject(name);
+        layer.AddComponent<InputCapture>();
+        var closer = new GameObject(name + " counter").AddComponent<Closer>();
+        if (handler)
+        {
+            closer = layer.AddComponent<Closer>();
+        }
+
+        return closer;
+    }
+}
