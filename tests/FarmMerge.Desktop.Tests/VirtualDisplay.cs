@@ -75,6 +75,10 @@ public static class VirtualDisplay
     }
 }
 
+/// <summary>The window tests share one display, its pointer and its keyboard focus, so they run one at a time.</summary>
+[Xunit.CollectionDefinition(nameof(TestDisplay))]
+public sealed class TestDisplay;
+
 /// <summary>A fact that needs a display (and, for clicks, xdotool): skipped with the reason where there is none.</summary>
 public sealed class DisplayFactAttribute : Xunit.FactAttribute
 {

@@ -1,0 +1,108 @@
+using System.Diagnostics;
+using System.Globalization;
+using Xunit;
+
+namespace FarmMerge.Desktop.Tests;
+
+/// <summary>
+/// The program running in its window on the test display, played as a person would: xdotool clicks,
+/// F12 screenshots (through --shots), and the close a window manager asks for.
+/// </summary>
+internal sealed class WindowSession : IDisposable
+{
+    private const string Hold = "0.15"; // seconds
+
+    private readonly GameProcess game;
+    private readonly DataFolder folder;
+    private readonly string shotsDir;
+    private int shots;
+
+    private WindowSession(DataFolder folder, string[] flags)
+    {
+        this.folder = folder;
+        shotsDir = Path.Combine(folder.Dir, "shots");
+        game = GameProcess.Start(["--data-dir", folder.Dir, "--shots", shotsDir, .. flags]);
+        Window = Xdotool("search", "--sync", "--onlyvisible", "--pid", game.Id.ToString(CultureInfo.InvariantCulture)).Trim().Split('\n')[0];
+        Poll.Until(() => folder.Log.Contains("presented", StringComparison.Ordinal), "the first frame");
+    }
+
+    /// <summary>The X window id.</summary>
+    public string Window { get; }
+
+    /// <summary>Starts the program on <paramref name="folder"/> with further flags.</summary>
+    public static WindowSession Start(DataFolder folder, params string[] flags) => new(folder, flags);
+
+    /// <summary>The program in capture mode on the folder's save: runs <paramref name="frames"/> frames and writes the last one; its path.</summary>
+    public static string Capture(DataFolder folder, int frames = 12)
+    {
+        var shot = Path.Combine(folder.Dir, "shot.png");
+        var (code, _, errors) = GameProcess.Run("--data-dir", folder.Dir, "--seed", "5", "--window", "540x960", "--capture", shot, "--frames", Number(frames));
+        Assert.True(code == 0, errors);
+        return shot;
+    }
+
+    /// <summary>
+    /// A press and a release at a window pixel, each held for several frames: the program reads the
+    /// button once a frame, so a press released within one frame, or a second press within the frame of
+    /// the release, would go unseen.
+    /// </summary>
+    public void Click(int x, int y) =>
+        Xdotool("mousemove", "--window", Window, Number(x), Number(y), "mousedown", "1", "sleep", Hold, "mouseup", "1", "sleep", Hold);
+
+    /// <summary>Two clicks on cell (x, y) of the board in a 540 × 960 window: the first selects it, the second places.</summary>
+    public void Place(int x, int y)
+    {
+        var (px, py) = BoardLayout.CellCentre(x, y);
+        Click(px, py);
+        Click(px, py);
+    }
+
+    /// <summary>Presses F12 and reads the screenshot once the program says it wrote it.</summary>
+    public Png Shot()
+    {
+        var path = Path.Combine(shotsDir, $"shot-{++shots}.png");
+
+        Xdotool("windowfocus", "--sync", Window, "keydown", "F12", "sleep", Hold, "keyup", "F12", "sleep", Hold);
+        Poll.Until(() => folder.Log.Contains("capture: wrote " + path + "\n", StringComparison.Ordinal), "the screenshot " + path);
+        return Png.Read(path);
+    }
+
+    /// <summary>Asks the window to close as a window manager would, and waits for the exit.</summary>
+    public (int Code, string Output, string Errors) Close()
+    {
+        Tool(Tools.PythonWithXlib!, "-c", """
+            import sys
+            from Xlib import X, display, protocol
+            d = display.Display()
+            w = d.create_resource_object('window', int(sys.argv[1]))
+            protocols = d.intern_atom('WM_PROTOCOLS')
+            delete = d.intern_atom('WM_DELETE_WINDOW')
+            w.send_event(protocol.event.ClientMessage(window=w, client_type=protocols, data=(32, [delete, X.CurrentTime, 0, 0, 0])), event_mask=X.NoEventMask)
+            d.flush()
+            """, Window);
+        return game.Wait();
+    }
+
+    public void Dispose() => game.Dispose();
+
+    private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
+
+    private static string Xdotool(params string[] args) => Tool("xdotool", args);
+
+    private static string Tool(string name, params string[] args)
+    {
+        var start = new ProcessStartInfo(name) { RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var arg in args)
+        {
+            start.ArgumentList.Add(arg);
+        }
+
+        start.Environment["DISPLAY"] = VirtualDisplay.Display;
+        using var tool = Process.Start(start)!;
+        var errors = tool.StandardError.ReadToEndAsync();
+        var output = tool.StandardOutput.ReadToEnd();
+        tool.WaitForExit();
+        Assert.True(tool.ExitCode == 0, $"{name} failed: {errors.Result}");
+        return output;
+    }
+}
