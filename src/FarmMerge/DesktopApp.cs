@@ -115,10 +115,14 @@ internal static class DesktopApp
                 return Capture(frame.Screen, options.CaptureFile!) ? 0 : 1;
             }
 
-            if (options.ShotsDir != null && Raylib.IsKeyPressed(KeyboardKey.F12))
+            // Raylib queues every press of the frame, so a press released within it still counts.
+            for (var key = Raylib.GetKeyPressed(); key != 0; key = Raylib.GetKeyPressed())
             {
-                shots++;
-                Capture(frame.Screen, Path.Combine(options.ShotsDir, $"shot-{shots}.png"));
+                if (key == (int)KeyboardKey.F12 && options.ShotsDir != null)
+                {
+                    shots++;
+                    Capture(frame.Screen, Path.Combine(options.ShotsDir, $"shot-{shots}.png"));
+                }
             }
         }
 

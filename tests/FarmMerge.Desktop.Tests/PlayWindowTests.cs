@@ -57,9 +57,7 @@ public sealed class PlayWindowTests : IDisposable
         Assert.Contains(walkedTo, around);
 
         // The step takes half a second: shoot until it has arrived.
-        Png after = before;
-        Poll.Until(() => Shows(after = game.Shot(), walkedTo), "the animal seen on " + walkedTo, seconds: 10);
-        Assert.True(Clear(after, (2, 2)), "the animal has left its first cell");
+        Poll.Until(() => game.Shot() is var after && Shows(after, walkedTo) && Clear(after, (2, 2)), $"the animal seen on {walkedTo} and gone from (2, 2)", seconds: 10);
         Assert.Equal(0, game.Close().Code);
     }
 

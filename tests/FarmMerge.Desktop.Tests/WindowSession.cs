@@ -10,8 +10,6 @@ namespace FarmMerge.Desktop.Tests;
 /// </summary>
 internal sealed class WindowSession : IDisposable
 {
-    private const string Hold = "0.15"; // seconds
-
     private readonly GameProcess game;
     private readonly DataFolder folder;
     private readonly string shotsDir;
@@ -42,12 +40,17 @@ internal sealed class WindowSession : IDisposable
     }
 
     /// <summary>
-    /// A press and a release at a window pixel, each held for several frames: the program reads the
-    /// button once a frame, so a press released within one frame, or a second press within the frame of
-    /// the release, would go unseen.
+    /// A press and a release at a window pixel, each seen by a frame of its own: the program reads the
+    /// button once a frame, so a press released within one frame, or a press in the frame of the last
+    /// release (a first tap that compiles code can make a frame long), would go unseen.
     /// </summary>
-    public void Click(int x, int y) =>
-        Xdotool("mousemove", "--window", Window, Number(x), Number(y), "mousedown", "1", "sleep", Hold, "mouseup", "1", "sleep", Hold);
+    public void Click(int x, int y)
+    {
+        Xdotool("mousemove", "--window", Window, Number(x), Number(y), "mousedown", "1");
+        Shot();
+        Xdotool("mouseup", "1");
+        Shot();
+    }
 
     /// <summary>Two clicks on cell (x, y) of the board in a 540 × 960 window: the first selects it, the second places.</summary>
     public void Place(int x, int y)
@@ -57,12 +60,15 @@ internal sealed class WindowSession : IDisposable
         Click(px, py);
     }
 
-    /// <summary>Presses F12 and reads the screenshot once the program says it wrote it.</summary>
+    /// <summary>
+    /// Presses F12 and reads the screenshot once the program says it wrote it. The program keeps every
+    /// key press in order behind the input sent before it, so the shot also proves that a frame has seen
+    /// that input.
+    /// </summary>
     public Png Shot()
     {
         var path = Path.Combine(shotsDir, $"shot-{++shots}.png");
-
-        Xdotool("windowfocus", "--sync", Window, "keydown", "F12", "sleep", Hold, "keyup", "F12", "sleep", Hold);
+        Xdotool("windowfocus", "--sync", Window, "key", "F12");
         Poll.Until(() => folder.Log.Contains("capture: wrote " + path + "\n", StringComparison.Ordinal), "the screenshot " + path);
         return Png.Read(path);
     }
