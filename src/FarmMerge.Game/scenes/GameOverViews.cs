@@ -13,6 +13,10 @@ internal static class GameOverViews
     private const float PanelTop = 130;
     private const float IconPixels = 52;
 
+    // The banner's elastic growth overshoots its final scale of 0.75 up to 0.843: at this width it stays
+    // behind the score board (480 pixels) even then, instead of sticking out at both sides.
+    private const float BannerWidth = 5.6f;
+
     // Opaque: the banner under the board would otherwise show through between the icons.
     private static readonly Rgba PlateColour = Rgba.Hex(0x1d2a1a);
 
@@ -20,7 +24,7 @@ internal static class GameOverViews
     public static void BuildBanner()
     {
         var banner = Object("gameover", null, TouchGame.Parked);
-        Panel("plate", banner.Transform, Vector3.Zero, new Vector2(6.4f, 1.5f), Rgba.Hex(0x7a1f1a, 235), Layers.Banner);
+        Panel("plate", banner.Transform, Vector3.Zero, new Vector2(BannerWidth, 1.5f), Rgba.Hex(0x7a1f1a, 235), Layers.Banner);
         var text = Object("text", banner.Transform, Vector3.Zero);
         text.Transform.LocalScale = new Vector3(CanvasScale, CanvasScale, 1);
         Label("label", text.Transform, Vector3.Zero, "GAME OVER", 80, Ink.Yellow, TextAlign.Center, Layers.BannerText);
