@@ -78,7 +78,7 @@ public sealed class PlayWindowTests : IDisposable
             Assert.True(Count(shot, colour, left, top, right, bottom) > 0, $"{what}: no {colour} in ({left}, {top}) … ({right}, {bottom})");
         }
 
-        Assert.Equal(0, Count(shot, Black, 190, 426, 212, 474)); // level 6 made: in colour
+        Assert.Equal(0, Count(shot, Black, 190, PanelTop + 296, 212, PanelTop + 344)); // level 6, made in this game, in colour
         game.Click(270, PanelTop + 574);
         Poll.Until(() => folder.ReadSave().ContainsKey("jewMap"), "a fresh board saved");
         var dealt = folder.Board()!.Cast<int>().Where(code => code != 0).ToList();
@@ -112,11 +112,15 @@ public sealed class PlayWindowTests : IDisposable
             && !line.Contains("AUDIO:", StringComparison.Ordinal) && !line.Contains(" audio: ", StringComparison.Ordinal)).ToList();
         Assert.True(faults.Count == 0, string.Join('\n', faults));
 
-        var played = folder.ReadSave()["jewMap"].GetString()!;
-        Assert.All(BoardLayout.Read(played).Cast<int>(), code => Assert.True(PieceCode.CanRestOnBoard(code), $"{code} on the board"));
+        // A close in the frame between a game's end and the next deal leaves no board, which reads back as well.
+        var played = folder.Board();
+        Assert.All(played?.Cast<int>() ?? [], code => Assert.True(PieceCode.CanRestOnBoard(code), $"{code} on the board"));
         WindowSession.Capture(folder, frames: 2);
-        Assert.Equal(played, folder.ReadSave()["jewMap"].GetString());
-        Assert.DoesNotContain("damaged", folder.Log, StringComparison.Ordinal);
+        Assert.DoesNotMatch("damaged|could not be read|not a piece code|fields, expected", folder.Log);
+        if (played != null)
+        {
+            Assert.Equal(played, folder.Board());
+        }
     }
 
     /// <summary>The score board's top edge on the screen; its size is 480 × 640, centred across.</summary>
