@@ -28,6 +28,7 @@ internal static class CommandLine
         ["--scene"] = "NAME (one of: " + string.Join(", ", GameScenes.Names) + ")",
         ["--capture"] = "FILE (the PNG file to write)",
         ["--frames"] = "N (how many frames to run before the capture, from 1 up)",
+        ["--shots"] = "DIR (the folder F12 writes screenshots to)",
     };
 
     public static CommandLineOutcome Read(string[] args)
@@ -48,10 +49,12 @@ internal static class CommandLine
         RefuseValue(capture, string.IsNullOrWhiteSpace);
         var frames = new Option<int?>("--frames") { Description = "How many frames to run before the capture", HelpName = "N" };
         RefuseValue(frames, text => int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var count) && count < 1);
+        var shots = new Option<string>("--shots") { Description = "F12 writes the screen to DIR/shot-1.png, shot-2.png, ...", HelpName = "DIR" };
+        RefuseValue(shots, string.IsNullOrWhiteSpace);
 
         var root = new RootCommand("FarmMerge: a farm puzzle of merging plants.")
         {
-            dataDir, seed, window, fullscreen, mute, selfPlay, scene, capture, frames,
+            dataDir, seed, window, fullscreen, mute, selfPlay, scene, capture, frames, shots,
         };
         var parsed = root.Parse(args);
         if (parsed.Errors.Count > 0)
@@ -84,7 +87,8 @@ internal static class CommandLine
                 parsed.GetValue(selfPlay),
                 parsed.GetValue(scene)!,
                 captureFile,
-                frameCount ?? 0),
+                frameCount ?? 0,
+                parsed.GetValue(shots)),
             null,
             () => 0);
     }

@@ -96,6 +96,7 @@ internal static class DesktopApp
     private static int Loop(GameHost host, DesktopFrame frame, DesktopOptions options)
     {
         var capturing = options.CaptureFile != null;
+        var shots = 0;
         for (var count = 1; !Raylib.WindowShouldClose(); count++)
         {
             if (Raylib.IsKeyPressed(KeyboardKey.F11))
@@ -112,7 +113,17 @@ internal static class DesktopApp
 
             if (capturing && count >= options.Frames)
             {
-                return Capture(frame.Screen, options.CaptureFile!);
+                return Capture(frame.Screen, options.CaptureFile!) ? 0 : 1;
+            }
+
+            // Raylib queues every press of the frame, so a press released within it still counts.
+            for (var key = Raylib.GetKeyPressed(); key != 0; key = Raylib.GetKeyPressed())
+            {
+                if (key == (int)KeyboardKey.F12 && options.ShotsDir != null)
+                {
+                    shots++;
+                    Capture(frame.Screen, Path.Combine(options.ShotsDir, $"shot-{shots}.png"));
+                }
             }
         }
 
@@ -147,26 +158,31 @@ internal static class DesktopApp
         }
     }
 
-    private static int Capture(RenderTexture2D screen, string path)
+    /// <summary>Writes the virtual screen as last drawn to a PNG file; false (logged) when it cannot be written.</summary>
+    private static bool Capture(RenderTexture2D screen, string path)
     {
-        var image = Raylib.LoadImageFromTexture(screen.Texture);
-        Raylib.ImageFlipVertical(ref image);
-        var folder = Path.GetDirectoryName(Path.GetFullPath(path));
-        if (folder != null)
+        try
         {
-            Directory.CreateDirectory(folder);
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Write($"capture: could not write {path}: {error.Message}");
+            return false;
         }
 
+        var image = Raylib.LoadImageFromTexture(screen.Texture);
+        Raylib.ImageFlipVertical(ref image);
         var written = Raylib.ExportImage(image, path);
         Raylib.UnloadImage(image);
         if (!written)
         {
             Log.Write($"capture: could not write {path}");
-            return 1;
+            return false;
         }
 
         Log.Write($"capture: wrote {path}");
-        return 0;
+        return true;
     }
 
     /// <summary>Opening a window without a display crashes Raylib, so look first.</summary>

@@ -11,7 +11,8 @@ internal sealed record DesktopOptions(
     bool SelfPlay,
     string Scene,
     string? CaptureFile,
-    int Frames)
+    int Frames,
+    string? ShotsDir)
 {
     public const int VirtualWidth = 540;
     public const int VirtualHeight = 960;

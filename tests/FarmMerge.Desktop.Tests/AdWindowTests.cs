@@ -1,12 +1,12 @@
 using System.Globalization;
 using FarmMerge.Game;
 using Xunit;
-using static FarmMerge.Desktop.Tests.WindowTests;
+using static FarmMerge.Desktop.Tests.WindowSession;
 
 namespace FarmMerge.Desktop.Tests;
 
 /// <summary>A house ad in the real window, shown at start by the developer switch: its look, the back key under it, a click on its button.</summary>
-[Collection(OnePointer.Name)]
+[Collection(nameof(TestDisplay))]
 public sealed class AdWindowTests : IDisposable
 {
     // The interstitial's button: its card is 552 pixels high, centred, and the button's middle 484 below the card's top.
@@ -51,7 +51,7 @@ public sealed class AdWindowTests : IDisposable
     {
         using var game = GameProcess.Start(ShowInterstitial, "--data-dir", dataDir, "--mute", "--window", "540x960");
         var window = Xdotool("search", "--sync", "--onlyvisible", "--pid", game.Id.ToString(CultureInfo.InvariantCulture)).Trim().Split('\n')[0];
-        WaitFor(() => Log().Contains("[AdsManager] Interstitial impression.", StringComparison.Ordinal));
+        Poll.Until(() => Log().Contains("[AdsManager] Interstitial impression.", StringComparison.Ordinal), "[AdsManager] Interstitial impression.");
         var shownAt = DateTime.UtcNow;
 
         Input(window, "mousemove", "--window", window, "20", "20", "key", "Escape");
@@ -60,11 +60,11 @@ public sealed class AdWindowTests : IDisposable
         Assert.DoesNotContain("ad preview:", Log(), StringComparison.Ordinal); // neither took it down early
 
         Input(window, "mousemove", "--window", window, $"{CloseX}", $"{CloseY}", "mousedown", "1", "sleep", "0.1", "mouseup", "1");
-        WaitFor(() => Log().Contains("ad preview: the interstitial closed", StringComparison.Ordinal));
+        Poll.Until(() => Log().Contains("ad preview: the interstitial closed", StringComparison.Ordinal), "ad preview: the interstitial closed");
         Assert.DoesNotContain("scene not found: LevelMenu", Log(), StringComparison.Ordinal);
 
         Input(window, "mousemove", "--window", window, "20", "20", "key", "Escape"); // with the ad gone, the back key is the game's again
-        WaitFor(() => Log().Contains("scene not found: LevelMenu", StringComparison.Ordinal));
+        Poll.Until(() => Log().Contains("scene not found: LevelMenu", StringComparison.Ordinal), "scene not found: LevelMenu");
         CloseWindow(window);
         var (code, _, errors) = game.Wait();
         Assert.True(code == 0, errors);

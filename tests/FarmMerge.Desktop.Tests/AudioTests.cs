@@ -4,7 +4,7 @@ using Xunit;
 namespace FarmMerge.Desktop.Tests;
 
 /// <summary>The program's real sound, recorded from the sink of a PulseAudio server of the test's own.</summary>
-[Collection(VirtualDisplay.Windows)]
+[Collection(nameof(TestDisplay))]
 public sealed class AudioTests : IDisposable
 {
     private const double Seconds = 3;

@@ -10,6 +10,7 @@ public class CommandLineTests
     private const string Window = "--window takes WxH (a width and a height from 100 to 10000 points, such as 540x960)";
     private const string Scene = "--scene takes NAME (one of: level1)";
     private const string DataDir = "--data-dir takes DIR (the folder for the save and the log)";
+    private const string Shots = "--shots takes DIR (the folder F12 writes screenshots to)";
     private const string NoneGiven = ", but none was given.";
 
     /// <summary>Every flag with a missing or wrong value, and the one line that answers it.</summary>
@@ -41,6 +42,9 @@ public class CommandLineTests
         { ["--scene", "--mute"], Scene + NoneGiven },
         { ["--data-dir"], DataDir + NoneGiven },
         { ["--data-dir", " "], DataDir + ", not \" \"." },
+        { ["--shots"], Shots + NoneGiven },
+        { ["--shots", "--mute"], Shots + NoneGiven },
+        { ["--shots", ""], Shots + ", not \"\"." },
         { ["--fullscreen", "yes"], "--fullscreen takes no value, not \"yes\"." },
         { ["--mute=loud"], "--mute takes no value, not \"loud\"." },
         { ["--self-play", "3"], "--self-play takes no value, not \"3\"." },
@@ -72,9 +76,9 @@ public class CommandLineTests
     [Fact]
     public void Right_flags_become_the_options()
     {
-        var options = CommandLine.Read(["--data-dir", "saves", "--seed", "-7", "--window", "800x600", "--fullscreen", "--mute", "--self-play", "--scene", "level1", "--capture", "x.png", "--frames", "3"]).Options;
+        var options = CommandLine.Read(["--data-dir", "saves", "--seed", "-7", "--window", "800x600", "--fullscreen", "--mute", "--self-play", "--scene", "level1", "--capture", "x.png", "--frames", "3", "--shots", "shots"]).Options;
 
-        Assert.Equal(new DesktopOptions("saves", -7, 800, 600, true, true, true, "level1", "x.png", 3), options);
+        Assert.Equal(new DesktopOptions("saves", -7, 800, 600, true, true, true, "level1", "x.png", 3, "shots"), options);
     }
 
     [Fact]
@@ -82,7 +86,7 @@ public class CommandLineTests
     {
         var (code, output, _) = GameProcess.StartWithoutDisplay("--help").Wait();
         Assert.Equal(0, code);
-        foreach (var flag in new[] { "--data-dir", "--seed", "--window", "--fullscreen", "--mute", "--self-play", "--scene", "--capture", "--frames" })
+        foreach (var flag in new[] { "--data-dir", "--seed", "--window", "--fullscreen", "--mute", "--self-play", "--scene", "--capture", "--frames", "--shots" })
         {
             Assert.Contains(flag, output, StringComparison.Ordinal);
         }

@@ -28,6 +28,12 @@ public sealed class Png
         }
     }
 
+    public FarmMerge.Engine.Rgba Colour(int x, int y)
+    {
+        var (r, g, b, a) = this[x, y];
+        return new FarmMerge.Engine.Rgba(r, g, b, a);
+    }
+
     public static Png Read(string path)
     {
         var bytes = File.ReadAllBytes(path);

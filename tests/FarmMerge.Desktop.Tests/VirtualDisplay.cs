@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace FarmMerge.Desktop.Tests;
 
@@ -8,11 +9,8 @@ namespace FarmMerge.Desktop.Tests;
 /// </summary>
 public static class VirtualDisplay
 {
-    /// <summary>
-    /// The test collection of the classes that open windows: they run one after another, as clicks go to
-    /// whichever window is on top at the pointer.
-    /// </summary>
-    public const string Windows = "windows on the test display";
+    private const int StartSeconds = 30;
+    private const int SignalTerminate = 15;
 
     private static readonly Lazy<(string? Display, string? Problem)> Shared = new(Find);
 
@@ -39,47 +37,48 @@ public static class VirtualDisplay
             return (null, "no DISPLAY is set and Xvfb is not installed (apt-get install xvfb)");
         }
 
-        for (var n = 90; n < 200; n++)
+        // Xvfb picks a free display itself and writes its number once it takes connections, so two test
+        // runs never race for one, and a lock left by a server that was killed does not hold a number.
+        var xvfb = Process.Start(new ProcessStartInfo("Xvfb")
         {
-            if (File.Exists($"/tmp/.X11-unix/X{n}") || File.Exists($"/tmp/.X{n}-lock"))
-            {
-                continue;
-            }
-
-            var xvfb = Process.Start(new ProcessStartInfo("Xvfb")
-            {
-                ArgumentList = { $":{n}", "-screen", "0", "1280x1024x24", "-nolisten", "tcp" },
-                RedirectStandardError = true,
-                RedirectStandardOutput = true,
-            })!;
-            for (var wait = 0; wait < 100 && !xvfb.HasExited; wait++)
-            {
-                if (File.Exists($"/tmp/.X11-unix/X{n}"))
-                {
-                    AppDomain.CurrentDomain.ProcessExit += (_, _) => Stop(xvfb);
-                    return ($":{n}", null);
-                }
-
-                Thread.Sleep(50);
-            }
-
+            ArgumentList = { "-displayfd", "1", "-screen", "0", "1280x1024x24", "-nolisten", "tcp" },
+            RedirectStandardError = true,
+            RedirectStandardOutput = true,
+        })!;
+        _ = xvfb.StandardError.ReadToEndAsync(); // drained, so that its warnings never fill the pipe
+        var number = xvfb.StandardOutput.ReadLineAsync();
+        if (!number.Wait(TimeSpan.FromSeconds(StartSeconds)) || string.IsNullOrWhiteSpace(number.Result))
+        {
             Stop(xvfb);
+            return (null, $"Xvfb did not start within {StartSeconds} s");
         }
 
-        return (null, "Xvfb would not start on any display from :90 to :199");
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => Stop(xvfb);
+        return (":" + number.Result.Trim(), null);
     }
 
-    private static void Stop(Process process)
+    /// <summary>Ends the server with SIGTERM, on which it removes its lock and socket, and kills it if it lingers.</summary>
+    private static void Stop(Process server)
     {
-        try
+        if (server.HasExited)
         {
-            process.Kill();
+            return;
         }
-        catch (InvalidOperationException)
+
+        _ = Terminate(server.Id, SignalTerminate);
+        if (!server.WaitForExit(2000))
         {
+            server.Kill();
         }
     }
+
+    [DllImport("libc", EntryPoint = "kill", SetLastError = true)]
+    private static extern int Terminate(int pid, int signal);
 }
+
+/// <summary>The window tests share one display, its pointer and its keyboard focus, so they run one at a time.</summary>
+[Xunit.CollectionDefinition(nameof(TestDisplay))]
+public sealed class TestDisplay;
 
 /// <summary>A fact that needs a display (and, for clicks, xdotool): skipped with the reason where there is none.</summary>
 public sealed class DisplayFactAttribute : Xunit.FactAttribute

@@ -1,46 +1,14 @@
-using System.Text.Json;
-using FarmMerge.Engine;
 using FarmMerge.Game;
 using Xunit;
 
 namespace FarmMerge.Desktop.Tests;
 
-[Collection(VirtualDisplay.Windows)]
+[Collection(nameof(TestDisplay))]
 public sealed class WindowTests : IDisposable
 {
-    private readonly string dataDir = Path.Combine(Path.GetTempPath(), "fm-window-" + Guid.NewGuid().ToString("N"));
+    private readonly DataFolder folder = new();
 
-    public WindowTests()
-    {
-        Directory.CreateDirectory(dataDir);
-    }
-
-    private string SaveFile => Path.Combine(dataDir, "settings.json");
-
-    public void Dispose() => Directory.Delete(dataDir, recursive: true);
-
-    /// <summary>The top-left virtual-screen pixel of cell (x, y).</summary>
-    private static (int X, int Y) CellCorner(int x, int y) =>
-        ((int)MathF.Round(270 + (100 * ((0.64f * x) - 1.6f)) - 32), (int)MathF.Round(480 - (100 * (Level1Scene.BoardY + 2.24f - (0.64f * y))) - 32));
-
-    private static Rgba Colour(Png png, int x, int y)
-    {
-        var (r, g, b, a) = png[x, y];
-        return new Rgba(r, g, b, a);
-    }
-
-    private void Store(object values) => File.WriteAllText(SaveFile, JsonSerializer.Serialize(values));
-
-    private Dictionary<string, JsonElement> ReadSave() =>
-        JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllText(SaveFile))!;
-
-    private string Capture(int frames = 12)
-    {
-        var shot = Path.Combine(dataDir, "shot.png");
-        var (code, _, errors) = GameProcess.Run("--data-dir", dataDir, "--seed", "5", "--window", "540x960", "--capture", shot, "--frames", frames.ToString(System.Globalization.CultureInfo.InvariantCulture));
-        Assert.True(code == 0, errors);
-        return shot;
-    }
+    public void Dispose() => folder.Dispose();
 
     [DisplayFact]
     public void The_board_shows_ground_and_pieces_where_the_save_has_them()
@@ -52,61 +20,61 @@ public sealed class WindowTests : IDisposable
         board[1, 2] = 7;
         board[2, 2] = 200;
         board[4, 4] = 10;
-        var text = string.Concat(Enumerable.Range(0, 36).Select(i => board[i / 6, i % 6] + "_"));
-        Store(new { firstPlay = 1, mapType = 1, jewMap = text, cjew = 4, cpreview = 2, coin = "55" });
+        var text = BoardLayout.Text(board);
+        folder.Store(new { firstPlay = 1, mapType = 1, jewMap = text, cjew = 4, cpreview = 2, coin = "55" });
 
-        var png = Png.Read(Capture());
+        var png = Png.Read(WindowSession.Capture(folder));
 
         Assert.Equal((540, 960), (png.Width, png.Height));
         var palette = Palette.For(1);
         foreach (var (x, y) in new[] { (1, 1), (2, 1), (1, 2), (2, 2), (4, 4) })
         {
-            var (left, top) = CellCorner(x, y);
-            Assert.Equal(palette.Soil, Colour(png, left + 2, top + 2));
-            Assert.NotEqual(palette.Soil, Colour(png, left + 32, top + 32)); // the piece stands over the middle of its ground
+            var (left, top) = BoardLayout.CellCorner(x, y);
+            Assert.Equal(palette.Soil, png.Colour(left + 2, top + 2));
+            Assert.NotEqual(palette.Soil, png.Colour(left + 32, top + 32)); // the piece stands over the middle of its ground
         }
 
         foreach (var (x, y) in new[] { (4, 1), (1, 4) })
         {
-            var (left, top) = CellCorner(x, y);
+            var (left, top) = BoardLayout.CellCorner(x, y);
             foreach (var (dx, dy) in new[] { (2, 2), (32, 32), (60, 60) })
             {
-                Assert.Contains(Colour(png, left + dx, top + dy), new[] { palette.Field, palette.FieldSpeckle });
+                Assert.Contains(png.Colour(left + dx, top + dy), new[] { palette.Field, palette.FieldSpeckle });
             }
         }
 
         // the outer rim of the board: a border cell without ground shows soil along the board's edge
-        var (edgeLeft, edgeTop) = CellCorner(0, 3);
-        Assert.Equal(palette.Soil, Colour(png, edgeLeft + 2, edgeTop + 30));
-        Assert.Equal(text, ReadSave()["jewMap"].GetString());
+        var (edgeLeft, edgeTop) = BoardLayout.CellCorner(0, 3);
+        Assert.Equal(palette.Soil, png.Colour(edgeLeft + 2, edgeTop + 30));
+        Assert.Equal(text, folder.ReadSave()["jewMap"].GetString());
     }
 
     [DisplayFact]
     public void The_first_start_shows_the_tutorial_and_saves_only_that_it_ran()
     {
-        var png = Png.Read(Capture());
+        var png = Png.Read(WindowSession.Capture(folder));
 
-        var (left, top) = CellCorner(0, 5);
-        Assert.Equal(Palette.For(2).Soil, Colour(png, left + 2, top + 2)); // the tutorial's seedling on (0, 5)
-        var shade = Colour(png, 20, 940);
+        var (left, top) = BoardLayout.CellCorner(0, 5);
+        Assert.Equal(Palette.For(2).Soil, png.Colour(left + 2, top + 2)); // the tutorial's seedling on (0, 5)
+        var shade = png.Colour(20, 940);
         Assert.True(shade.R < 40 && shade.G < 50, $"the tutorial overlay darkens the bottom, found {shade}");
-        var save = ReadSave();
+        var save = folder.ReadSave();
         Assert.Equal(1, save["firstPlay"].GetInt32());
         Assert.False(save.ContainsKey("jewMap"));
-        Assert.Contains("first frame of level1 presented", File.ReadAllText(Path.Combine(dataDir, "farmmerge.log")), StringComparison.Ordinal);
+        Assert.Contains("first frame of level1 presented", folder.Log, StringComparison.Ordinal);
     }
 
     [DisplayFact]
     public void Raylib_info_lines_go_to_the_log_file_and_not_to_the_console()
     {
-        var (code, output, errors) = GameProcess.Run("--data-dir", dataDir, "--mute", "--capture", Path.Combine(dataDir, "shot.png"), "--frames", "2");
+        var (code, output, errors) = GameProcess.Run("--data-dir", folder.Dir, "--mute", "--capture", Path.Combine(folder.Dir, "shot.png"), "--frames", "2");
 
         Assert.True(code == 0, errors);
-        Assert.Contains("FarmMerge starting: data in " + dataDir, output, StringComparison.Ordinal);
+        Assert.Contains("FarmMerge starting: data in " + folder.Dir, output, StringComparison.Ordinal);
         Assert.DoesNotContain("INFO:", output, StringComparison.Ordinal);
         Assert.All(output.Split('\n').Where(line => line.StartsWith("raylib", StringComparison.Ordinal)), line => Assert.Matches("^raylib (WARNING|ERROR|FATAL): ", line));
         Assert.DoesNotContain("INFO:", errors, StringComparison.Ordinal);
-        var log = File.ReadAllText(Path.Combine(dataDir, "farmmerge.log"));
+        var log = folder.Log;
         Assert.Contains("raylib INFO: Initializing raylib", log, StringComparison.Ordinal);
         Assert.Contains("raylib INFO: TEXTURE:", log, StringComparison.Ordinal);
     }
@@ -114,7 +82,7 @@ public sealed class WindowTests : IDisposable
     [DisplayFact]
     public void A_data_folder_that_cannot_be_made_is_a_wrong_value()
     {
-        var blocked = Path.Combine(dataDir, "a-file");
+        var blocked = Path.Combine(folder.Dir, "a-file");
         File.WriteAllText(blocked, "");
 
         var (code, _, errors) = GameProcess.Run("--data-dir", Path.Combine(blocked, "save"));
@@ -130,65 +98,23 @@ public sealed class WindowTests : IDisposable
     public void Clicking_a_reserve_slot_parks_the_current_piece_and_a_restart_brings_it_back(int width, int height, int clickX, int clickY)
     {
         var board = "1_" + string.Concat(Enumerable.Repeat("0_", 35));
-        Store(new { firstPlay = 1, jewMap = board, cjew = 4, cpreview = 2 });
-        var log = Path.Combine(dataDir, "farmmerge.log");
-
-        using (var game = GameProcess.Start("--data-dir", dataDir, "--seed", "5", "--window", $"{width}x{height}"))
+        folder.Store(new { firstPlay = 1, jewMap = board, cjew = 4, cpreview = 2 });
+        using (var game = WindowSession.Start(folder, "--seed", "5", "--window", $"{width}x{height}"))
         {
-            var window = Xdotool("search", "--sync", "--onlyvisible", "--pid", game.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)).Trim().Split('\n')[0];
-            WaitFor(() => File.Exists(log) && File.ReadAllText(log).Contains("presented", StringComparison.Ordinal));
-            Thread.Sleep(300);
-
-            Xdotool("mousemove", "--window", window, $"{clickX}", $"{clickY}", "mousedown", "1", "sleep", "0.1", "mouseup", "1");
-            WaitFor(() => File.ReadAllText(SaveFile).Contains("\"ready1\": 4", StringComparison.Ordinal));
-            CloseWindow(window);
-            var (code, _, errors) = game.Wait();
+            game.Click(clickX, clickY);
+            Poll.Until(() => File.ReadAllText(folder.SaveFile).Contains("\"ready1\": 4", StringComparison.Ordinal), "ready1 saved");
+            var (code, _, errors) = game.Close();
             Assert.True(code == 0, errors);
         }
 
-        var save = ReadSave();
+        var save = folder.ReadSave();
         Assert.Equal(4, save["ready1"].GetInt32());
         Assert.Equal(2, save["cjew"].GetInt32());
         var next = save["cpreview"].GetInt32();
 
-        Capture();
-        var again = ReadSave();
+        WindowSession.Capture(folder);
+        var again = folder.ReadSave();
         Assert.Equal((4, 2, next), (again["ready1"].GetInt32(), again["cjew"].GetInt32(), again["cpreview"].GetInt32()));
         Assert.Equal(board, again["jewMap"].GetString());
-    }
-
-    internal static void WaitFor(Func<bool> condition, int seconds = 30)
-    {
-        var until = DateTime.UtcNow.AddSeconds(seconds);
-        while (!condition())
-        {
-            if (DateTime.UtcNow > until)
-            {
-                throw new TimeoutException("the program did not get there in time");
-            }
-
-            Thread.Sleep(50);
-        }
-    }
-
-    internal static string Xdotool(params string[] args) => Tool("xdotool", args);
-
-    /// <summary>Asks the window to close as a window manager would, with WM_DELETE_WINDOW.</summary>
-    internal static void CloseWindow(string window) => Tool(Tools.PythonWithXlib!, "-c", """
-        import sys
-        from Xlib import X, display, protocol
-        d = display.Display()
-        w = d.create_resource_object('window', int(sys.argv[1]))
-        protocols = d.intern_atom('WM_PROTOCOLS')
-        delete = d.intern_atom('WM_DELETE_WINDOW')
-        w.send_event(protocol.event.ClientMessage(window=w, client_type=protocols, data=(32, [delete, X.CurrentTime, 0, 0, 0])), event_mask=X.NoEventMask)
-        d.flush()
-        """, window);
-
-    private static string Tool(string name, params string[] args)
-    {
-        var (code, output, errors) = Tools.Run(name, new Dictionary<string, string> { ["DISPLAY"] = VirtualDisplay.Display! }, args);
-        Assert.True(code == 0, $"{name} failed: {errors}");
-        return output;
     }
 }

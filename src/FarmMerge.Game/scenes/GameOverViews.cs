@@ -9,14 +9,22 @@ internal static class GameOverViews
 {
     private const float PanelWidth = 480;
     private const float PanelHeight = 640;
-    private const float PanelTop = 150;
+    // From just above the queue slots (so no slot frame shows over the board's top edge) to the tool bar's bottom.
+    private const float PanelTop = 130;
     private const float IconPixels = 52;
+
+    // The banner's elastic growth overshoots its final scale of 0.75 up to 0.843: at this width it stays
+    // behind the score board (480 pixels) even then, instead of sticking out at both sides.
+    private const float BannerWidth = 5.6f;
+
+    // Opaque: the banner under the board would otherwise show through between the icons.
+    private static readonly Rgba PlateColour = Rgba.Hex(0x1d2a1a);
 
     /// <summary>The banner waits off screen; the game over moves it to the middle and grows it.</summary>
     public static void BuildBanner()
     {
         var banner = Object("gameover", null, TouchGame.Parked);
-        Panel("plate", banner.Transform, Vector3.Zero, new Vector2(6.4f, 1.5f), Rgba.Hex(0x7a1f1a, 235), Layers.Banner);
+        Panel("plate", banner.Transform, Vector3.Zero, new Vector2(BannerWidth, 1.5f), Rgba.Hex(0x7a1f1a, 235), Layers.Banner);
         var text = Object("text", banner.Transform, Vector3.Zero);
         text.Transform.LocalScale = new Vector3(CanvasScale, CanvasScale, 1);
         Label("label", text.Transform, Vector3.Zero, "GAME OVER", 80, Ink.Yellow, TextAlign.Center, Layers.BannerText);
@@ -28,7 +36,7 @@ internal static class GameOverViews
         var panel = Object("PanelScoreBoard", canvas, Pixels(270, PanelTop + (PanelHeight / 2)));
         panel.SetActive(false);
         var board = panel.AddComponent<PanelScoreBoard>();
-        var plate = Panel("plate", panel.Transform, Vector3.Zero, new Vector2(PanelWidth, PanelHeight), Rgba.Hex(0x1d2a1a, 240), Layers.Overlay);
+        var plate = Panel("plate", panel.Transform, Vector3.Zero, new Vector2(PanelWidth, PanelHeight), PlateColour, Layers.Overlay);
 
         // The plate takes every tap on it, so nothing under the board reacts while the board is shown.
         Clickable(plate, Vector2.One);
@@ -69,8 +77,8 @@ internal static class GameOverViews
         // Under the canvas a local unit is a pixel, so this scale makes the picture IconPixels tall.
         var scale = IconPixels / sprite.WorldSize.Y;
         icon.Transform.LocalScale = new Vector3(scale, scale, 1);
-        PixelSpace("Label", icon.Transform, scale, new Vector3(30, 8, 0));
-        Label("text", icon.Transform.Find("Label")!, Vector3.Zero, "", 20, Ink.White, TextAlign.Left, Layers.OverlayText);
+        // The count is the "Label" object's own text, as the board finds it by that name.
+        Write(PixelSpace("Label", icon.Transform, scale, new Vector3(30, 8, 0)), "", 20, Ink.White, TextAlign.Left, Layers.OverlayText);
         if (k <= TouchGame.maxN)
         {
             var cover = PixelSpace("lb?", icon.Transform, scale, Vector3.Zero);

@@ -49,10 +49,13 @@ internal static class SceneKit
         return panel;
     }
 
-    public static TextLabel Label(string name, Transform parent, Vector3 pixelPosition, string text, float size, Rgba colour, TextAlign align, int order = Layers.UiText)
+    public static TextLabel Label(string name, Transform parent, Vector3 pixelPosition, string text, float size, Rgba colour, TextAlign align, int order = Layers.UiText) =>
+        Write(Object(name, parent, pixelPosition), text, size, colour, align, order);
+
+    /// <summary>Gives an existing object its text label.</summary>
+    public static TextLabel Write(GameObject target, string text, float size, Rgba colour, TextAlign align, int order = Layers.UiText)
     {
-        var made = Object(name, parent, pixelPosition);
-        var label = made.AddComponent<TextLabel>();
+        var label = target.AddComponent<TextLabel>();
         label.Text = text;
         label.FontSize = size;
         label.Color = colour;

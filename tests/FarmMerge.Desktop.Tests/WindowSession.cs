@@ -1,0 +1,114 @@
+using System.Globalization;
+using Xunit;
+
+namespace FarmMerge.Desktop.Tests;
+
+/// <summary>
+/// The program running in its window on the test display, played as a person would: xdotool clicks,
+/// F12 screenshots (through --shots), and the close a window manager asks for.
+/// </summary>
+internal sealed class WindowSession : IDisposable
+{
+    private readonly GameProcess game;
+    private readonly DataFolder folder;
+    private readonly string shotsDir;
+    private int shots;
+
+    private WindowSession(DataFolder folder, string[] flags)
+    {
+        this.folder = folder;
+        shotsDir = Path.Combine(folder.Dir, "shots");
+        game = GameProcess.Start(["--data-dir", folder.Dir, "--shots", shotsDir, .. flags]);
+        Window = Xdotool("search", "--sync", "--onlyvisible", "--pid", game.Id.ToString(CultureInfo.InvariantCulture)).Trim().Split('\n')[0];
+        Poll.Until(() => folder.Log.Contains("presented", StringComparison.Ordinal), "the first frame");
+
+        // The scene fades in from black over its first second; shots taken sooner see it dimmed.
+        Thread.Sleep(FadeIn);
+    }
+
+    private static readonly TimeSpan FadeIn = TimeSpan.FromSeconds(1.2);
+
+    /// <summary>The X window id.</summary>
+    public string Window { get; }
+
+    /// <summary>Starts the program on <paramref name="folder"/> with further flags.</summary>
+    public static WindowSession Start(DataFolder folder, params string[] flags) => new(folder, flags);
+
+    /// <summary>
+    /// The program in capture mode on the folder's save: runs <paramref name="frames"/> frames and writes the
+    /// last one; its path. By default the capture comes after the scene's one-second fade from black.
+    /// </summary>
+    public static string Capture(DataFolder folder, int frames = 70)
+    {
+        var shot = Path.Combine(folder.Dir, "shot.png");
+        var (code, _, errors) = GameProcess.Run("--data-dir", folder.Dir, "--seed", "5", "--window", "540x960", "--capture", shot, "--frames", Number(frames));
+        Assert.True(code == 0, errors);
+        return shot;
+    }
+
+    /// <summary>
+    /// A press and a release at a window pixel, each seen by a frame of its own: the program reads the
+    /// button once a frame, so a press released within one frame, or a press in the frame of the last
+    /// release (a first tap that compiles code can make a frame long), would go unseen.
+    /// </summary>
+    public void Click(int x, int y)
+    {
+        Xdotool("mousemove", "--window", Window, Number(x), Number(y), "mousedown", "1");
+        Shot();
+        Xdotool("mouseup", "1");
+        Shot();
+    }
+
+    /// <summary>Two clicks on cell (x, y) of the board in a 540 × 960 window: the first selects it, the second places.</summary>
+    public void Place(int x, int y)
+    {
+        var (px, py) = BoardLayout.CellCentre(x, y);
+        Click(px, py);
+        Click(px, py);
+    }
+
+    /// <summary>
+    /// Presses F12 and reads the screenshot once the program says it wrote it. The program keeps every
+    /// key press in order behind the input sent before it, so the shot also proves that a frame has seen
+    /// that input.
+    /// </summary>
+    public Png Shot()
+    {
+        var path = Path.Combine(shotsDir, $"shot-{++shots}.png");
+        Xdotool("windowfocus", "--sync", Window, "key", "F12");
+        Poll.Until(() => folder.Log.Contains("capture: wrote " + path + "\n", StringComparison.Ordinal), "the screenshot " + path);
+        return Png.Read(path);
+    }
+
+    /// <summary>Asks the window to close as a window manager would, and waits for the exit.</summary>
+    public (int Code, string Output, string Errors) Close()
+    {
+        CloseWindow(Window);
+        return game.Wait();
+    }
+
+    /// <summary>Sends WM_DELETE_WINDOW to the window, as a window manager's close button does.</summary>
+    internal static void CloseWindow(string window) => Tool(Tools.PythonWithXlib!, "-c", """
+            import sys
+            from Xlib import X, display, protocol
+            d = display.Display()
+            w = d.create_resource_object('window', int(sys.argv[1]))
+            protocols = d.intern_atom('WM_PROTOCOLS')
+            delete = d.intern_atom('WM_DELETE_WINDOW')
+            w.send_event(protocol.event.ClientMessage(window=w, client_type=protocols, data=(32, [delete, X.CurrentTime, 0, 0, 0])), event_mask=X.NoEventMask)
+            d.flush()
+            """, window);
+
+    public void Dispose() => game.Dispose();
+
+    private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
+
+    internal static string Xdotool(params string[] args) => Tool("xdotool", args);
+
+    private static string Tool(string name, params string[] args)
+    {
+        var (code, output, errors) = Tools.Run(name, new Dictionary<string, string> { ["DISPLAY"] = VirtualDisplay.Display! }, args);
+        Assert.True(code == 0, $"{name} failed: {errors}");
+        return output;
+    }
+}
