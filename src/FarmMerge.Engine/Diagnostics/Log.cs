@@ -16,8 +16,24 @@ public static class Log
     [ThreadStatic]
     private static ILogSink? threadLog;
 
-    /// <summary>Sends this thread's lines to <paramref name="log"/> from now on, for a worker that runs no host.</summary>
-    public static void UseOnThisThread(ILogSink? log) => threadLog = log;
+    /// <summary>The log a worker started now should write to: the current host's, or none.</summary>
+    public static ILogSink? ForWorkers => GameHost.CurrentOrNone?.Log;
+
+    /// <summary>
+    /// Sends this thread's lines to <paramref name="log"/> until the scope ends, for a worker that runs no
+    /// host; otherwise its lines would wait for whichever host is made next.
+    /// </summary>
+    public static WorkerScope OnThisThread(ILogSink? log)
+    {
+        var previous = threadLog;
+        threadLog = log;
+        return new WorkerScope(previous);
+    }
+
+    public readonly struct WorkerScope(ILogSink? previous) : IDisposable
+    {
+        public void Dispose() => threadLog = previous;
+    }
 
     public static void Write(string line)
     {

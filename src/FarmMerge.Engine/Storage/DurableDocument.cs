@@ -96,7 +96,13 @@ public sealed class DurableDocument(string path, string logName)
             writing = true;
         }
 
-        new Thread(WritePending) { IsBackground = false, Name = logName + " writer" }.Start();
+        var log = Log.ForWorkers;
+        new Thread(() =>
+        {
+            using var scope = Log.OnThisThread(log);
+            WritePending();
+        })
+        { IsBackground = false, Name = logName + " writer" }.Start();
     }
 
     /// <summary>Returns once everything handed to <see cref="WriteInBackground"/> is on disk (or failed, with a log line).</summary>

@@ -25,7 +25,7 @@ internal sealed class StoreWriter : IDisposable
 
     // The writer's thread runs no host, so its lines go to the log of the host that owns the store:
     // the one current where the store was opened, until a host takes the store.
-    private volatile ILogSink? log = GameHost.CurrentOrNone?.Log;
+    private volatile ILogSink? log = Log.ForWorkers;
 
     public StoreWriter(IStoreFiles files, string folder, LoadedSettings loaded, TimeSpan retryDelay)
     {
@@ -74,8 +74,12 @@ internal sealed class StoreWriter : IDisposable
     {
         while (Next() is var (snapshot, upTo))
         {
-            Log.UseOnThisThread(log);
-            var saved = Save(snapshot);
+            bool saved;
+            using (Log.OnThisThread(log))
+            {
+                saved = Save(snapshot);
+            }
+
             lock (gate)
             {
                 retryDelay = saved ? firstRetryDelay : Longer(retryDelay);

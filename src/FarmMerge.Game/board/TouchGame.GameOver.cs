@@ -29,6 +29,9 @@ public sealed partial class TouchGame
         {
             panelScoreBoard.SetActive(true);
             panelScoreBoard.GetComponent<PanelScoreBoard>()?.refreshView();
+
+            // The reward is in the balance now; the counter above the board shows it too.
+            refreshCoin();
         }
 
         GameData.getInstance().clearGame();

@@ -79,7 +79,7 @@ public static class Level1Scene
         Rgba[] colours = [Ink.Yellow, Ink.White, Ink.Gold];
         for (var type = 0; type < colours.Length; type++)
         {
-            var popup = Label("lbcScore" + type, canvas, new Vector3(-100000, 0, 0), "", 20, colours[type], TextAlign.Center, Layers.Popup);
+            var popup = Label("lbcScore" + type, canvas, new Vector3(-100000, 0, 0), "", 30, colours[type], TextAlign.Center, Layers.Popup);
             popup.Transform.LocalScale = new Vector3(0.7f, 0.7f, 1);
         }
     }

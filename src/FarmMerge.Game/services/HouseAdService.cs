@@ -64,8 +64,10 @@ public sealed class HouseAdService : IAdService
     internal static void Later(float seconds, Action? onWorker, Action<string?> onMain)
     {
         var mainThread = MainThreadQueue.Current;
+        var log = Log.ForWorkers;
         _ = Task.Run(async () =>
         {
+            using var scope = Log.OnThisThread(log);
             string? problem = null;
             try
             {

@@ -35,8 +35,10 @@ public sealed class LocalLeaderboardService : ILeaderboardService
     public void SignIn(Action<bool> onResult)
     {
         var mainThread = MainThreadQueue.Current;
+        var log = Log.ForWorkers;
         _ = Task.Run(() =>
         {
+            using var scope = Log.OnThisThread(log);
             var (name, problem) = ReadName();
             mainThread.Post(() => FinishSignIn(name, problem, onResult));
         });
