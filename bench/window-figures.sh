@@ -1,12 +1,15 @@
 #!/usr/bin/env bash
 # Start-up time and peak memory of the game against an empty Raylib-cs window, side by side in one
 # run; the CPU per frame of an idle board against an empty window drawing through a 540x960 render
-# texture, in pairs; and the managed allocations of steady frames. Needs a display; starts Xvfb when
-# none is set.
+# texture, in pairs; the managed allocations of steady frames; and the frame times of self-play against
+# the render-texture window, in pairs, at 60 frames a second and with no frame limit. Needs a display;
+# starts Xvfb when none is set.
 set -euo pipefail
 cd "$(dirname "$0")/.."
 runs="${RUNS:-10}"
 pairs="${PAIRS:-5}"
+timed_frames="${TIMED_FRAMES:-900}"       # frames timed per run at 60 frames a second (15 s)
+unlimited_frames="${UNLIMITED_FRAMES:-2000}"  # and with no frame limit
 
 dotnet build -c Release src/FarmMerge -v q -nologo >/dev/null
 dotnet build -c Release bench/FarmMerge.WindowBench -v q -nologo >/dev/null
@@ -58,3 +61,27 @@ idle_ratio=$(cut -d' ' -f3 "$work/idle" | median)
 echo "idle CPU per frame: ${idle_ms} ms; empty window through a render texture: ${rt_ms} ms; median ratio of ${pairs} pairs ${idle_ratio} (limit 1.3)"
 dotnet "$bench" idle 600 2>/dev/null | grep 'drawn again'
 dotnet "$bench" steady 600 2>/dev/null | grep 'steady frames'
+
+# Frame times during self-play beside the render-texture window's, in pairs: at the program's 60 frames
+# a second (what the player sees) and with no frame limit (what a frame costs). Each run prints its
+# median and 99th percentile; the figures are the medians over the pairs, the ratios medians of the
+# pairs' ratios.
+frame_times() {
+  dotnet "$bench" "frames-$1" "$2" "$3" 2>/dev/null | tee "$work/frames-$1" \
+    | sed -nE 's/.*frame time median ([0-9.]+) ms, 99th percentile ([0-9.]+) ms.*/\1 \2/p'
+}
+times_column() { cut -d' ' -f"$1" "$work/times" | median; }
+for limit in 60 0; do
+  count=$timed_frames; [ "$limit" = 0 ] && count=$unlimited_frames
+  : >"$work/times"
+  for _ in $(seq "$pairs"); do
+    read -r game_median game_p99 < <(frame_times selfplay "$count" "$limit")
+    read -r empty_median empty_p99 < <(frame_times empty-rt "$count" "$limit")
+    echo "$game_median $game_p99 $empty_median $empty_p99" \
+      "$(awk "BEGIN { printf \"%.3f %.3f\", $game_median / $empty_median, $game_p99 / $empty_p99 }")" >>"$work/times"
+  done
+  what="at 60 frames a second"; [ "$limit" = 0 ] && what="with no frame limit"
+  echo "self-play frame time $what, median of ${count} frames: $(times_column 1) ms; empty window through a render texture: $(times_column 3) ms; median ratio of ${pairs} pairs $(times_column 5)"
+  echo "self-play frame time $what, 99th percentile: $(times_column 2) ms; empty window through a render texture: $(times_column 4) ms; median ratio of ${pairs} pairs $(times_column 6)"
+  grep '^selfplay: .* placements' "$work/frames-selfplay"
+done

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Numerics;
 using FarmMerge;
+using FarmMerge.Bench;
 using FarmMerge.Engine;
 using FarmMerge.Game;
 using Raylib_cs;
@@ -12,10 +13,17 @@ using Raylib_cs;
 //               540x960 render texture, presented letterboxed as the game does, at 60 frames a second
 //   idle N      CPU per frame of an idle "level1" (nothing moving) in the game's own frame loop
 //   steady N    the managed bytes allocated by N steady frames of "level1", engine and render path together
-string[] modes = ["empty", "empty-rt", "idle", "steady"];
-if (args.Length != 2 || !modes.Contains(args[0]) || !int.TryParse(args[1], CultureInfo.InvariantCulture, out var frames) || frames < 1)
+//   frames-empty-rt N [FPS]  the median and 99th percentile of N frame times of the empty-rt window
+//   frames-selfplay N [FPS]  the same of the game playing itself (--self-play) in its own frame loop;
+//                            FPS is the frame limit (60 unless given; 0 lifts it, so a frame takes what it costs)
+string[] modes = ["empty", "empty-rt", "idle", "steady", "frames-empty-rt", "frames-selfplay"];
+var takesFps = args.Length > 0 && args[0].StartsWith("frames-", StringComparison.Ordinal);
+var fps = 60;
+if (args.Length < 2 || args.Length > (takesFps ? 3 : 2) || !modes.Contains(args[0])
+    || !int.TryParse(args[1], CultureInfo.InvariantCulture, out var frames) || frames < 1
+    || (args.Length == 3 && (!int.TryParse(args[2], CultureInfo.InvariantCulture, out fps) || fps < 0)))
 {
-    Console.Error.WriteLine("usage: FarmMerge.WindowBench empty|empty-rt|idle|steady FRAMES");
+    Console.Error.WriteLine("usage: FarmMerge.WindowBench empty|empty-rt|idle|steady FRAMES, or frames-empty-rt|frames-selfplay FRAMES [FPS]");
     return 2;
 }
 
@@ -28,8 +36,10 @@ if (!DesktopApp.HasDisplay())
 return args[0] switch
 {
     "empty" => EmptyWindow(frames),
-    "empty-rt" => EmptyThroughTexture(frames),
+    "empty-rt" => EmptyThroughTexture(frames, draw => MeasureIdle("empty-rt", frames, draw)),
     "idle" => IdleGame(frames),
+    "frames-empty-rt" => EmptyThroughTexture(frames, draw => MeasureFrameTimes("empty-rt", frames, fps, draw)),
+    "frames-selfplay" => SelfPlayGame(frames, fps),
     _ => SteadyFrames(frames),
 };
 
@@ -54,12 +64,13 @@ static int EmptyWindow(int frames)
     return 0;
 }
 
-static int EmptyThroughTexture(int frames)
+// The measurement is given the window's frame: a line of text drawn into the render texture, presented letterboxed.
+static int EmptyThroughTexture(int frames, Action<Action> measure)
 {
     DesktopApp.OpenWindow(540, 960, "Empty through a render texture", hidden: false);
     var screen = Raylib.LoadRenderTexture(540, 960);
     var source = new Rectangle(0, 0, 540, -960);
-    MeasureIdle("empty-rt", frames, () =>
+    measure(() =>
     {
         var fit = ScreenFit.Compute(Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), 540, 960);
         Raylib.BeginTextureMode(screen);
@@ -84,7 +95,31 @@ static int IdleGame(int frames)
     using (var frame = new DesktopFrame(host, renderer))
     {
         FarmMergeGame.Boot(host, new GameOptions());
-        MeasureIdle("idle", frames, () => frame.Run(Math.Min(Raylib.GetFrameTime(), 0.1f)), () => frame.Redraws);
+        MeasureIdle("idle", frames, () => GameFrame(frame), () => frame.Redraws);
+    }
+
+    Raylib.CloseWindow();
+    return 0;
+}
+
+static int SelfPlayGame(int frames, int fps)
+{
+    using var host = SelfPlay.ReturningPlayer(1);
+    DesktopApp.OpenWindow(540, 960, "FarmMerge self-play", hidden: false);
+    using (var renderer = new SceneRenderer())
+    using (var frame = new DesktopFrame(host, renderer))
+    {
+        FarmMergeGame.Boot(host, SelfPlay.Options);
+        var placements = 0;
+        var redraws = 0L;
+        var games = 0;
+        MeasureFrameTimes("selfplay", frames, fps, () => GameFrame(frame), () =>
+        {
+            placements = SelfPlay.Placements(host);
+            redraws = frame.Redraws;
+            games = SelfPlay.GamesOver(host);
+        });
+        Console.WriteLine($"selfplay: {SelfPlay.Placements(host) - placements} placements and {SelfPlay.GamesOver(host) - games} games over in them; the virtual screen was drawn again in {frame.Redraws - redraws} of the {frames} frames");
     }
 
     Raylib.CloseWindow();
@@ -129,6 +164,36 @@ static GameHost SeededHost()
     host.Store.SetInt("cjew", 101);
     host.Store.SetInt("cpreview", 2);
     return host;
+}
+
+// One frame of the game as the program runs it: a step of the time the last frame took, at most 0.1 s.
+static void GameFrame(DesktopFrame frame) => frame.Run(Math.Min(Raylib.GetFrameTime(), 0.1f));
+
+// The time from the end of one frame to the end of the next, over N frames at the frame limit given,
+// after 120 frames (2 s at 60 frames a second) so that start-up is left out; the median and the 99th percentile.
+static void MeasureFrameTimes(string name, int frames, int fps, Action frame, Action? atStart = null)
+{
+    const int warmUp = 120;
+    Raylib.SetTargetFPS(fps);
+    for (var i = 0; i < warmUp; i++)
+    {
+        frame();
+    }
+
+    atStart?.Invoke();
+    var times = new double[frames];
+    var last = Stopwatch.GetTimestamp();
+    for (var i = 0; i < frames; i++)
+    {
+        frame();
+        var now = Stopwatch.GetTimestamp();
+        times[i] = Stopwatch.GetElapsedTime(last, now).TotalMilliseconds;
+        last = now;
+    }
+
+    var limit = fps == 0 ? "no frame limit" : $"{fps} frames a second";
+    Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+        $"{name}: frame time median {Percentiles.Median(times):F2} ms, 99th percentile {Percentiles.Of(times, 0.99):F2} ms over {frames} frames at {limit}"));
 }
 
 // The whole process's CPU time (Mesa's drawing threads included) over N frames at 60 frames a second,
