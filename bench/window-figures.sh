@@ -1,15 +1,15 @@
 #!/usr/bin/env bash
 # Start-up time and peak memory of the game against an empty Raylib-cs window, side by side in one
 # run; the CPU per frame of an idle board against an empty window drawing through a 540x960 render
-# texture, in pairs; the managed allocations of steady frames; and the frame times of self-play against
-# the render-texture window, in pairs, at 60 frames a second and with no frame limit. Needs a display;
-# starts Xvfb when none is set.
+# texture, in pairs; the managed allocations of steady frames; and the frame times and CPU of self-play
+# against the render-texture window, in pairs. Needs a display; starts Xvfb when none is set.
 set -euo pipefail
 cd "$(dirname "$0")/.."
 runs="${RUNS:-10}"
 pairs="${PAIRS:-5}"
-timed_frames="${TIMED_FRAMES:-900}"       # frames timed per run at 60 frames a second (15 s)
-unlimited_frames="${UNLIMITED_FRAMES:-2000}"  # and with no frame limit
+# Self-play frame times: runs long enough to take in whole games, their game over and the new game.
+frame_pairs="${FRAME_PAIRS:-3}"
+timed_frames="${TIMED_FRAMES:-3600}"  # frames a run (60 s at 60 frames a second)
 
 dotnet build -c Release src/FarmMerge -v q -nologo >/dev/null
 dotnet build -c Release bench/FarmMerge.WindowBench -v q -nologo >/dev/null
@@ -62,26 +62,28 @@ echo "idle CPU per frame: ${idle_ms} ms; empty window through a render texture: 
 dotnet "$bench" idle 600 2>/dev/null | grep 'drawn again'
 dotnet "$bench" steady 600 2>/dev/null | grep 'steady frames'
 
-# Frame times during self-play beside the render-texture window's, in pairs: at the program's 60 frames
-# a second (what the player sees) and with no frame limit (what a frame costs). Each run prints its
-# median and 99th percentile; the figures are the medians over the pairs, the ratios medians of the
-# pairs' ratios.
-frame_times() {
-  dotnet "$bench" "frames-$1" "$2" "$3" 2>/dev/null | tee "$work/frames-$1" \
-    | sed -nE 's/.*frame time median ([0-9.]+) ms, 99th percentile ([0-9.]+) ms.*/\1 \2/p'
+# Self-play beside the render-texture window, in pairs: the frame times (median, 99th percentile) and
+# the CPU per frame of each run, at the program's 60 frames a second (LIMITS="60 0" adds runs with no
+# frame limit, whose times are what a frame costs). The figures are the medians over the pairs, the
+# ratios the medians of the pairs' ratios.
+frame_figures() {
+  dotnet "$bench" "$1" "$timed_frames" "$2" 2>/dev/null | tee "$work/frames-$1" \
+    | sed -nE 's/.*: ([0-9.]+) ms CPU per frame.*/\1/p; s/.*frame time median ([0-9.]+) ms, 99th percentile ([0-9.]+) ms.*/\1 \2/p' | tr '\n' ' '
+  echo
 }
 times_column() { cut -d' ' -f"$1" "$work/times" | median; }
-for limit in 60 0; do
-  count=$timed_frames; [ "$limit" = 0 ] && count=$unlimited_frames
+for limit in ${LIMITS:-60}; do
   : >"$work/times"
-  for _ in $(seq "$pairs"); do
-    read -r game_median game_p99 < <(frame_times selfplay "$count" "$limit")
-    read -r empty_median empty_p99 < <(frame_times empty-rt "$count" "$limit")
-    echo "$game_median $game_p99 $empty_median $empty_p99" \
-      "$(awk "BEGIN { printf \"%.3f %.3f\", $game_median / $empty_median, $game_p99 / $empty_p99 }")" >>"$work/times"
+  for _ in $(seq "$frame_pairs"); do
+    read -r game_cpu game_median game_p99 < <(frame_figures selfplay "$limit")
+    read -r empty_cpu empty_median empty_p99 < <(frame_figures empty-rt "$limit")
+    echo "$game_median $game_p99 $game_cpu $empty_median $empty_p99 $empty_cpu" \
+      "$(awk "BEGIN { printf \"%.3f %.3f %.3f\", $game_median / $empty_median, $game_p99 / $empty_p99, $game_cpu / $empty_cpu }")" >>"$work/times"
   done
-  what="at 60 frames a second"; [ "$limit" = 0 ] && what="with no frame limit"
-  echo "self-play frame time $what, median of ${count} frames: $(times_column 1) ms; empty window through a render texture: $(times_column 3) ms; median ratio of ${pairs} pairs $(times_column 5)"
-  echo "self-play frame time $what, 99th percentile: $(times_column 2) ms; empty window through a render texture: $(times_column 4) ms; median ratio of ${pairs} pairs $(times_column 6)"
+  what="at $limit frames a second"; [ "$limit" = 0 ] && what="with no frame limit"
+  echo "self-play $what, ${timed_frames} frames a run, median ratio of ${frame_pairs} pairs; empty window through a render texture beside it:"
+  echo "  frame time median: $(times_column 1) ms; empty $(times_column 4) ms; ratio $(times_column 7)"
+  echo "  frame time 99th percentile: $(times_column 2) ms; empty $(times_column 5) ms; ratio $(times_column 8)"
+  echo "  CPU per frame: $(times_column 3) ms; empty $(times_column 6) ms; ratio $(times_column 9)"
   grep '^selfplay: .* placements' "$work/frames-selfplay"
 done

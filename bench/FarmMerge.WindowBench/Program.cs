@@ -8,22 +8,22 @@ using FarmMerge.Game;
 using Raylib_cs;
 
 // Window measurements that need a real display:
-//   empty N     the start-up baseline: an empty Raylib-cs window drawing one line of text for N frames
-//   empty-rt N  the idle baseline: CPU per frame of an empty window that draws a line of text through a
-//               540x960 render texture, presented letterboxed as the game does, at 60 frames a second
-//   idle N      CPU per frame of an idle "level1" (nothing moving) in the game's own frame loop
-//   steady N    the managed bytes allocated by N steady frames of "level1", engine and render path together
-//   frames-empty-rt N [FPS]  the median and 99th percentile of N frame times of the empty-rt window
-//   frames-selfplay N [FPS]  the same of the game playing itself (--self-play) in its own frame loop;
-//                            FPS is the frame limit (60 unless given; 0 lifts it, so a frame takes what it costs)
-string[] modes = ["empty", "empty-rt", "idle", "steady", "frames-empty-rt", "frames-selfplay"];
-var takesFps = args.Length > 0 && args[0].StartsWith("frames-", StringComparison.Ordinal);
+//   empty N            the start-up baseline: an empty Raylib-cs window drawing one line of text for N frames
+//   empty-rt N [FPS]   the frame baseline: an empty window that draws a line of text through a 540x960
+//                      render texture, presented letterboxed as the game does
+//   idle N [FPS]       an idle "level1" (nothing moving) in the game's own frame loop
+//   selfplay N [FPS]   the game playing itself (--self-play) in its own frame loop, from a fresh board
+//   steady N           the managed bytes allocated by N steady frames of "level1", engine and render path together
+// empty-rt, idle and selfplay print the CPU per frame and the median and 99th percentile of the frame
+// times, at FPS frames a second (60 unless given; 0 lifts the limit, so that a frame takes what it costs).
+string[] modes = ["empty", "empty-rt", "idle", "selfplay", "steady"];
+var takesFps = args.Length > 0 && args[0] is "empty-rt" or "idle" or "selfplay";
 var fps = 60;
 if (args.Length < 2 || args.Length > (takesFps ? 3 : 2) || !modes.Contains(args[0])
     || !int.TryParse(args[1], CultureInfo.InvariantCulture, out var frames) || frames < 1
     || (args.Length == 3 && (!int.TryParse(args[2], CultureInfo.InvariantCulture, out fps) || fps < 0)))
 {
-    Console.Error.WriteLine("usage: FarmMerge.WindowBench empty|empty-rt|idle|steady FRAMES, or frames-empty-rt|frames-selfplay FRAMES [FPS]");
+    Console.Error.WriteLine("usage: FarmMerge.WindowBench empty|steady FRAMES, or empty-rt|idle|selfplay FRAMES [FPS]");
     return 2;
 }
 
@@ -36,10 +36,9 @@ if (!DesktopApp.HasDisplay())
 return args[0] switch
 {
     "empty" => EmptyWindow(frames),
-    "empty-rt" => EmptyThroughTexture(frames, draw => MeasureIdle("empty-rt", frames, draw)),
-    "idle" => IdleGame(frames),
-    "frames-empty-rt" => EmptyThroughTexture(frames, draw => MeasureFrameTimes("empty-rt", frames, fps, draw)),
-    "frames-selfplay" => SelfPlayGame(frames, fps),
+    "empty-rt" => EmptyThroughTexture(frames, fps),
+    "idle" => IdleGame(frames, fps),
+    "selfplay" => SelfPlayGame(frames, fps),
     _ => SteadyFrames(frames),
 };
 
@@ -64,13 +63,12 @@ static int EmptyWindow(int frames)
     return 0;
 }
 
-// The measurement is given the window's frame: a line of text drawn into the render texture, presented letterboxed.
-static int EmptyThroughTexture(int frames, Action<Action> measure)
+static int EmptyThroughTexture(int frames, int fps)
 {
     DesktopApp.OpenWindow(540, 960, "Empty through a render texture", hidden: false);
     var screen = Raylib.LoadRenderTexture(540, 960);
     var source = new Rectangle(0, 0, 540, -960);
-    measure(() =>
+    Measure("empty-rt", frames, fps, () =>
     {
         var fit = ScreenFit.Compute(Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), 540, 960);
         Raylib.BeginTextureMode(screen);
@@ -87,7 +85,7 @@ static int EmptyThroughTexture(int frames, Action<Action> measure)
     return 0;
 }
 
-static int IdleGame(int frames)
+static int IdleGame(int frames, int fps)
 {
     using var host = SeededHost();
     DesktopApp.OpenWindow(540, 960, "FarmMerge idle", hidden: false);
@@ -95,7 +93,9 @@ static int IdleGame(int frames)
     using (var frame = new DesktopFrame(host, renderer))
     {
         FarmMergeGame.Boot(host, new GameOptions());
-        MeasureIdle("idle", frames, () => GameFrame(frame), () => frame.Redraws);
+        var redraws = 0L;
+        Measure("idle", frames, fps, () => GameFrame(frame), () => redraws = frame.Redraws);
+        Console.WriteLine($"idle: the virtual screen was drawn again in {frame.Redraws - redraws} of them");
     }
 
     Raylib.CloseWindow();
@@ -113,7 +113,7 @@ static int SelfPlayGame(int frames, int fps)
         var placements = 0;
         var redraws = 0L;
         var games = 0;
-        MeasureFrameTimes("selfplay", frames, fps, () => GameFrame(frame), () =>
+        Measure("selfplay", frames, fps, () => GameFrame(frame), () =>
         {
             placements = SelfPlay.Placements(host);
             redraws = frame.Redraws;
@@ -169,9 +169,10 @@ static GameHost SeededHost()
 // One frame of the game as the program runs it: a step of the time the last frame took, at most 0.1 s.
 static void GameFrame(DesktopFrame frame) => frame.Run(Math.Min(Raylib.GetFrameTime(), 0.1f));
 
-// The time from the end of one frame to the end of the next, over N frames at the frame limit given,
-// after 120 frames (2 s at 60 frames a second) so that start-up is left out; the median and the 99th percentile.
-static void MeasureFrameTimes(string name, int frames, int fps, Action frame, Action? atStart = null)
+// N frames at the frame limit given, after 120 frames (2 s at 60 frames a second) so that start-up is
+// left out: the whole process's CPU time per frame (Mesa's drawing threads included), and the median and
+// 99th percentile of the frame times (from the end of one frame to the end of the next).
+static void Measure(string name, int frames, int fps, Action frame, Action? atStart = null)
 {
     const int warmUp = 120;
     Raylib.SetTargetFPS(fps);
@@ -182,7 +183,9 @@ static void MeasureFrameTimes(string name, int frames, int fps, Action frame, Ac
 
     atStart?.Invoke();
     var times = new double[frames];
-    var last = Stopwatch.GetTimestamp();
+    var cpu = ProcessCpu();
+    var started = Stopwatch.GetTimestamp();
+    var last = started;
     for (var i = 0; i < frames; i++)
     {
         frame();
@@ -191,36 +194,16 @@ static void MeasureFrameTimes(string name, int frames, int fps, Action frame, Ac
         last = now;
     }
 
+    var perFrame = (ProcessCpu() - cpu).TotalMilliseconds / frames;
+    var apart = Stopwatch.GetElapsedTime(started, last).TotalMilliseconds / frames;
     var limit = fps == 0 ? "no frame limit" : $"{fps} frames a second";
+    Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name}: {perFrame:F2} ms CPU per frame over {frames} frames, {apart:F2} ms apart"));
     Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
         $"{name}: frame time median {Percentiles.Median(times):F2} ms, 99th percentile {Percentiles.Of(times, 0.99):F2} ms over {frames} frames at {limit}"));
 }
 
-// The whole process's CPU time (Mesa's drawing threads included) over N frames at 60 frames a second,
-// after two seconds of frames so that start-up is left out.
-static void MeasureIdle(string name, int frames, Action frame, Func<long>? redraws = null)
+static TimeSpan ProcessCpu()
 {
-    const int warmUp = 120;
-    for (var i = 0; i < warmUp; i++)
-    {
-        frame();
-    }
-
     using var self = Process.GetCurrentProcess();
-    self.Refresh();
-    var cpu = self.TotalProcessorTime;
-    var redrawn = redraws?.Invoke() ?? 0;
-    var clock = Stopwatch.StartNew();
-    for (var i = 0; i < frames; i++)
-    {
-        frame();
-    }
-
-    self.Refresh();
-    var perFrame = (self.TotalProcessorTime - cpu).TotalMilliseconds / frames;
-    Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name}: {perFrame:F2} ms CPU per frame over {frames} frames, {clock.Elapsed.TotalMilliseconds / frames:F2} ms apart"));
-    if (redraws != null)
-    {
-        Console.WriteLine($"{name}: the virtual screen was drawn again in {redraws() - redrawn} of them");
-    }
+    return self.TotalProcessorTime;
 }
