@@ -1,12 +1,15 @@
 #!/usr/bin/env bash
 # Start-up time and peak memory of the game against an empty Raylib-cs window, side by side in one
 # run; the CPU per frame of an idle board against an empty window drawing through a 540x960 render
-# texture, in pairs; and the managed allocations of steady frames. Needs a display; starts Xvfb when
-# none is set.
+# texture, in pairs; the managed allocations of steady frames; and the frame times and CPU of self-play
+# against the render-texture window, in pairs. Needs a display; starts Xvfb when none is set.
 set -euo pipefail
 cd "$(dirname "$0")/.."
 runs="${RUNS:-10}"
 pairs="${PAIRS:-5}"
+# Self-play frame times: runs long enough to take in whole games, their game over and the new game.
+frame_pairs="${FRAME_PAIRS:-3}"
+timed_frames="${TIMED_FRAMES:-3600}"  # frames a run (60 s at 60 frames a second)
 
 dotnet build -c Release src/FarmMerge -v q -nologo >/dev/null
 dotnet build -c Release bench/FarmMerge.WindowBench -v q -nologo >/dev/null
@@ -16,10 +19,12 @@ bench=bench/FarmMerge.WindowBench/bin/Release/net10.0/FarmMerge.WindowBench.dll
 work=$(mktemp -d)
 trap 'rm -rf "$work"; [ -n "${xvfb:-}" ] && kill "$xvfb" 2>/dev/null || true' EXIT
 if [ -z "${DISPLAY:-}" ]; then
-  Xvfb :93 -screen 0 1280x1024x24 -nolisten tcp >/dev/null 2>&1 &
+  # A display number no one else holds: Xvfb picks it and writes it to the descriptor given.
+  Xvfb -displayfd 3 -screen 0 1280x1024x24 -nolisten tcp 3>"$work/display" >/dev/null 2>&1 &
   xvfb=$!
-  export DISPLAY=:93
-  sleep 1
+  for _ in $(seq 100); do [ -s "$work/display" ] && break; sleep 0.1; done
+  [ -s "$work/display" ] || { echo "Xvfb did not start" >&2; exit 1; }
+  export DISPLAY=":$(tr -d '\n' <"$work/display")"
 fi
 
 # A game in progress, as a returning player has it.
@@ -58,3 +63,29 @@ idle_ratio=$(cut -d' ' -f3 "$work/idle" | median)
 echo "idle CPU per frame: ${idle_ms} ms; empty window through a render texture: ${rt_ms} ms; median ratio of ${pairs} pairs ${idle_ratio} (limit 1.3)"
 dotnet "$bench" idle 600 2>/dev/null | grep 'drawn again'
 dotnet "$bench" steady 600 2>/dev/null | grep 'steady frames'
+
+# Self-play beside the render-texture window, in pairs: the frame times (median, 99th percentile) and
+# the CPU per frame of each run, at the program's 60 frames a second (LIMITS="60 0" adds runs with no
+# frame limit, whose times are what a frame costs). The figures are the medians over the pairs, the
+# ratios the medians of the pairs' ratios.
+frame_figures() {
+  dotnet "$bench" "$1" "$timed_frames" "$2" 2>/dev/null | tee "$work/frames-$1" \
+    | sed -nE 's/.*: ([0-9.]+) ms CPU per frame.*/\1/p; s/.*frame time median ([0-9.]+) ms, 99th percentile ([0-9.]+) ms.*/\1 \2/p' | tr '\n' ' '
+  echo
+}
+times_column() { cut -d' ' -f"$1" "$work/times" | median; }
+for limit in ${LIMITS:-60}; do
+  : >"$work/times"
+  for _ in $(seq "$frame_pairs"); do
+    read -r game_cpu game_median game_p99 < <(frame_figures selfplay "$limit")
+    read -r empty_cpu empty_median empty_p99 < <(frame_figures empty-rt "$limit")
+    echo "$game_median $game_p99 $game_cpu $empty_median $empty_p99 $empty_cpu" \
+      "$(awk "BEGIN { printf \"%.3f %.3f %.3f\", $game_median / $empty_median, $game_p99 / $empty_p99, $game_cpu / $empty_cpu }")" >>"$work/times"
+  done
+  what="at $limit frames a second"; [ "$limit" = 0 ] && what="with no frame limit"
+  echo "self-play $what, ${timed_frames} frames a run, median ratio of ${frame_pairs} pairs; empty window through a render texture beside it:"
+  echo "  frame time median: $(times_column 1) ms; empty $(times_column 4) ms; ratio $(times_column 7)"
+  echo "  frame time 99th percentile: $(times_column 2) ms; empty $(times_column 5) ms; ratio $(times_column 8)"
+  echo "  CPU per frame: $(times_column 3) ms; empty $(times_column 6) ms; ratio $(times_column 9)"
+  grep '^selfplay: .* placements' "$work/frames-selfplay"
+done

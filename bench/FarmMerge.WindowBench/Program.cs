@@ -2,20 +2,28 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Numerics;
 using FarmMerge;
+using FarmMerge.Bench;
 using FarmMerge.Engine;
 using FarmMerge.Game;
 using Raylib_cs;
 
 // Window measurements that need a real display:
-//   empty N     the start-up baseline: an empty Raylib-cs window drawing one line of text for N frames
-//   empty-rt N  the idle baseline: CPU per frame of an empty window that draws a line of text through a
-//               540x960 render texture, presented letterboxed as the game does, at 60 frames a second
-//   idle N      CPU per frame of an idle "level1" (nothing moving) in the game's own frame loop
-//   steady N    the managed bytes allocated by N steady frames of "level1", engine and render path together
-string[] modes = ["empty", "empty-rt", "idle", "steady"];
-if (args.Length != 2 || !modes.Contains(args[0]) || !int.TryParse(args[1], CultureInfo.InvariantCulture, out var frames) || frames < 1)
+//   empty N            the start-up baseline: an empty Raylib-cs window drawing one line of text for N frames
+//   empty-rt N [FPS]   the frame baseline: an empty window that draws a line of text through a 540x960
+//                      render texture, presented letterboxed as the game does
+//   idle N [FPS]       an idle "level1" (nothing moving) in the game's own frame loop
+//   selfplay N [FPS]   the game playing itself (--self-play) in its own frame loop, from a fresh board
+//   steady N           the managed bytes allocated by N steady frames of "level1", engine and render path together
+// empty-rt, idle and selfplay print the CPU per frame and the median and 99th percentile of the frame
+// times, at FPS frames a second (60 unless given; 0 lifts the limit, so that a frame takes what it costs).
+string[] modes = ["empty", "empty-rt", "idle", "selfplay", "steady"];
+var takesFps = args.Length > 0 && args[0] is "empty-rt" or "idle" or "selfplay";
+var fps = 60;
+if (args.Length < 2 || args.Length > (takesFps ? 3 : 2) || !modes.Contains(args[0])
+    || !int.TryParse(args[1], CultureInfo.InvariantCulture, out var frames) || frames < 1
+    || (args.Length == 3 && (!int.TryParse(args[2], CultureInfo.InvariantCulture, out fps) || fps < 0)))
 {
-    Console.Error.WriteLine("usage: FarmMerge.WindowBench empty|empty-rt|idle|steady FRAMES");
+    Console.Error.WriteLine("usage: FarmMerge.WindowBench empty|steady FRAMES, or empty-rt|idle|selfplay FRAMES [FPS]");
     return 2;
 }
 
@@ -28,8 +36,9 @@ if (!DesktopApp.HasDisplay())
 return args[0] switch
 {
     "empty" => EmptyWindow(frames),
-    "empty-rt" => EmptyThroughTexture(frames),
-    "idle" => IdleGame(frames),
+    "empty-rt" => EmptyThroughTexture(frames, fps),
+    "idle" => IdleGame(frames, fps),
+    "selfplay" => SelfPlayGame(frames, fps),
     _ => SteadyFrames(frames),
 };
 
@@ -54,12 +63,12 @@ static int EmptyWindow(int frames)
     return 0;
 }
 
-static int EmptyThroughTexture(int frames)
+static int EmptyThroughTexture(int frames, int fps)
 {
     DesktopApp.OpenWindow(540, 960, "Empty through a render texture", hidden: false);
     var screen = Raylib.LoadRenderTexture(540, 960);
     var source = new Rectangle(0, 0, 540, -960);
-    MeasureIdle("empty-rt", frames, () =>
+    Measure("empty-rt", frames, fps, () =>
     {
         var fit = ScreenFit.Compute(Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), 540, 960);
         Raylib.BeginTextureMode(screen);
@@ -76,7 +85,7 @@ static int EmptyThroughTexture(int frames)
     return 0;
 }
 
-static int IdleGame(int frames)
+static int IdleGame(int frames, int fps)
 {
     using var host = SeededHost();
     DesktopApp.OpenWindow(540, 960, "FarmMerge idle", hidden: false);
@@ -84,7 +93,33 @@ static int IdleGame(int frames)
     using (var frame = new DesktopFrame(host, renderer))
     {
         FarmMergeGame.Boot(host, new GameOptions());
-        MeasureIdle("idle", frames, () => frame.Run(Math.Min(Raylib.GetFrameTime(), 0.1f)), () => frame.Redraws);
+        var redraws = 0L;
+        Measure("idle", frames, fps, () => GameFrame(frame), () => redraws = frame.Redraws);
+        Console.WriteLine($"idle: the virtual screen was drawn again in {frame.Redraws - redraws} of them");
+    }
+
+    Raylib.CloseWindow();
+    return 0;
+}
+
+static int SelfPlayGame(int frames, int fps)
+{
+    using var host = SelfPlay.ReturningPlayer(1);
+    DesktopApp.OpenWindow(540, 960, "FarmMerge self-play", hidden: false);
+    using (var renderer = new SceneRenderer())
+    using (var frame = new DesktopFrame(host, renderer))
+    {
+        FarmMergeGame.Boot(host, SelfPlay.Options);
+        var placements = 0;
+        var redraws = 0L;
+        var games = 0;
+        Measure("selfplay", frames, fps, () => GameFrame(frame), () =>
+        {
+            placements = SelfPlay.Placements(host);
+            redraws = frame.Redraws;
+            games = SelfPlay.GamesOver(host);
+        });
+        Console.WriteLine($"selfplay: {SelfPlay.Placements(host) - placements} placements and {SelfPlay.GamesOver(host) - games} games over in them; the virtual screen was drawn again in {frame.Redraws - redraws} of the {frames} frames");
     }
 
     Raylib.CloseWindow();
@@ -134,31 +169,44 @@ static GameHost SeededHost()
     return host;
 }
 
-// The whole process's CPU time (Mesa's drawing threads included) over N frames at 60 frames a second,
-// after two seconds of frames so that start-up is left out.
-static void MeasureIdle(string name, int frames, Action frame, Func<long>? redraws = null)
+// One frame of the game as the program runs it: a step of the time the last frame took, at most 0.1 s.
+static void GameFrame(DesktopFrame frame) => frame.Run(Math.Min(Raylib.GetFrameTime(), 0.1f));
+
+// N frames at the frame limit given, after 120 frames (2 s at 60 frames a second) so that start-up is
+// left out: the whole process's CPU time per frame (Mesa's drawing threads included), and the median and
+// 99th percentile of the frame times (from the end of one frame to the end of the next).
+static void Measure(string name, int frames, int fps, Action frame, Action? atStart = null)
 {
     const int warmUp = 120;
+    Raylib.SetTargetFPS(fps);
     for (var i = 0; i < warmUp; i++)
     {
         frame();
     }
 
-    using var self = Process.GetCurrentProcess();
-    self.Refresh();
-    var cpu = self.TotalProcessorTime;
-    var redrawn = redraws?.Invoke() ?? 0;
-    var clock = Stopwatch.StartNew();
+    atStart?.Invoke();
+    var times = new double[frames];
+    var cpu = ProcessCpu();
+    var started = Stopwatch.GetTimestamp();
+    var last = started;
     for (var i = 0; i < frames; i++)
     {
         frame();
+        var now = Stopwatch.GetTimestamp();
+        times[i] = Stopwatch.GetElapsedTime(last, now).TotalMilliseconds;
+        last = now;
     }
 
-    self.Refresh();
-    var perFrame = (self.TotalProcessorTime - cpu).TotalMilliseconds / frames;
-    Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name}: {perFrame:F2} ms CPU per frame over {frames} frames, {clock.Elapsed.TotalMilliseconds / frames:F2} ms apart"));
-    if (redraws != null)
-    {
-        Console.WriteLine($"{name}: the virtual screen was drawn again in {redraws() - redrawn} of them");
-    }
+    var perFrame = (ProcessCpu() - cpu).TotalMilliseconds / frames;
+    var apart = Stopwatch.GetElapsedTime(started, last).TotalMilliseconds / frames;
+    var limit = fps == 0 ? "no frame limit" : $"{fps} frames a second";
+    Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name}: {perFrame:F2} ms CPU per frame over {frames} frames, {apart:F2} ms apart"));
+    Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+        $"{name}: frame time median {Percentiles.Median(times):F2} ms, 99th percentile {Percentiles.Of(times, 0.99):F2} ms over {frames} frames at {limit}"));
+}
+
+static TimeSpan ProcessCpu()
+{
+    using var self = Process.GetCurrentProcess();
+    return self.TotalProcessorTime;
 }

@@ -13,6 +13,9 @@ public sealed class musicScript : Behaviour
     private const int PrunedAtOnce = 15;
     private const float PruneEvery = 0.1f;
 
+    // One wait for every round, so that a steady frame allocates nothing.
+    private static readonly WaitForSecondsRealtime PruneWait = new(PruneEvery);
+
     /// <summary>The one-shot sources made by the pool, oldest first.</summary>
     public List<AudioSource> asgroups = [];
 
@@ -63,7 +66,7 @@ public sealed class musicScript : Behaviour
         while (true)
         {
             // Real time: a paused game still prunes the clicks of its pause panel.
-            yield return new WaitForSecondsRealtime(PruneEvery);
+            yield return PruneWait;
             if (asgroups.Count <= MostKept)
             {
                 continue;
