@@ -30,6 +30,7 @@ internal static class DesktopApp
 
         ShowWindow(options);
         using var host = new GameHost(startup.Store.Result, options.Seed, startup.Logs);
+        host.TakeEarlyLines();
         RaylibLog.SendTo(host.Log);
         AwaitWarmup(warmup);
 

@@ -1,6 +1,6 @@
 namespace FarmMerge.Engine;
 
-/// <summary>Lines written where no host runs yet, kept until the next host is made.</summary>
+/// <summary>Lines written where no host runs, kept (the last thousand) until a host takes them.</summary>
 internal static class EarlyLog
 {
     private const int LinesKept = 1000;
@@ -10,10 +10,13 @@ internal static class EarlyLog
     {
         lock (Lines)
         {
-            if (Lines.Count < LinesKept)
+            // The newest are kept: a host takes them soon after they are written.
+            if (Lines.Count == LinesKept)
             {
-                Lines.Add(line);
+                Lines.RemoveAt(0);
             }
+
+            Lines.Add(line);
         }
     }
 

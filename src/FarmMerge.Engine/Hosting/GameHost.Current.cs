@@ -18,10 +18,15 @@ public sealed partial class GameHost
     /// <summary>Makes this host the one game code on this thread talks to.</summary>
     public void MakeCurrent() => current = this;
 
+    /// <summary>
+    /// Takes the lines written so far where no host ran (the window's own lines while it opened). The
+    /// program's one host does this; hosts made beside others (tests) would take each other's.
+    /// </summary>
+    public void TakeEarlyLines() => EarlyLog.HandTo(Log);
+
     private void TakeLogAndThread()
     {
         Store.LogTo(Log);
-        EarlyLog.HandTo(Log);
         MakeCurrent();
     }
 

@@ -67,7 +67,6 @@ public sealed class HouseAdService : IAdService
         var log = Log.ForWorkers;
         _ = Task.Run(async () =>
         {
-            using var scope = Log.OnThisThread(log);
             string? problem = null;
             try
             {
@@ -76,6 +75,8 @@ public sealed class HouseAdService : IAdService
                     await Task.Delay(TimeSpan.FromSeconds(seconds)).ConfigureAwait(false);
                 }
 
+                // After the wait: the thread that resumes is the one whose lines must go to the host.
+                using var scope = Log.OnThisThread(log);
                 onWorker?.Invoke();
             }
             catch (Exception error)

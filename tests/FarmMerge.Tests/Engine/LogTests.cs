@@ -11,14 +11,18 @@ public sealed class EarlyLogCollection;
 public class LogTests
 {
     [Fact]
-    public void Lines_written_before_any_host_reach_the_first_host_made()
+    public void Lines_written_where_no_host_runs_reach_the_host_that_takes_them()
     {
         var log = new MemoryLog();
         OnThreadWithoutHost(() => Log.Write("raylib: Initializing"));
         using var host = new GameHost(SettingsStore.InMemory(), 1, log);
+        host.TakeEarlyLines();
         Log.Write("FarmMerge starting");
 
-        Assert.Equal(["raylib: Initializing", "FarmMerge starting"], log.Lines);
+        // Tests beside this one may leave hostless lines of their own in the buffer too.
+        var lines = log.Lines.ToList();
+        Assert.Equal("FarmMerge starting", lines[^1]);
+        Assert.Contains("raylib: Initializing", lines);
     }
 
     private static void OnThreadWithoutHost(Action action)
