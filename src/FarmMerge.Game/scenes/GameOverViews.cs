@@ -49,14 +49,7 @@ internal static class GameOverViews
 
         Label("totalScore", panel.Transform, At(500), "", 30, Ink.Gold, TextAlign.Center, Layers.OverlayText);
 
-        var again = Sprite("btnAgain", panel.Transform, At(574), SpriteBook.Pixel, Layers.OverlayText);
-        again.Transform.LocalScale = new Vector3(240, 64, 1);
-        again.GetComponent<SpriteRenderer>()!.Color = Rgba.Hex(0x4c9a2a);
-        Clickable(again, Vector2.One);
-        again.AddComponent<Button>().onClick = board.OnClick;
-        var caption = Object("caption", again.Transform, new Vector3(0, 14f / 64, 0));
-        caption.Transform.LocalScale = new Vector3(1f / 240, 1f / 64, 1);
-        Label("label", caption.Transform, Vector3.Zero, "", 28, Ink.White, TextAlign.Center, Layers.OverlayText + 1);
+        PushButton.Make("btnAgain", panel.Transform, At(574), new Vector2(240, 64), PushButton.Go, 28, Layers.OverlayText, board.OnClick);
 
         return panel;
     }
