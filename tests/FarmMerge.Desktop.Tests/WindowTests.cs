@@ -6,7 +6,7 @@ using Xunit;
 
 namespace FarmMerge.Desktop.Tests;
 
-public sealed class WindowTests : IDisposable
+public sealed partial class WindowTests : IDisposable
 {
     private readonly string dataDir = Path.Combine(Path.GetTempPath(), "fm-window-" + Guid.NewGuid().ToString("N"));
 
@@ -131,19 +131,12 @@ public sealed class WindowTests : IDisposable
     {
         var board = "1_" + string.Concat(Enumerable.Repeat("0_", 35));
         Store(new { firstPlay = 1, jewMap = board, cjew = 4, cpreview = 2 });
-        var log = Path.Combine(dataDir, "farmmerge.log");
-
         using (var game = GameProcess.Start("--data-dir", dataDir, "--seed", "5", "--window", $"{width}x{height}"))
         {
-            var window = Xdotool("search", "--sync", "--onlyvisible", "--pid", game.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)).Trim().Split('\n')[0];
-            WaitFor(() => File.Exists(log) && File.ReadAllText(log).Contains("presented", StringComparison.Ordinal));
-            Thread.Sleep(300);
-
-            Xdotool("mousemove", "--window", window, $"{clickX}", $"{clickY}", "mousedown", "1", "sleep", "0.1", "mouseup", "1");
+            var window = ShownWindow(game);
+            ClickAt(window, (clickX, clickY));
             WaitFor(() => File.ReadAllText(SaveFile).Contains("\"ready1\": 4", StringComparison.Ordinal));
-            CloseWindow(window);
-            var (code, _, errors) = game.Wait();
-            Assert.True(code == 0, errors);
+            CloseAndWait(game, window);
         }
 
         var save = ReadSave();
@@ -155,6 +148,27 @@ public sealed class WindowTests : IDisposable
         var again = ReadSave();
         Assert.Equal((4, 2, next), (again["ready1"].GetInt32(), again["cjew"].GetInt32(), again["cpreview"].GetInt32()));
         Assert.Equal(board, again["jewMap"].GetString());
+    }
+
+    /// <summary>The program's window, once its first frame is presented.</summary>
+    private string ShownWindow(GameProcess game)
+    {
+        var log = Path.Combine(dataDir, "farmmerge.log");
+        var window = Xdotool("search", "--sync", "--onlyvisible", "--pid", game.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)).Trim().Split('\n')[0];
+        WaitFor(() => File.Exists(log) && File.ReadAllText(log).Contains("presented", StringComparison.Ordinal));
+        Thread.Sleep(300);
+        return window;
+    }
+
+    /// <summary>A click at a point of the window, in its own pixels from the top left.</summary>
+    private static void ClickAt(string window, (int X, int Y) at) =>
+        Xdotool("mousemove", "--window", window, $"{at.X}", $"{at.Y}", "mousedown", "1", "sleep", "0.1", "mouseup", "1");
+
+    private static void CloseAndWait(GameProcess game, string window)
+    {
+        CloseWindow(window);
+        var (code, _, errors) = game.Wait();
+        Assert.True(code == 0, errors);
     }
 
     private static void WaitFor(Func<bool> condition, int seconds = 30)
