@@ -26,9 +26,9 @@ public sealed partial class WindowTests
 
             // the shop opening writes the queue, reserve slots included
             ClickAt(window, BombIcon);
-            WaitFor(() => File.ReadAllText(SaveFile).Contains("\"ready1\"", StringComparison.Ordinal));
+            WaitFor(() => File.ReadAllText(SaveFile).Contains("\"ready1\"", StringComparison.Ordinal), what: "the shop opening");
             ClickAt(window, ShopYes);
-            WaitFor(() => File.ReadAllText(SaveFile).Contains("\"nBomb\": 1", StringComparison.Ordinal));
+            WaitFor(() => File.ReadAllText(SaveFile).Contains("\"nBomb\": 1", StringComparison.Ordinal), what: "the bomb bought");
             CloseAndWait(game, window);
         }
 

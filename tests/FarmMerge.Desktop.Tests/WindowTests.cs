@@ -160,9 +160,12 @@ public sealed partial class WindowTests : IDisposable
         return window;
     }
 
-    /// <summary>A click at a point of the window, in its own pixels from the top left.</summary>
+    /// <summary>
+    /// A click at a point of the window, in its own pixels from the top left. The button is held for
+    /// a while: the program reads it once a frame, and a busy machine's frame can outlast a quick click.
+    /// </summary>
     private static void ClickAt(string window, (int X, int Y) at) =>
-        Xdotool("mousemove", "--window", window, $"{at.X}", $"{at.Y}", "mousedown", "1", "sleep", "0.1", "mouseup", "1");
+        Xdotool("mousemove", "--window", window, $"{at.X}", $"{at.Y}", "mousedown", "1", "sleep", "0.3", "mouseup", "1");
 
     private static void CloseAndWait(GameProcess game, string window)
     {
@@ -171,14 +174,14 @@ public sealed partial class WindowTests : IDisposable
         Assert.True(code == 0, errors);
     }
 
-    private static void WaitFor(Func<bool> condition, int seconds = 30)
+    private static void WaitFor(Func<bool> condition, int seconds = 30, string what = "")
     {
         var until = DateTime.UtcNow.AddSeconds(seconds);
         while (!condition())
         {
             if (DateTime.UtcNow > until)
             {
-                throw new TimeoutException("the program did not get there in time");
+                throw new TimeoutException("the program did not get there in time " + what);
             }
 
             Thread.Sleep(50);
