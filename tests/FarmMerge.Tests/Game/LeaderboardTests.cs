@@ -193,7 +193,9 @@ public sealed class LeaderboardTests : IDisposable
         using var scope = new ManagerScope(service);
         bool? answer = null;
         service.SignIn(ok => answer = ok);
-        FramesUntil(scope.Frame, () => answer != null);
+
+        // the manager's own sign-in (from init) runs on a worker of its own and may answer later
+        FramesUntil(scope.Frame, () => answer != null && scope.Log.Count(l => l.StartsWith("leaderboard: signed in as ", StringComparison.Ordinal) || l.StartsWith("leaderboard: not signed in: ", StringComparison.Ordinal)) == 2);
 
         Assert.Equal(shown != null, answer);
         Assert.Equal(shown != null, scope.Manager.isAuthored);
