@@ -25,10 +25,8 @@ public sealed partial class WindowTests
             var window = ShownWindow(game);
 
             // the shop opening writes the queue, reserve slots included
-            ClickAt(window, BombIcon);
-            WaitFor(() => File.ReadAllText(SaveFile).Contains("\"ready1\"", StringComparison.Ordinal), what: "the shop opening");
-            ClickAt(window, ShopYes);
-            WaitFor(() => File.ReadAllText(SaveFile).Contains("\"nBomb\": 1", StringComparison.Ordinal), what: "the bomb bought");
+            ClickUntil(window, BombIcon, () => File.ReadAllText(SaveFile).Contains("\"ready1\"", StringComparison.Ordinal), "the shop opening");
+            ClickUntil(window, ShopYes, () => File.ReadAllText(SaveFile).Contains("\"nBomb\": 1", StringComparison.Ordinal), "the bomb bought");
             CloseAndWait(game, window);
         }
 
@@ -41,5 +39,26 @@ public sealed partial class WindowTests
         Assert.NotEqual(BadgeRed, Colour(png, BombBadge.X, BombBadge.Y));
         Assert.Equal(BadgeRed, Colour(png, AllFitBadge.X, AllFitBadge.Y));
         Assert.Equal("25", ReadSave()["coin"].GetString());
+    }
+
+    /// <summary>
+    /// Clicks until the click shows, three times at most. The program reads the button once a frame, so
+    /// a click pressed and let go within one frame of a starved program is never seen; one that was
+    /// seen shows within seconds, and these clicks are not repeated once it has.
+    /// </summary>
+    private static void ClickUntil(string window, (int X, int Y) at, Func<bool> shows, string what)
+    {
+        for (var attempt = 1; ; attempt++)
+        {
+            ClickAt(window, at);
+            try
+            {
+                WaitFor(shows, seconds: 5, what);
+                return;
+            }
+            catch (TimeoutException) when (attempt < 3)
+            {
+            }
+        }
     }
 }

@@ -161,11 +161,12 @@ public sealed partial class WindowTests : IDisposable
     }
 
     /// <summary>
-    /// A click at a point of the window, in its own pixels from the top left. The button is held for
-    /// a while: the program reads it once a frame, and a busy machine's frame can outlast a quick click.
+    /// A click at a point of the window, in its own pixels from the top left. The window is raised
+    /// first, as the click goes to whatever is on top there; the button is held for a while, as the
+    /// program reads it once a frame and a busy machine's frame can outlast a quick click.
     /// </summary>
     private static void ClickAt(string window, (int X, int Y) at) =>
-        Xdotool("mousemove", "--window", window, $"{at.X}", $"{at.Y}", "mousedown", "1", "sleep", "0.3", "mouseup", "1");
+        Xdotool("windowraise", window, "mousemove", "--window", window, $"{at.X}", $"{at.Y}", "mousedown", "1", "sleep", "0.3", "mouseup", "1");
 
     private static void CloseAndWait(GameProcess game, string window)
     {
