@@ -4,7 +4,7 @@ using Xunit;
 namespace FarmMerge.Desktop.Tests;
 
 [Collection(nameof(TestDisplay))]
-public sealed class WindowTests : IDisposable
+public sealed partial class WindowTests : IDisposable
 {
     private readonly DataFolder folder = new();
 

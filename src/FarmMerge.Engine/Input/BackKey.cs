@@ -24,7 +24,7 @@ internal static class BackKeyRouter
         }
 
         host.Input.Take(Key.Back);
-        foreach (var handler in layer.GetComponents<IBackKeyHandler>())
+        foreach (var handler in layer.GameObject.GetComponents<IBackKeyHandler>())
         {
             if (handler is not Behaviour behaviour || behaviour.IsActiveAndEnabled)
             {

@@ -18,8 +18,8 @@ internal sealed class PointerRouter(GameHost host)
     private readonly List<InputCapture> captures = [];
     private GameObject? pressed;
 
-    /// <summary>The object that claims the pointer now: the last capture switched on that still is.</summary>
-    public GameObject? Capturing => captures.Count > 0 ? captures[^1].GameObject : null;
+    /// <summary>The layer that claims the pointer now: the last capture switched on that still is.</summary>
+    public InputCapture? Capturing => captures.Count > 0 ? captures[^1] : null;
 
     public void Claim(InputCapture capture)
     {

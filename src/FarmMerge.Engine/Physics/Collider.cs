@@ -29,7 +29,7 @@ public static class Physics2D
     /// <summary>
     /// The object of the top-most live collider at the point: the highest sorting order of its object's
     /// renderer wins, then the newer object. While an object claims the pointer (an
-    /// <see cref="InputCapture"/>), only colliders on it and below it count.
+    /// <see cref="InputCapture"/>), only colliders it lets through count.
     /// </summary>
     public static GameObject? OverlapPoint(Vector2 world) => OverlapPoint(World.Current, world);
 
@@ -41,7 +41,7 @@ public static class Physics2D
         foreach (var collider in world.Colliders)
         {
             var owner = collider.GameObject;
-            if (!collider.Enabled || !owner.ActiveInHierarchy || !collider.Contains(point) || (capturing != null && !IsWithin(owner, capturing)))
+            if (!collider.Enabled || !owner.ActiveInHierarchy || !collider.Contains(point) || (capturing != null && !capturing.Lets(owner)))
             {
                 continue;
             }
@@ -55,18 +55,5 @@ public static class Physics2D
         }
 
         return best;
-    }
-
-    private static bool IsWithin(GameObject candidate, GameObject root)
-    {
-        for (var node = candidate.Transform; node != null; node = node.Parent)
-        {
-            if (node.GameObject == root)
-            {
-                return true;
-            }
-        }
-
-        return false;
     }
 }

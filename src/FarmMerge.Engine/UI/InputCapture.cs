@@ -2,12 +2,48 @@ namespace FarmMerge.Engine;
 
 /// <summary>
 /// A modal layer: while its object is active and it is enabled, the pointer reaches only that object
-/// and what is below it; presses anywhere else hit nothing, the board's included. The back key goes
-/// to its object's <see cref="IBackKeyHandler"/>s and to nothing else. The last one switched on wins.
+/// and what is below it, and the objects in <see cref="Reachable"/> with what is below them; presses
+/// anywhere else hit nothing, the board's included. The back key goes to its object's
+/// <see cref="IBackKeyHandler"/>s and to nothing else. The last one switched on wins.
 /// </summary>
 public sealed class InputCapture : Behaviour
 {
+    /// <summary>Objects outside the layer that stay pressable while it is open, such as a bar of choices beside a dialog.</summary>
+    public List<GameObject> Reachable { get; } = [];
+
+    /// <summary>Whether a press on <paramref name="candidate"/> gets through while this layer claims the pointer.</summary>
+    internal bool Lets(GameObject candidate)
+    {
+        if (IsWithin(candidate, GameObject))
+        {
+            return true;
+        }
+
+        foreach (var root in Reachable)
+        {
+            if (IsWithin(candidate, root))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     protected internal override void OnEnable() => GameObject.World.Host.Pointer.Claim(this);
 
     protected internal override void OnDisable() => GameObject.World.Host.Pointer.Release(this);
+
+    private static bool IsWithin(GameObject candidate, GameObject root)
+    {
+        for (var node = candidate.Transform; node != null; node = node.Parent)
+        {
+            if (node.GameObject == root)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 }

@@ -36,6 +36,9 @@ public sealed partial class TouchGame
             case "ready2":
                 touchReady(2);
                 break;
+            case "allfit" or "shove" or "bomb":
+                touchItems(hit.Name);
+                break;
         }
     }
 

@@ -27,7 +27,7 @@ public sealed partial class TouchGame
     public TextLabel? tutorContext;
     public GameObject? panelScoreBoard;
     public GameObject? buyItemContainer;
-    public object? panelBuyItemS;
+    public PanelBuyItem? panelBuyItemS;
 
     protected override void Start()
     {
@@ -115,6 +115,7 @@ public sealed partial class TouchGame
         redplus2?.SetActive(data.nBomb == 0);
         redplus3?.SetActive(data.nShove == 0);
         buyItemPanel?.SetActive(false);
+        panelBuyItemS = buyItemPanel?.GetComponent<PanelBuyItem>();
 
         RestoreQueue();
         LayOutStoredPieces();

@@ -57,7 +57,7 @@ internal static class GameOverViews
 
         Label("totalScore", panel.Transform, At(500), "", 30, Ink.Gold, TextAlign.Center, Layers.OverlayText);
 
-        TextButton("btnAgain", panel.Transform, At(574), new Vector2(240, 64), "", 28, Rgba.Hex(0x4c9a2a), Layers.OverlayText, board.OnClick);
+        PushButton.Make("btnAgain", panel.Transform, At(574), new Vector2(240, 64), PushButton.Go, 28, Layers.OverlayText, board.OnClick);
 
         return panel;
     }

@@ -52,9 +52,11 @@ public static class Level1Scene
         var (help, helpText) = BuildTutorialOverlay(canvas.Transform);
         GameOverViews.BuildBanner();
         var scoreBoard = GameOverViews.BuildScoreBoard(canvas.Transform, GameData.mapType);
-        ScreenLayer.Build(canvas.Transform);
+        var screen = ScreenLayer.Build(canvas.Transform);
         var saveNotice = Label("saveNotice", canvas.Transform, Pixels(270, 945), "", 14, Ink.Red, TextAlign.Center, Layers.Popup);
         saveNotice.GameObject.AddComponent<SaveProblemNotice>().Prefix = "Progress is not being saved: ";
+        var (toolShop, toolPictures) = ToolShopView.Build(canvas.Transform, new Vector3(0, BoardY + 0.64f, 0) / CanvasScale, GameData.mapType);
+        screen.panelBuyItems = toolShop;
 
         // The controller comes last so that everything it looks up already exists.
         var game = board.AddComponent<TouchGame>();
@@ -62,6 +64,8 @@ public static class Level1Scene
         game.spHelp = help;
         game.tutorContext = helpText;
         game.panelScoreBoard = scoreBoard;
+        game.buyItemPanel = toolShop;
+        game.buyItemContainer = toolPictures;
     }
 
     private static void BuildCounters(Transform canvas)
@@ -105,18 +109,13 @@ public static class Level1Scene
 
     private static void BuildToolBar()
     {
-        (string Name, int Code, string Badge, float X)[] tools =
-        [
-            ("allfit", PieceCode.allfit, "redplus1", -1.2f),
-            ("bomb", PieceCode.bomb, "redplus2", 0),
-            ("shove", PieceCode.shove, "redplus3", 1.2f),
-        ];
-        foreach (var (name, code, badge, x) in tools)
+        for (var i = 0; i < ToolItem.All.Count; i++)
         {
-            var icon = Sprite(name, null, new Vector3(x, ToolBarY, 0), SpriteBook.Slot, Layers.Slot, 0.9f);
+            var tool = ToolItem.All[i];
+            var icon = Sprite(tool.Name, null, new Vector3(-1.2f + (1.2f * i), ToolBarY, 0), SpriteBook.Slot, Layers.Slot, 0.9f);
             Clickable(icon, SpriteBook.Slot.WorldSize);
-            Sprite("picture", icon.Transform, Vector3.Zero, SpriteBook.Piece(code, GameData.mapType), Layers.Piece, 0.85f);
-            Sprite(badge, icon.Transform, new Vector3(0.3f, 0.3f, 0), SpriteBook.Badge, Layers.Ui);
+            Sprite("picture", icon.Transform, Vector3.Zero, SpriteBook.Piece(tool.Code, GameData.mapType), Layers.Piece, 0.85f);
+            Sprite(tool.Badge, icon.Transform, new Vector3(0.3f, 0.3f, 0), SpriteBook.Badge, Layers.Ui);
         }
     }
 

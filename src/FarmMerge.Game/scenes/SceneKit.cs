@@ -64,26 +64,6 @@ internal static class SceneKit
         return label;
     }
 
-    /// <summary>
-    /// A pressable plate of the given pixel size with a caption, under a canvas-scaled parent; it reports
-    /// clicks with its own object to <paramref name="onClick"/>.
-    /// </summary>
-    public static Button TextButton(string name, Transform parent, Vector3 pixelPosition, Vector2 pixelSize, string caption, float fontSize, Rgba plate, int order, Action<GameObject> onClick)
-    {
-        var made = Sprite(name, parent, pixelPosition, SpriteBook.Pixel, order);
-        made.Transform.LocalScale = new Vector3(pixelSize, 1);
-        made.GetComponent<SpriteRenderer>()!.Color = plate;
-        Clickable(made, Vector2.One);
-
-        // The caption undoes the plate's stretch so that its units are pixels again.
-        var text = Object(name + "Caption", made.Transform, new Vector3(0, fontSize / 2 / pixelSize.Y, 0));
-        text.Transform.LocalScale = new Vector3(1 / pixelSize.X, 1 / pixelSize.Y, 1);
-        Label("label", text.Transform, Vector3.Zero, caption, fontSize, Ink.White, TextAlign.Center, order + 1);
-        var button = made.AddComponent<Button>();
-        button.onClick = onClick;
-        return button;
-    }
-
     public static BoxCollider2D Clickable(GameObject target, Vector2 size)
     {
         var collider = target.AddComponent<BoxCollider2D>();

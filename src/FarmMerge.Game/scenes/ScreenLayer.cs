@@ -14,7 +14,6 @@ internal static class ScreenLayer
     private static readonly Vector2 RowButton = new(118, 56);
     private static readonly Vector2 PanelButton = new(260, 60);
     private static readonly Rgba RowPlate = Rgba.Hex(0x3f6b2a);
-    private static readonly Rgba PanelPlate = Rgba.Hex(0x4c9a2a);
 
     public static MainScript Build(Transform canvas)
     {
@@ -27,11 +26,11 @@ internal static class ScreenLayer
         (string Name, string Caption)[] row = [("btnPause", "Pause"), ("btnRestart", "Restart"), ("btnHelp", "Help")];
         for (var i = 0; i < row.Length; i++)
         {
-            TextButton(row[i].Name, panelMain.Transform, Pixels(75 + (i * 130), ButtonRow), RowButton, row[i].Caption, 20, RowPlate, Layers.Ui, report);
+            PushButton.Make(row[i].Name, panelMain.Transform, Pixels(75 + (i * 130), ButtonRow), RowButton, RowPlate, 20, Layers.Ui, report, row[i].Caption);
         }
 
         // Coins for a rewarded video: the one control that does not go through the button handler.
-        TextButton("btnReward", panelMain.Transform, Pixels(465, ButtonRow), RowButton, "+50 Ad", 20, Rgba.Hex(0xb8860b), Layers.Ui, _ => screen.AddReward());
+        PushButton.Make("btnReward", panelMain.Transform, Pixels(465, ButtonRow), RowButton, PushButton.Spend, 20, Layers.Ui, _ => screen.AddReward(), "+50 Ad");
 
         screen.panelPause = BuildPause(panelMain.Transform, report);
         screen.panelHelp = BuildHelp(panelMain.Transform);
@@ -59,7 +58,7 @@ internal static class ScreenLayer
         ];
         for (var i = 0; i < choices.Length; i++)
         {
-            TextButton(choices[i].Name, pause.Transform, new Vector3(0, 80 - (i * 80), 0), PanelButton, choices[i].Caption, 26, PanelPlate, Layers.OverlayText, report);
+            PushButton.Make(choices[i].Name, pause.Transform, new Vector3(0, 80 - (i * 80), 0), PanelButton, PushButton.Go, 26, Layers.OverlayText, report, choices[i].Caption);
         }
 
         pause.SetActive(false);

@@ -235,4 +235,21 @@ public sealed class PointerTests : IDisposable
         Click(new Vector2(-1, 0));
         Assert.Equal(3, clicks.Count);
     }
+
+    [Fact]
+    public void A_modal_layer_leaves_the_objects_it_names_pressable_with_what_is_below_them()
+    {
+        ButtonAt("btnMenu", new Vector2(-1, 0));
+        var bar = new GameObject("toolbar");
+        var tool = ButtonAt("bomb", new Vector2(-1, 2), parent: bar.Transform);
+        var dialog = new GameObject("PanelBuyItem");
+        var yes = ButtonAt("btnYes", new Vector2(1, 0), parent: dialog.Transform);
+        dialog.AddComponent<InputCapture>().Reachable.Add(bar);
+
+        Click(new Vector2(-1, 0));
+        Click(new Vector2(-1, 2));
+        Click(new Vector2(1, 0));
+
+        Assert.Equal([tool.GameObject, yes.GameObject], clicks);
+    }
 }
