@@ -17,6 +17,7 @@ internal sealed class PointerRouter(GameHost host)
 
     private readonly List<InputCapture> captures = [];
     private GameObject? pressed;
+    private long backKeyTakenInFrame = -1;
 
     /// <summary>The object that claims the pointer now: the last capture switched on that still is.</summary>
     public GameObject? Capturing => captures.Count > 0 ? captures[^1].GameObject : null;
@@ -28,6 +29,19 @@ internal sealed class PointerRouter(GameHost host)
     }
 
     public void Release(InputCapture capture) => captures.Remove(capture);
+
+    /// <summary>True for the first caller in a frame in which the back key went down.</summary>
+    public bool TakeBackKey()
+    {
+        var frame = host.Clock.FrameCount;
+        if (!host.Input.KeyWentDown(Key.Back) || backKeyTakenInFrame == frame)
+        {
+            return false;
+        }
+
+        backKeyTakenInFrame = frame;
+        return true;
+    }
 
     public void Dispatch()
     {

@@ -52,15 +52,18 @@ public sealed class SettingsStore : IDisposable
 
     public IReadOnlyDictionary<string, StoredValue> Snapshot() => new Dictionary<string, StoredValue>(values, StringComparer.Ordinal);
 
-    /// <summary>Returns once everything written so far is durable on disk.</summary>
-    public void Save()
+    /// <summary>
+    /// Returns once everything written so far is durable on disk: true then, false when the file could
+    /// not be written (logged); a store in memory only is always true.
+    /// </summary>
+    public bool Save()
     {
         EndFrame();
-        WaitForWriter();
+        return WaitForWriter();
     }
 
     /// <summary>Returns once every snapshot handed over so far is on disk; it hands nothing over itself.</summary>
-    internal void WaitForWriter() => writer?.WaitUntilWritten();
+    internal bool WaitForWriter() => writer?.WaitUntilWritten() ?? true;
 
     /// <summary>Hands the frame's changes to the writer; the host calls it once per frame.</summary>
     internal void EndFrame()

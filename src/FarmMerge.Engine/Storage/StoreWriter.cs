@@ -13,6 +13,7 @@ internal sealed class StoreWriter : IDisposable
     private Dictionary<string, StoredValue>? pending;
     private long submitted;
     private long written;
+    private bool lastWriteFailed;
     private bool stopping;
 
     public StoreWriter(string folder)
@@ -34,8 +35,11 @@ internal sealed class StoreWriter : IDisposable
         }
     }
 
-    /// <summary>Returns once every snapshot submitted so far has been written (or has failed, with a log line).</summary>
-    public void WaitUntilWritten()
+    /// <summary>
+    /// Returns once every snapshot submitted so far has been written or has failed (with a log line);
+    /// true when the last one is on disk, so that the file holds everything submitted.
+    /// </summary>
+    public bool WaitUntilWritten()
     {
         lock (gate)
         {
@@ -44,6 +48,8 @@ internal sealed class StoreWriter : IDisposable
             {
                 Monitor.Wait(gate);
             }
+
+            return !lastWriteFailed;
         }
     }
 
@@ -70,18 +76,21 @@ internal sealed class StoreWriter : IDisposable
                 pending = null;
             }
 
+            var failed = false;
             try
             {
                 SettingsFile.Write(folder, snapshot);
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {
+                failed = true;
                 Log.WriteTo(log, $"settings: could not write {SettingsFile.FileName}: {error.Message}");
             }
 
             lock (gate)
             {
                 written = generation;
+                lastWriteFailed = failed;
                 Monitor.PulseAll(gate);
             }
         }

@@ -19,4 +19,6 @@ public static class Layers
     public const int Overlay = 20;
     public const int OverlayText = 21;
     public const int Popup = 30;
+    public const int Dialog = 40;
+    public const int DialogText = 41;
 }

@@ -79,7 +79,8 @@ public sealed class musicScript : Behaviour
 
     protected override void Update()
     {
-        if (!Input.Current.KeyWentDown(Key.Back))
+        // A modal layer (a dialog, an ad, a shop) answers the back key itself.
+        if (!InputCapture.TakeUncapturedBackKey())
         {
             return;
         }

@@ -52,6 +52,7 @@ public static class Level1Scene
         var (help, helpText) = BuildTutorialOverlay(canvas.Transform);
         GameOverViews.BuildBanner();
         var scoreBoard = GameOverViews.BuildScoreBoard(canvas.Transform, GameData.mapType);
+        CoinShopOpening.Apply(CoinShopView.Build(canvas.Transform), GameOptions.Current.CoinShop);
 
         // The controller comes last so that everything it looks up already exists.
         var game = board.AddComponent<TouchGame>();
