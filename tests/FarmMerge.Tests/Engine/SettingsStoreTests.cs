@@ -63,6 +63,21 @@ public sealed class SettingsStoreTests : IDisposable
     }
 
     [Fact]
+    public void Save_says_whether_the_file_holds_everything_written()
+    {
+        using var store = SettingsStore.Open(folder);
+        var blocker = Directory.CreateDirectory(MainFile + ".tmp"); // the temporary file cannot be made
+        store.SetInt("n", 1);
+        Assert.False(store.Save());
+        Assert.Contains(log.Lines, l => l.StartsWith("settings: could not write settings.json", StringComparison.Ordinal));
+
+        blocker.Delete();
+        store.SetInt("n", 2);
+        Assert.True(store.Save());
+        Assert.True(SettingsStore.InMemory().Save());
+    }
+
+    [Fact]
     public void A_frame_with_changes_hands_them_to_the_writer_and_closing_drains_it()
     {
         var store = SettingsStore.Open(folder);

@@ -24,7 +24,8 @@ public sealed class TestGame : IDisposable
     /// <summary>Starts the game on a store holding <paramref name="stored"/> (ints and texts).</summary>
     /// <param name="helpPressed">the in-game help button set the tutorial flag before this load</param>
     /// <param name="selfPlay">the game plays itself with random taps, as with --self-play</param>
-    public static TestGame Start(IDictionary<string, object>? stored = null, int seed = 7, SettingsStore? store = null, bool helpPressed = false, bool selfPlay = false)
+    /// <param name="beforeFirstFrame">runs after the boot, before anything has started (to put in a service)</param>
+    public static TestGame Start(IDictionary<string, object>? stored = null, int seed = 7, SettingsStore? store = null, bool helpPressed = false, bool selfPlay = false, Action? beforeFirstFrame = null)
     {
         store ??= SettingsStore.InMemory();
         var game = new TestGame(store, seed);
@@ -42,6 +43,7 @@ public sealed class TestGame : IDisposable
 
         GameData.isTutorial = helpPressed;
         FarmMergeGame.Boot(game.Host, new GameOptions(SelfPlay: selfPlay));
+        beforeFirstFrame?.Invoke();
         game.Frame(); // the board starts before its first update
         return game;
     }
