@@ -13,7 +13,7 @@ public sealed class GameProcess : IDisposable
     private readonly Task<string> output;
     private readonly Task<string> errors;
 
-    private GameProcess(IEnumerable<string> args, string? display)
+    private GameProcess(IEnumerable<string> args, string? display, IReadOnlyDictionary<string, string>? environment = null)
     {
         var start = new ProcessStartInfo("dotnet")
         {
@@ -24,6 +24,11 @@ public sealed class GameProcess : IDisposable
         foreach (var arg in args)
         {
             start.ArgumentList.Add(arg);
+        }
+
+        foreach (var (name, value) in environment ?? new Dictionary<string, string>())
+        {
+            start.Environment[name] = value;
         }
 
         start.Environment.Remove("WAYLAND_DISPLAY");
@@ -44,6 +49,9 @@ public sealed class GameProcess : IDisposable
     public int Id => process.Id;
 
     public static GameProcess Start(params string[] args) => new(args, VirtualDisplay.Display);
+
+    /// <summary>The program with these environment variables set as well.</summary>
+    public static GameProcess Start(IReadOnlyDictionary<string, string> environment, params string[] args) => new(args, VirtualDisplay.Display, environment);
 
     public static GameProcess StartWithoutDisplay(params string[] args) => new(args, null);
 

@@ -157,6 +157,32 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(board, again["jewMap"].GetString());
     }
 
+    [DisplayFact(Clicks = true)]
+    public void A_coin_pack_bought_by_clicks_in_the_shop_and_its_dialog_is_in_the_save()
+    {
+        Store(new { firstPlay = 1, coin = "500" });
+        var log = Path.Combine(dataDir, "farmmerge.log");
+        var shop = new Dictionary<string, string> { [GameOptions.CoinShopVariable] = "open" };
+        using (var game = GameProcess.Start(shop, "--data-dir", dataDir, "--seed", "5", "--window", "540x960"))
+        {
+            var window = Xdotool("search", "--sync", "--onlyvisible", "--pid", game.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)).Trim().Split('\n')[0];
+            WaitFor(() => File.Exists(log) && File.ReadAllText(log).Contains("OnInitialized: PASS", StringComparison.Ordinal));
+            Thread.Sleep(300);
+
+            Xdotool("mousemove", "--window", window, "430", "317", "mousedown", "1", "sleep", "0.1", "mouseup", "1"); // the second pack's "Buy"
+            WaitFor(() => File.ReadAllText(log).Contains("Purchasing product asychronously: 'local.farmmerge.coins7800'", StringComparison.Ordinal));
+            Thread.Sleep(200);
+            Xdotool("mousemove", "--window", window, "370", "552", "mousedown", "1", "sleep", "0.1", "mouseup", "1"); // the dialog's "Buy"
+            WaitFor(() => File.ReadAllText(SaveFile).Contains("\"coin\": \"8300\"", StringComparison.Ordinal));
+            CloseWindow(window);
+            var (code, _, errors) = game.Wait();
+            Assert.True(code == 0, errors);
+        }
+
+        Assert.Equal("8300", ReadSave()["coin"].GetString());
+        Assert.Contains("\"pending\": []", File.ReadAllText(Path.Combine(dataDir, PendingPurchasesFile.FileName)), StringComparison.Ordinal);
+    }
+
     private static void WaitFor(Func<bool> condition, int seconds = 30)
     {
         var until = DateTime.UtcNow.AddSeconds(seconds);

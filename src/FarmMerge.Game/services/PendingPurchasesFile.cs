@@ -11,53 +11,16 @@ public static class PendingPurchasesFile
     public const string FileName = "purchases.json";
 
     /// <summary>The purchases as the file lists them; a file of any other shape is a <see cref="FormatException"/>.</summary>
-    public static List<PendingPurchase> Parse(byte[] json)
-    {
-        try
-        {
-            using var document = JsonDocument.Parse(json);
-            if (document.RootElement.ValueKind != JsonValueKind.Object
-                || !document.RootElement.TryGetProperty("pending", out var list)
-                || list.ValueKind != JsonValueKind.Array)
-            {
-                throw new FormatException("not an object with a list of \"pending\" purchases");
-            }
+    public static List<PendingPurchase> Parse(byte[] json) => JsonList.Parse(json, "pending", ParsePurchase);
 
-            var purchases = new List<PendingPurchase>(list.GetArrayLength());
-            foreach (var item in list.EnumerateArray())
-            {
-                purchases.Add(ParsePurchase(item, purchases.Count));
-            }
-
-            return purchases;
-        }
-        catch (JsonException error)
-        {
-            throw new FormatException("not valid JSON: " + error.Message, error);
-        }
-    }
-
-    public static byte[] Serialize(IReadOnlyList<PendingPurchase> purchases)
-    {
-        using var buffer = new MemoryStream();
-        using (var writer = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true }))
+    public static byte[] Serialize(IReadOnlyList<PendingPurchase> purchases) =>
+        JsonList.Serialize("pending", purchases, static (writer, purchase) =>
         {
             writer.WriteStartObject();
-            writer.WriteStartArray("pending");
-            foreach (var purchase in purchases)
-            {
-                writer.WriteStartObject();
-                writer.WriteString("transaction", purchase.TransactionId);
-                writer.WriteString("product", purchase.ProductId);
-                writer.WriteEndObject();
-            }
-
-            writer.WriteEndArray();
+            writer.WriteString("transaction", purchase.TransactionId);
+            writer.WriteString("product", purchase.ProductId);
             writer.WriteEndObject();
-        }
-
-        return buffer.ToArray();
-    }
+        });
 
     private static PendingPurchase ParsePurchase(JsonElement item, int index)
     {

@@ -64,27 +64,8 @@ public static partial class ProductIds
     /// <summary>The seven ids of the file; a file of any other shape is a <see cref="FormatException"/>.</summary>
     public static IReadOnlyList<string> Parse(byte[] json)
     {
-        List<string> ids = [];
-        try
-        {
-            using var document = JsonDocument.Parse(json);
-            if (document.RootElement.ValueKind != JsonValueKind.Object
-                || !document.RootElement.TryGetProperty("products", out var list)
-                || list.ValueKind != JsonValueKind.Array)
-            {
-                throw new FormatException("not an object with a list of \"products\"");
-            }
-
-            foreach (var item in list.EnumerateArray())
-            {
-                ids.Add(item.ValueKind == JsonValueKind.String ? item.GetString()! : throw new FormatException("a product id is not a text"));
-            }
-        }
-        catch (JsonException error)
-        {
-            throw new FormatException("not valid JSON: " + error.Message, error);
-        }
-
+        var ids = JsonList.Parse(json, "products", static (item, _) =>
+            item.ValueKind == JsonValueKind.String ? item.GetString()! : throw new FormatException("a product id is not a text"));
         if (ids.Count != CoinPacks.Count)
         {
             throw new FormatException($"{ids.Count} product ids instead of {CoinPacks.Count}");

@@ -114,10 +114,9 @@ public sealed class CoinShopTests
         }
     }
 
-    public static TheoryData<string> WaysToSayNo => ["Cancel", "Escape"];
-
     [Theory]
-    [MemberData(nameof(WaysToSayNo))]
+    [InlineData("Cancel")]
+    [InlineData("Escape")]
     public void A_purchase_the_player_declines_pays_nothing_and_the_back_key_stays_in_the_dialog(string way)
     {
         var (game, shop) = Start();
@@ -159,10 +158,9 @@ public sealed class CoinShopTests
         }
     }
 
-    public static TheoryData<string> WaysToClose => ["btnBuyCoinClose", "Escape"];
-
     [Theory]
-    [MemberData(nameof(WaysToClose))]
+    [InlineData("btnBuyCoinClose")]
+    [InlineData("Escape")]
     public void Without_a_screen_controller_the_shop_closes_itself_and_frees_the_board(string way)
     {
         var (game, shop) = Start();
