@@ -78,10 +78,20 @@ public sealed class KillDriver(string targetDll, string workFolder)
         }
     }
 
-    private Process Start(string mode, string folder, int seed) =>
-        Process.Start(new ProcessStartInfo("dotnet", [targetDll, mode, folder, seed.ToString(System.Globalization.CultureInfo.InvariantCulture)])
+    // At a lower priority where the system has one: many games starting side by side leave the rest of
+    // the machine (other tests) its share.
+    private Process Start(string mode, string folder, int seed)
+    {
+        string[] command = ["dotnet", targetDll, mode, folder, seed.ToString(System.Globalization.CultureInfo.InvariantCulture)];
+        if (!OperatingSystem.IsWindows())
+        {
+            command = ["nice", "-n", "10", .. command];
+        }
+
+        return Process.Start(new ProcessStartInfo(command[0], command[1..])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         })!;
+    }
 }

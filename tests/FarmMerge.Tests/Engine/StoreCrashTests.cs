@@ -5,6 +5,7 @@ using Xunit;
 
 namespace FarmMerge.Tests;
 
+[Collection(KilledProcesses.Name)]
 public sealed class StoreCrashTests : IDisposable
 {
     private const int Kills = 50;

@@ -4,6 +4,7 @@ using Xunit;
 
 namespace FarmMerge.Tests;
 
+[Collection(KilledProcesses.Name)]
 public sealed class PurchaseCrashTests : IDisposable
 {
     private readonly string folder = Path.Combine(Path.GetTempPath(), "fm-buycrash-" + Guid.NewGuid().ToString("N"));
@@ -16,7 +17,7 @@ public sealed class PurchaseCrashTests : IDisposable
         var target = typeof(PurchaseCrashTests).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(a => a.Key == "PurchaseCrashTargetDll").Value!;
 
         // Each kill is checked on the files before the next start; a broken rule throws with the folder and the kill.
-        var report = new KillDriver(target, folder).Run(kills: 200, lanes: 8, seed: 20260115);
+        var report = new KillDriver(target, folder).Run(kills: 200, lanes: 6, seed: 20260115);
 
         Assert.True(report.Credited >= 50, $"too few purchases to tell: {report}");
         foreach (var moment in new[] { KillMoment.BeforeTheStoreRecordedIt, KillMoment.BeforeTheCredit, KillMoment.BetweenTheCreditAndTheFinish })
