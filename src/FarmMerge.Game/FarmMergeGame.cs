@@ -14,7 +14,9 @@ public static class FarmMergeGame
         GameScenes.Register(host.Scenes);
 
         // One audio pool for the whole run, made before the manager looks for it.
-        new GameObject("music").AddComponent<musicScript>();
+        var music = new GameObject("music");
+        music.AddComponent<musicScript>();
+        music.AddComponent<Purchaser>();
         new GameObject(AdsManager.ObjectName).AddComponent<AdsManager>(); // before any menu asks for an ad
         GameManager.getInstance().init();
         host.Scenes.LoadFirstScene(options.StartScene);

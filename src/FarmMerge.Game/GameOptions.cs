@@ -2,9 +2,13 @@ using FarmMerge.Engine;
 
 namespace FarmMerge.Game;
 
-/// <summary>What the program was asked for at start: self-play and the first scene.</summary>
-public sealed record GameOptions(bool SelfPlay = false, string StartScene = GameScenes.Level1)
+/// <summary>What the program was asked for at start: self-play, the first scene, and the coin shop for a developer's look.</summary>
+/// <param name="CoinShop">"open" opens the coin shop when the game scene starts; a pack index 0 … 6 also asks to buy that pack</param>
+public sealed record GameOptions(bool SelfPlay = false, string StartScene = GameScenes.Level1, string CoinShop = "")
 {
+    /// <summary>The environment variable the desktop program reads <see cref="CoinShop"/> from.</summary>
+    public const string CoinShopVariable = "FARMMERGE_COIN_SHOP";
+
     /// <summary>The options of the current host's game.</summary>
     public static GameOptions Current
     {

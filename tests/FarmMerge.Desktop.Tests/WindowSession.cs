@@ -14,11 +14,11 @@ internal sealed class WindowSession : IDisposable
     private readonly string shotsDir;
     private int shots;
 
-    private WindowSession(DataFolder folder, string[] flags)
+    private WindowSession(DataFolder folder, IReadOnlyDictionary<string, string> environment, string[] flags)
     {
         this.folder = folder;
         shotsDir = Path.Combine(folder.Dir, "shots");
-        game = GameProcess.Start(["--data-dir", folder.Dir, "--shots", shotsDir, .. flags]);
+        game = GameProcess.Start(environment, ["--data-dir", folder.Dir, "--shots", shotsDir, .. flags]);
         Window = Xdotool("search", "--sync", "--onlyvisible", "--pid", game.Id.ToString(CultureInfo.InvariantCulture)).Trim().Split('\n')[0];
         Poll.Until(() => folder.Log.Contains("presented", StringComparison.Ordinal), "the first frame");
 
@@ -32,7 +32,10 @@ internal sealed class WindowSession : IDisposable
     public string Window { get; }
 
     /// <summary>Starts the program on <paramref name="folder"/> with further flags.</summary>
-    public static WindowSession Start(DataFolder folder, params string[] flags) => new(folder, flags);
+    public static WindowSession Start(DataFolder folder, params string[] flags) => new(folder, new Dictionary<string, string>(), flags);
+
+    /// <summary>Starts the program with these environment variables set as well.</summary>
+    public static WindowSession Start(DataFolder folder, IReadOnlyDictionary<string, string> environment, params string[] flags) => new(folder, environment, flags);
 
     /// <summary>
     /// The program in capture mode on the folder's save: runs <paramref name="frames"/> frames and writes the

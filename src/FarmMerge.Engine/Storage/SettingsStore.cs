@@ -106,14 +106,22 @@ public sealed class SettingsStore : IDisposable
     /// <summary>Sends the lines of the background writer to this log; the host that takes the store does this.</summary>
     internal void LogTo(ILogSink log) => writer?.LogTo(log);
 
-    /// <summary>Returns once everything written so far is durable on disk (or has failed, see <see cref="SaveProblem"/>).</summary>
-    public void Save()
+    /// <summary>
+    /// Returns once everything written so far is durable on disk: true then, false when the file could
+    /// not be written (see <see cref="SaveProblem"/>); a store in memory only is always true.
+    /// </summary>
+    public bool Save()
     {
         EndFrame();
-        WaitForWriter();
+        return WaitForWriter();
     }
 
-    internal void WaitForWriter() => writer?.WaitUntilWritten();
+    /// <summary>Returns once every snapshot handed over so far is written; false when the newest could not be.</summary>
+    internal bool WaitForWriter()
+    {
+        writer?.WaitUntilWritten();
+        return SaveProblem == null;
+    }
 
     /// <summary>Hands the frame's changes to the writer; the host calls it once per frame.</summary>
     internal void EndFrame()

@@ -25,4 +25,6 @@ public static class Layers
     public const int Modal = 40;
     public const int ModalPicture = 41;
     public const int ModalText = 42;
+    public const int Dialog = 45;
+    public const int DialogText = 46;
 }

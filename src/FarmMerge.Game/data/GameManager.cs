@@ -33,6 +33,7 @@ public sealed partial class GameManager
     public void initSth()
     {
         music = GameObject.Find("music");
+        initStore();
     }
 
     /// <summary>Loads, once per host, what the menus need from the store.</summary>

@@ -57,6 +57,10 @@ public static class Level1Scene
         saveNotice.GameObject.AddComponent<SaveProblemNotice>().Prefix = "Progress is not being saved: ";
         var (toolShop, toolPictures) = ToolShopView.Build(canvas.Transform, new Vector3(0, BoardY + 0.64f, 0) / CanvasScale, GameData.mapType);
         screen.panelBuyItems = toolShop;
+        ScreenLayer.BuildCoinButton(screen);
+        var coinShop = CoinShopView.Build(canvas.Transform);
+        screen.panelBuyCoins = coinShop;
+        CoinShopOpening.Apply(coinShop, GameOptions.Current.CoinShop);
 
         // The controller comes last so that everything it looks up already exists.
         var game = board.AddComponent<TouchGame>();

@@ -41,6 +41,13 @@ internal static class ScreenLayer
         return screen;
     }
 
+    /// <summary>
+    /// The "+" beside the coin counter that opens the coin shop. Made after the tool shop, whose own
+    /// "Buy Coin" has the same name, so that a lookup by name finds that one while the tool shop is open.
+    /// </summary>
+    public static void BuildCoinButton(MainScript screen) =>
+        PushButton.Make("btnMoneyBuy", screen.Transform, Pixels(512, 30), new Vector2(40, 36), PushButton.Spend, 28, Layers.Ui, screen.buttonHandler, "+");
+
     private static GameObject BuildPause(Transform parent, Action<GameObject> report)
     {
         var pause = Object("panelPause", parent, Pixels(270, 480));

@@ -9,59 +9,17 @@ public static class LeaderboardFile
     public const string FileName = "leaderboard.json";
 
     /// <summary>The entries as the file lists them; a file of any other shape is a <see cref="FormatException"/>.</summary>
-    public static List<LeaderboardEntry> Parse(byte[] json)
-    {
-        JsonDocument document;
-        try
-        {
-            document = JsonDocument.Parse(json);
-        }
-        catch (JsonException error)
-        {
-            throw new FormatException("not valid JSON: " + error.Message, error);
-        }
+    public static List<LeaderboardEntry> Parse(byte[] json) => JsonList.Parse(json, "entries", ParseEntry);
 
-        using (document)
-        {
-            if (document.RootElement.ValueKind != JsonValueKind.Object
-                || !document.RootElement.TryGetProperty("entries", out var list)
-                || list.ValueKind != JsonValueKind.Array)
-            {
-                throw new FormatException("not an object with a list of \"entries\"");
-            }
-
-            var entries = new List<LeaderboardEntry>(list.GetArrayLength());
-            foreach (var item in list.EnumerateArray())
-            {
-                entries.Add(ParseEntry(item, entries.Count));
-            }
-
-            return entries;
-        }
-    }
-
-    public static byte[] Serialize(IReadOnlyList<LeaderboardEntry> entries)
-    {
-        using var buffer = new MemoryStream();
-        using (var writer = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true }))
+    public static byte[] Serialize(IReadOnlyList<LeaderboardEntry> entries) =>
+        JsonList.Serialize("entries", entries, static (writer, entry) =>
         {
             writer.WriteStartObject();
-            writer.WriteStartArray("entries");
-            foreach (var entry in entries)
-            {
-                writer.WriteStartObject();
-                writer.WriteString("player", entry.Player);
-                writer.WriteNumber("total", entry.Total);
-                writer.WriteString("utc", entry.Utc.ToString("O", CultureInfo.InvariantCulture));
-                writer.WriteEndObject();
-            }
-
-            writer.WriteEndArray();
+            writer.WriteString("player", entry.Player);
+            writer.WriteNumber("total", entry.Total);
+            writer.WriteString("utc", entry.Utc.ToString("O", CultureInfo.InvariantCulture));
             writer.WriteEndObject();
-        }
-
-        return buffer.ToArray();
-    }
+        });
 
     private static LeaderboardEntry ParseEntry(JsonElement item, int index)
     {

@@ -52,6 +52,21 @@ public sealed class SettingsStoreTests : IDisposable
     }
 
     [Fact]
+    public void Save_says_whether_the_file_holds_everything_written()
+    {
+        using var store = folder.Open();
+        var blocker = Directory.CreateDirectory(folder.TemporaryFile); // the temporary file cannot be made
+        store.SetInt("n", 1);
+        Assert.False(store.Save());
+        Assert.Contains(folder.Log.Lines, l => l.StartsWith("settings: progress is not being saved", StringComparison.Ordinal));
+
+        blocker.Delete();
+        store.SetInt("n", 2);
+        Assert.True(store.Save());
+        Assert.True(SettingsStore.InMemory().Save());
+    }
+
+    [Fact]
     public void A_frame_with_changes_hands_them_to_the_writer_and_closing_drains_it()
     {
         var store = folder.Open();

@@ -5,6 +5,7 @@ using Xunit;
 
 namespace FarmMerge.Tests;
 
+[Collection(KilledProcesses.Name)]
 public sealed class StoreCrashTests : IDisposable
 {
     // bench/store-kills.sh runs the same kills 10,000 times; here a few hundred, on lanes side by side.

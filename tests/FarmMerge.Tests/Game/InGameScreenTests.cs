@@ -200,6 +200,27 @@ public class InGameScreenTests
         Assert.Equal(coins.ToString(System.Globalization.CultureInfo.InvariantCulture), game.Board.lb_coin!.Text);
     }
 
+    [Fact]
+    public void The_coin_button_opens_the_coin_shop_and_locks_the_board_except_in_the_tutorial()
+    {
+        using (var game = TestGame.Start(TestGame.AfterTutorial()))
+        {
+            game.Advance(1.1f);
+            game.TapObject("btnMoneyBuy");
+            Assert.NotNull(GameObject.Find("PanelBuyCoin"));
+            Assert.Equal(3, GameData.getInstance().isLock);
+            game.TapObject("btnBuyCoinClose");
+            Assert.Null(GameObject.Find("PanelBuyCoin"));
+            Assert.Equal(0, GameData.getInstance().isLock);
+        }
+
+        using var tutorial = TestGame.Start();
+        tutorial.Advance(1.1f);
+        tutorial.TapObject("btnMoneyBuy");
+        Assert.Null(GameObject.Find("PanelBuyCoin"));
+        Assert.Equal(0, GameData.getInstance().isLock);
+    }
+
     private static IEnumerable<string> Played(TestGame game) => ((NullAudioOutput)game.Host.Audio).Played.Select(p => p.Clip);
 
     private static (int X, int Y) EmptyCell(TestGame game)

@@ -278,16 +278,20 @@ public class ToolTests
     }
 
     [Fact]
-    public void Buy_coin_without_an_in_game_controller_is_logged_and_leaves_the_shop_open()
+    public void Buy_coin_opens_the_coin_shop_in_place_of_the_tool_shop_and_its_close_frees_the_board()
     {
         using var game = Start(100);
         PressTool(game, "allfit");
 
         game.TapObject("btnMoneyBuy");
 
-        Assert.True(ShopOpen(game));
-        Assert.Equal((1, "allfit"), (GameData.getInstance().isLock, GameData.getInstance().cBuyItem));
-        Assert.Contains(game.Log.Lines, line => line.Contains("btnMoneyBuy", StringComparison.Ordinal) && line.Contains("coin shop", StringComparison.Ordinal));
+        Assert.False(ShopOpen(game));
+        Assert.NotNull(GameObject.Find("PanelBuyCoin"));
+        Assert.Equal(3, GameData.getInstance().isLock);
+
+        game.TapObject("btnBuyCoinClose");
+        Assert.Null(GameObject.Find("PanelBuyCoin"));
+        Assert.Equal(0, GameData.getInstance().isLock);
         Assert.Equal((100, 0, 0, 0), Held(game));
     }
 

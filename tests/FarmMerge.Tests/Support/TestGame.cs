@@ -25,7 +25,8 @@ public sealed class TestGame : IDisposable
     /// <param name="helpPressed">the in-game help button set the tutorial flag before this load</param>
     /// <param name="selfPlay">the game plays itself with random taps, as with --self-play</param>
     /// <param name="beforeBoot">runs in the new host before the game boots (to put in a service of the test's)</param>
-    public static TestGame Start(IDictionary<string, object>? stored = null, int seed = 7, SettingsStore? store = null, bool helpPressed = false, bool selfPlay = false, Action<GameHost>? beforeBoot = null)
+    /// <param name="beforeFirstFrame">runs after the boot, before anything has started</param>
+    public static TestGame Start(IDictionary<string, object>? stored = null, int seed = 7, SettingsStore? store = null, bool helpPressed = false, bool selfPlay = false, Action<GameHost>? beforeBoot = null, Action? beforeFirstFrame = null)
     {
         store ??= SettingsStore.InMemory();
         var game = new TestGame(store, seed);
@@ -44,6 +45,7 @@ public sealed class TestGame : IDisposable
         GameData.isTutorial = helpPressed;
         beforeBoot?.Invoke(game.Host);
         FarmMergeGame.Boot(game.Host, new GameOptions(SelfPlay: selfPlay));
+        beforeFirstFrame?.Invoke();
         game.Frame(); // the board starts before its first update
         return game;
     }

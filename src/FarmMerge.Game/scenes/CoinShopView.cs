@@ -1,0 +1,58 @@
+using System.Globalization;
+using System.Numerics;
+using FarmMerge.Engine;
+using static FarmMerge.Game.SceneKit;
+
+namespace FarmMerge.Game;
+
+/// <summary>The coin shop panel of the game scene: a dimmed screen, a plate with seven pack rows and a close button.</summary>
+internal static class CoinShopView
+{
+    public const string PanelName = "PanelBuyCoin";
+
+    private const float Width = 480;
+    private const float Height = 760;
+    private const float Top = 120;
+    private const float RowHeight = 72;
+    private const float RowPitch = 80;
+    private const float CoinPixels = 36;
+
+    private static readonly Rgba Plate = Rgba.Hex(0x1d2a1a, 245);
+    private static readonly Rgba Row = Rgba.Hex(0x2f4528);
+
+    /// <summary>The panel, inactive; activating it opens the shop.</summary>
+    public static GameObject Build(Transform canvas)
+    {
+        var panel = Object(PanelName, canvas, Pixels(ScreenWidth / 2f, Top + (Height / 2)));
+        panel.SetActive(false);
+        var shop = panel.AddComponent<PanelBuyCoin>();
+        panel.AddComponent<InputCapture>();
+
+        Vector3 At(float fromTop, float fromCentre = 0) => new(fromCentre, (Height / 2) - fromTop, 0);
+        var screenCentre = new Vector3(0, (Top + (Height / 2)) - (ScreenHeight / 2f), 0);
+        Panel("shade", panel.Transform, screenCentre, new Vector2(ScreenWidth, ScreenHeight), Rgba.Hex(0x000000, 150), Layers.Overlay);
+        Panel("frame", panel.Transform, Vector3.Zero, new Vector2(Width + 8, Height + 8), Ink.GoldDark, Layers.Overlay);
+        Panel("plate", panel.Transform, Vector3.Zero, new Vector2(Width, Height), Plate, Layers.Overlay);
+        Label("title", panel.Transform, At(26), "Coin Shop", 32, Ink.Gold, TextAlign.Center, Layers.OverlayText);
+
+        for (var i = 0; i < CoinPacks.Count; i++)
+        {
+            BuildRow(panel.Transform, i, At(120 + (i * RowPitch)), shop.OnClick2);
+        }
+
+        shop.btnBuyCoinClose = PlateButton.Build("btnBuyCoinClose", panel.Transform, At(Height - 62), new Vector2(220, 60), PlateButton.Back, "", 26, Layers.Overlay, shop.OnClick2);
+        return panel;
+    }
+
+    private static void BuildRow(Transform panel, int index, Vector3 centre, Action<GameObject> onClick)
+    {
+        var row = Object(index.ToString(CultureInfo.InvariantCulture), panel, centre);
+        Panel("plate", row.Transform, Vector3.Zero, new Vector2(Width - 24, RowHeight), Row, Layers.Overlay);
+        var coin = Sprite("coin", row.Transform, new Vector3(-196, 0, 0), SpriteBook.Coin, Layers.OverlayText);
+        var scale = CoinPixels / SpriteBook.Coin.WorldSize.Y;
+        coin.Transform.LocalScale = new Vector3(scale, scale, 1);
+        Label("lbDetail", row.Transform, new Vector3(-166, 27, 0), "", 22, Ink.White, TextAlign.Left, Layers.OverlayText);
+        Label("lbPrice", row.Transform, new Vector3(-166, -6, 0), "", 18, Ink.GoldLight, TextAlign.Left, Layers.OverlayText);
+        PlateButton.Build("btnBuyCoin", row.Transform, new Vector3(160, 3, 0), new Vector2(112, 46), PlateButton.Go, "Buy", 22, Layers.Overlay, onClick);
+    }
+}

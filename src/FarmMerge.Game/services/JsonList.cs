@@ -1,0 +1,63 @@
+using System.Text.Json;
+
+namespace FarmMerge.Game;
+
+/// <summary>The small files of the game's services: one JSON object with one list under a key.</summary>
+internal static class JsonList
+{
+    /// <summary>
+    /// The items of the list under <paramref name="key"/>, each made by <paramref name="read"/> from the
+    /// element and its index; bytes of any other shape, or an item <paramref name="read"/> refuses, are a
+    /// <see cref="FormatException"/>.
+    /// </summary>
+    public static List<T> Parse<T>(byte[] json, string key, Func<JsonElement, int, T> read)
+    {
+        JsonDocument document;
+        try
+        {
+            document = JsonDocument.Parse(json);
+        }
+        catch (JsonException error)
+        {
+            throw new FormatException("not valid JSON: " + error.Message, error);
+        }
+
+        using (document)
+        {
+            if (document.RootElement.ValueKind != JsonValueKind.Object
+                || !document.RootElement.TryGetProperty(key, out var list)
+                || list.ValueKind != JsonValueKind.Array)
+            {
+                throw new FormatException($"not an object with a list of \"{key}\"");
+            }
+
+            var items = new List<T>(list.GetArrayLength());
+            foreach (var item in list.EnumerateArray())
+            {
+                items.Add(read(item, items.Count));
+            }
+
+            return items;
+        }
+    }
+
+    /// <summary>The object with the list under <paramref name="key"/>, each item written by <paramref name="write"/>, indented.</summary>
+    public static byte[] Serialize<T>(string key, IEnumerable<T> items, Action<Utf8JsonWriter, T> write)
+    {
+        using var buffer = new MemoryStream();
+        using (var writer = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true }))
+        {
+            writer.WriteStartObject();
+            writer.WriteStartArray(key);
+            foreach (var item in items)
+            {
+                write(writer, item);
+            }
+
+            writer.WriteEndArray();
+            writer.WriteEndObject();
+        }
+
+        return buffer.ToArray();
+    }
+}

@@ -1,0 +1,119 @@
+using System.Globalization;
+using FarmMerge.Engine;
+
+namespace FarmMerge.Game;
+
+/// <summary>
+/// The coin shop: seven rows "0" … "6", each with the pack's "lbDetail" and "lbPrice" labels and a
+/// "btnBuyCoin" button, and the close button. A buy button starts the purchase of its row's pack; the
+/// close button goes to the screen's controller, which hides the panel. The panel is modal: the back
+/// key closes it too.
+/// </summary>
+public sealed class PanelBuyCoin : Behaviour, IBackKeyHandler
+{
+    public string lang = "";
+
+    /// <summary>The close button, set in the scene.</summary>
+    public GameObject? btnBuyCoinClose;
+
+    public long[] nCoin;
+    public string[] priceEN;
+    public string[] offEN;
+    public string[] priceCN;
+    public string[] offCN;
+
+    private InputCapture? modal;
+
+    public PanelBuyCoin()
+    {
+        nCoin = [.. CoinPacks.Coins];
+        priceEN = [.. CoinPacks.PriceEN];
+        offEN = [.. CoinPacks.OffEN];
+        priceCN = [.. CoinPacks.PriceCN];
+        offCN = [.. CoinPacks.OffCN];
+    }
+
+    // Runs when the panel first becomes active, so that its first frame already shows the texts.
+    protected override void Awake()
+    {
+        GameManager.getInstance();
+        lang = "en";
+        for (var i = 0; i < CoinPacks.Count; i++)
+        {
+            var row = GameObject.Transform.Find(i.ToString(CultureInfo.InvariantCulture));
+            SetText(row?.Find("lbDetail"), getString("detail", i));
+            SetText(row?.Find("lbPrice"), getString("lbPrice", i));
+        }
+
+        SetText(btnBuyCoinClose?.GetComponentInChildren<TextLabel>(), "Cancel");
+        modal = GameObject.GetComponent<InputCapture>();
+    }
+
+    /// <summary>The text of a row's label: type "detail" or "lbPrice", for pack <paramref name="no"/>.</summary>
+    public string getString(string type, int no)
+    {
+        var coins = nCoin[no].ToString(CultureInfo.InvariantCulture);
+        var english = lang == "en";
+        return type switch
+        {
+            "detail" => english ? "Get " + coins + " coins" : "获得" + coins + " 金币",
+            "lbPrice" => english ? offEN[no] + "  " + priceEN[no] + " " : offCN[no] + "  " + priceCN[no] + " ",
+            _ => "",
+        };
+    }
+
+    public void OnClick2(GameObject g)
+    {
+        switch (g.Name)
+        {
+            case "btnBuyCoin":
+                GameManager.getInstance().playSfx("select");
+                var row = g.Transform.Parent?.GameObject.Name ?? "";
+                if (!int.TryParse(row, NumberStyles.None, CultureInfo.InvariantCulture, out var index))
+                {
+                    Log.Write($"coin shop: the row \"{row}\" of a buy button is not a pack number");
+                    return;
+                }
+
+                Log.Write(index.ToString(CultureInfo.InvariantCulture));
+                GameManager.getInstance().buy(index);
+                break;
+            case "btnBuyCoinClose":
+                Close(g);
+                break;
+        }
+    }
+
+    /// <summary>Escape closes the shop as its close button does.</summary>
+    public void OnBackKey()
+    {
+        if (btnBuyCoinClose != null)
+        {
+            OnClick2(btnBuyCoinClose);
+        }
+    }
+
+    /// <summary>The screen's controller hides the panel and frees the board; without one the panel does it itself.</summary>
+    private void Close(GameObject button)
+    {
+        if (GameData.getInstance().main is IButtonHandler controller)
+        {
+            controller.buttonHandler(button);
+            return;
+        }
+
+        GameManager.getInstance().playSfx("select");
+        GameObject.SetActive(false);
+        GameData.getInstance().isLock = 0;
+    }
+
+    private static void SetText(Transform? holder, string text) => SetText(holder?.GameObject.GetComponent<TextLabel>(), text);
+
+    private static void SetText(TextLabel? label, string text)
+    {
+        if (label != null)
+        {
+            label.Text = text;
+        }
+    }
+}

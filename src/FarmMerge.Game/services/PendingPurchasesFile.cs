@@ -1,0 +1,37 @@
+using System.Text.Json;
+
+namespace FarmMerge.Game;
+
+/// <summary>A purchase the player confirmed and the game has not yet finished: its transaction and its product.</summary>
+public sealed record PendingPurchase(string TransactionId, string ProductId);
+
+/// <summary>The local store's unfinished purchases on disk: {"pending": [{"transaction": text, "product": text}]}.</summary>
+public static class PendingPurchasesFile
+{
+    public const string FileName = "purchases.json";
+
+    /// <summary>The purchases as the file lists them; a file of any other shape is a <see cref="FormatException"/>.</summary>
+    public static List<PendingPurchase> Parse(byte[] json) => JsonList.Parse(json, "pending", ParsePurchase);
+
+    public static byte[] Serialize(IReadOnlyList<PendingPurchase> purchases) =>
+        JsonList.Serialize("pending", purchases, static (writer, purchase) =>
+        {
+            writer.WriteStartObject();
+            writer.WriteString("transaction", purchase.TransactionId);
+            writer.WriteString("product", purchase.ProductId);
+            writer.WriteEndObject();
+        });
+
+    private static PendingPurchase ParsePurchase(JsonElement item, int index)
+    {
+        if (item.ValueKind == JsonValueKind.Object
+            && item.TryGetProperty("transaction", out var transaction) && transaction.ValueKind == JsonValueKind.String
+            && transaction.GetString() is { Length: > 0 } transactionId
+            && item.TryGetProperty("product", out var product) && product.ValueKind == JsonValueKind.String)
+        {
+            return new PendingPurchase(transactionId, product.GetString()!);
+        }
+
+        throw new FormatException($"purchase {index} is not a transaction id and a product id");
+    }
+}

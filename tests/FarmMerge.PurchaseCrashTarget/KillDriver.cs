@@ -1,0 +1,97 @@
+using System.Diagnostics;
+
+namespace FarmMerge.PurchaseCrashTarget;
+
+/// <summary>What a run of kills found: how many, how many purchases ended credited, where the kills caught them, how long it took.</summary>
+public sealed record KillReport(int Kills, int Credited, IReadOnlyDictionary<KillMoment, int> Moments, TimeSpan Elapsed)
+{
+    public override string ToString() =>
+        $"{Kills} kills, {Credited} purchases credited, none lost, none twice, in {Elapsed.TotalSeconds:F1} s; the kills caught the last purchase "
+        + string.Join(", ", Enum.GetValues<KillMoment>().Select(m => $"{m}: {Moments.GetValueOrDefault(m)}"));
+}
+
+/// <summary>
+/// Starts the buyer, kills it (SIGKILL) at a random moment, checks the folder's money, and again, in
+/// several lanes side by side, each on a folder of its own; at the end one settling start per lane.
+/// </summary>
+public sealed class KillDriver(string targetDll, string workFolder)
+{
+    /// <summary>The longest wait after the buyer's "ready" before the kill.</summary>
+    public int MostMillisecondsBeforeKill { get; init; } = 150;
+
+    public KillReport Run(int kills, int lanes, int seed)
+    {
+        var clock = Stopwatch.StartNew();
+        var credited = new int[lanes];
+        var moments = new int[lanes, Enum.GetValues<KillMoment>().Length];
+        Parallel.For(0, lanes, new ParallelOptions { MaxDegreeOfParallelism = lanes }, lane =>
+        {
+            var share = (kills / lanes) + (lane < kills % lanes ? 1 : 0);
+            credited[lane] = RunLane(Path.Combine(workFolder, "lane" + lane), share, seed + lane, moment => moments[lane, (int)moment]++);
+        });
+        var histogram = Enum.GetValues<KillMoment>().ToDictionary(m => m, m => Enumerable.Range(0, lanes).Sum(lane => moments[lane, (int)m]));
+        return new KillReport(kills, credited.Sum(), histogram, clock.Elapsed);
+    }
+
+    private int RunLane(string folder, int kills, int seed, Action<KillMoment> caught)
+    {
+        Directory.CreateDirectory(folder);
+        var random = new Random(seed);
+        for (var kill = 1; kill <= kills; kill++)
+        {
+            using (var buyer = Start("buy", folder, random.Next()))
+            {
+                if (buyer.StandardOutput.ReadLine() != "ready")
+                {
+                    throw new InvalidOperationException($"the buyer in {folder} did not start: {buyer.StandardError.ReadToEnd()}");
+                }
+
+                Thread.Sleep(random.Next(MostMillisecondsBeforeKill + 1));
+                buyer.Kill();
+                buyer.WaitForExit();
+            }
+
+            caught(Check(folder, $"after kill {kill}", settled: false).Moment);
+        }
+
+        using (var settler = Start("settle", folder, random.Next()))
+        {
+            settler.WaitForExit();
+            if (settler.ExitCode != 0)
+            {
+                throw new InvalidOperationException($"the settling start in {folder} failed: {settler.StandardError.ReadToEnd()}");
+            }
+        }
+
+        return Check(folder, "after the settling start", settled: true).Credited;
+    }
+
+    private static (int Credited, KillMoment Moment) Check(string folder, string when, bool settled)
+    {
+        try
+        {
+            return MoneyCheck.Verify(folder, settled);
+        }
+        catch (InvalidDataException problem)
+        {
+            throw new InvalidDataException($"{folder}, {when}: {problem.Message}", problem);
+        }
+    }
+
+    // At a lower priority where the system has one: many games starting side by side leave the rest of
+    // the machine (other tests) its share.
+    private Process Start(string mode, string folder, int seed)
+    {
+        string[] command = ["dotnet", targetDll, mode, folder, seed.ToString(System.Globalization.CultureInfo.InvariantCulture)];
+        if (!OperatingSystem.IsWindows())
+        {
+            command = ["nice", "-n", "10", .. command];
+        }
+
+        return Process.Start(new ProcessStartInfo(command[0], command[1..])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        })!;
+    }
+}
