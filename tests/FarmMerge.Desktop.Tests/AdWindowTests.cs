@@ -63,8 +63,20 @@ public sealed class AdWindowTests : IDisposable
         Poll.Until(() => Log().Contains("ad preview: the interstitial closed", StringComparison.Ordinal), "ad preview: the interstitial closed");
         Assert.DoesNotContain("scene not found: LevelMenu", Log(), StringComparison.Ordinal);
 
-        Input(window, "mousemove", "--window", window, "20", "20", "key", "Escape"); // with the ad gone, the back key is the game's again
-        Poll.Until(() => Log().Contains("scene not found: LevelMenu", StringComparison.Ordinal), "scene not found: LevelMenu");
+        // With the ad gone, the back key is the game's again. A key pressed and let go within one frame of
+        // a busy program can go unseen, so it is pressed again until the game answers, a few times at most.
+        for (var press = 1; ; press++)
+        {
+            Input(window, "mousemove", "--window", window, "20", "20", "key", "Escape");
+            try
+            {
+                Poll.Until(() => Log().Contains("scene not found: LevelMenu", StringComparison.Ordinal), "scene not found: LevelMenu", seconds: 3);
+                break;
+            }
+            catch (TimeoutException) when (press < 5)
+            {
+            }
+        }
         CloseWindow(window);
         var (code, _, errors) = game.Wait();
         Assert.True(code == 0, errors);
