@@ -72,6 +72,9 @@ public sealed class GameProcess : IDisposable
         return (process.ExitCode, output.Result, errors.Result);
     }
 
+    /// <summary>Whether the program has ended within <paramref name="seconds"/>, without giving up on it.</summary>
+    public bool Exited(int seconds) => process.WaitForExit(seconds * 1000);
+
     public static (int Code, string Output, string Errors) Run(params string[] args) => Start(args).Wait();
 
     public void Dispose()

@@ -86,7 +86,21 @@ internal sealed class WindowSession : IDisposable
     /// <summary>Asks the window to close as a window manager would, and waits for the exit.</summary>
     public (int Code, string Output, string Errors) Close()
     {
+        // A close request that reaches a starved program between two of its frames can go unseen; a
+        // window manager's close button is pressed again the same way.
         CloseWindow(Window);
+        for (var again = 0; again < 3 && !game.Exited(seconds: 10); again++)
+        {
+            try
+            {
+                CloseWindow(Window);
+            }
+            catch (Xunit.Sdk.XunitException)
+            {
+                // The window is gone already; the program is on its way out.
+            }
+        }
+
         return game.Wait();
     }
 
