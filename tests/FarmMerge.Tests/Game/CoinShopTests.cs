@@ -7,6 +7,10 @@ namespace FarmMerge.Tests;
 /// <summary>The coin shop's texts and buttons, the store's dialog, the credit of a purchase and the purchaser's log lines.</summary>
 public sealed class CoinShopTests
 {
+    /// <summary>The log's lines but the leaderboard's, whose sign-in answers from a worker whenever it is done.</summary>
+    private static int ShopLines(TestGame game) =>
+        game.Log.Lines.Count(line => !line.StartsWith("leaderboard: ", StringComparison.Ordinal) && !line.StartsWith("best scoree", StringComparison.Ordinal));
+
     private static (TestGame Game, CoinShopDriver Shop) Start(IDictionary<string, object>? stored = null)
     {
         var game = TestGame.Start(stored ?? TestGame.AfterTutorial());
@@ -149,10 +153,10 @@ public sealed class CoinShopTests
         using (game)
         {
             shop.TapBuy(0);
-            var logged = game.Log.Lines.Count;
+            var logged = ShopLines(game);
             shop.TapBuy(5);
             shop.TapClose();
-            Assert.Equal(logged, game.Log.Lines.Count);
+            Assert.Equal(logged, ShopLines(game));
             Assert.True(shop.Panel.ActiveSelf);
             Assert.Equal("Buy 3500 coins for $0.99?", shop.Question);
         }
@@ -225,10 +229,10 @@ public sealed class CoinShopTests
         var (game, shop) = Start();
         using (game)
         {
-            var logged = game.Log.Lines.Count;
+            var logged = ShopLines(game);
             GameManager.getInstance().buy(index);
             game.Frame();
-            Assert.Equal(logged, game.Log.Lines.Count);
+            Assert.Equal(logged, ShopLines(game));
             Assert.Null(shop.Dialog);
         }
     }

@@ -17,12 +17,23 @@ public sealed class PurchaseCrashTests : IDisposable
         var target = typeof(PurchaseCrashTests).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(a => a.Key == "PurchaseCrashTargetDll").Value!;
 
         // Each kill is checked on the files before the next start; a broken rule throws with the folder and the kill.
-        var report = new KillDriver(target, folder).Run(kills: 200, lanes: 6, seed: 20260115);
-
-        Assert.True(report.Credited >= 50, $"too few purchases to tell: {report}");
-        foreach (var moment in new[] { KillMoment.BeforeTheStoreRecordedIt, KillMoment.BeforeTheCredit, KillMoment.BetweenTheCreditAndTheFinish })
+        // On a busy machine the kills may miss a moment of a purchase; another round of 200 is added then.
+        KillMoment[] moments = [KillMoment.BeforeTheStoreRecordedIt, KillMoment.BeforeTheCredit, KillMoment.BetweenTheCreditAndTheFinish];
+        var credited = 0;
+        var seen = new HashSet<KillMoment>();
+        var reports = new List<KillReport>();
+        for (var round = 0; round < 3 && (credited < 50 || seen.Count < moments.Length); round++)
         {
-            Assert.True(report.Moments[moment] > 0, $"no kill came {moment}: {report}");
+            var report = new KillDriver(target, Path.Combine(folder, "round" + round)).Run(kills: 200, lanes: 6, seed: 20260115 + round);
+            reports.Add(report);
+            credited += report.Credited;
+            seen.UnionWith(moments.Where(m => report.Moments[m] > 0));
+        }
+
+        Assert.True(credited >= 50, $"too few purchases to tell: {string.Join("; ", reports)}");
+        foreach (var moment in moments)
+        {
+            Assert.True(seen.Contains(moment), $"no kill came {moment}: {string.Join("; ", reports)}");
         }
     }
 }
