@@ -28,8 +28,8 @@ public static class MoneyCheck
     /// </summary>
     public static (int Credited, KillMoment Moment) Verify(string folder, bool settled = false)
     {
-        var settingsFile = SettingsFile.MainPath(folder);
-        var settings = File.Exists(settingsFile) ? SettingsFile.Parse(File.ReadAllBytes(settingsFile)) : [];
+        // What the next start reads: the newest whole snapshot, which a kill may have left in the temporary file.
+        var settings = SettingsFile.Load(folder);
         var credited = PurchaseLedger.Read(settings);
         var coins = settings.TryGetValue("coin", out var coin) ? long.Parse(coin.Text!, System.Globalization.CultureInfo.InvariantCulture) : StartBalance;
         var pendingFile = Path.Combine(folder, PendingPurchasesFile.FileName);
