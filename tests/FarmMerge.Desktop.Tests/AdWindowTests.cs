@@ -86,5 +86,5 @@ public sealed class AdWindowTests : IDisposable
     /// Pointer and keys reach the window under the pointer, and windows of other tests may open over
     /// this one: it is raised first.
     /// </summary>
-    private static void Input(string window, params string[] actions) => Xdotool(["windowraise", window, .. actions]);
+    private static void Input(string window, params string[] actions) => Xdotool(["windowraise", window, "windowfocus", "--sync", window, .. actions]);
 }
