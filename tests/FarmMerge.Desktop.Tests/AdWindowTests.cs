@@ -68,6 +68,7 @@ public sealed class AdWindowTests : IDisposable
         for (var press = 1; ; press++)
         {
             Input(window, "mousemove", "--window", window, "20", "20", "key", "Escape");
+            Xdotool("key", "--window", window, "Escape"); // also straight to the window, wherever the focus went
             try
             {
                 Poll.Until(() => Log().Contains("scene not found: LevelMenu", StringComparison.Ordinal), "scene not found: LevelMenu", seconds: 3);
