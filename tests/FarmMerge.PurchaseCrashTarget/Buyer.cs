@@ -69,6 +69,8 @@ public sealed class Buyer : IPurchaseConfirmation, IDisposable
         }
     }
 
+    public void Tell(string title, string text, string note) => Console.Error.WriteLine($"{title}: {text} {note}");
+
     // The store names the purchase just before it writes it down; the intent is on its way first.
     private string NewTransaction()
     {
