@@ -104,6 +104,9 @@ internal static class CommandLine
         });
     }
 
+    /// <summary>Another game runs on the data folder: one line, status 2, and the folder left as it is.</summary>
+    public static CommandLineOutcome InUse(DataFolderInUseException error) => Wrong(error.Message);
+
     private static CommandLineOutcome Wrong(string line) => new(null, line, () =>
     {
         Console.Error.WriteLine(line);

@@ -22,6 +22,10 @@ internal static class Program
             {
                 return (outcome, StartupData.Begin(outcome.Options));
             }
+            catch (DataFolderInUseException error)
+            {
+                return (CommandLine.InUse(error), null);
+            }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {
                 return (CommandLine.Unusable(outcome.Options, error), null);
