@@ -1,3 +1,4 @@
+using FarmMerge.Engine;
 using Raylib_cs;
 
 namespace FarmMerge;

@@ -1,7 +1,7 @@
-namespace FarmMerge;
+namespace FarmMerge.Engine;
 
 /// <summary>A second game on the data folder of a running one; it must leave the folder untouched.</summary>
-internal sealed class DataFolderInUseException(string folder)
+public sealed class DataFolderInUseException(string folder)
     : IOException($"FarmMerge is already running with the save in {folder}");
 
 /// <summary>
@@ -9,24 +9,31 @@ internal sealed class DataFolderInUseException(string folder)
 /// credited by one would be wiped by the other. The lock file is held open, locked, for the process's
 /// life; the system releases it at any exit, a kill included, so a stale lock never stands in the way.
 /// </summary>
-internal static class DataFolderLock
+public static class DataFolderLock
 {
     public const string FileName = "farmmerge.lock";
 
-    // Never closed: the lock lasts as long as the process.
-    private static FileStream? held;
+    // Never closed: each lock lasts as long as the process.
+    private static readonly Dictionary<string, FileStream> Held = new(StringComparer.Ordinal);
 
     /// <summary>Takes the folder for this process, making it if need be.</summary>
     /// <exception cref="DataFolderInUseException">another process holds it</exception>
     public static void Take(string folder)
     {
-        if (held != null)
+        lock (Held)
         {
-            return;
+            var full = Path.GetFullPath(folder);
+            if (!Held.ContainsKey(full))
+            {
+                Held[full] = Open(full, folder);
+            }
         }
+    }
 
-        Directory.CreateDirectory(folder);
-        var path = Path.Combine(folder, FileName);
+    private static FileStream Open(string full, string folder)
+    {
+        Directory.CreateDirectory(full);
+        var path = Path.Combine(full, FileName);
         if (new FileInfo(path).LinkTarget != null)
         {
             File.Delete(path); // a planted link; the lock is never opened through it
@@ -35,9 +42,9 @@ internal static class DataFolderLock
         try
         {
             // On Unix, .NET takes an exclusive flock for FileShare.None; elsewhere the system refuses a second opening.
-            held = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
-        catch (IOException error) when (error is not FileNotFoundException and not DirectoryNotFoundException && File.Exists(path) && IsLockRefusal(error))
+        catch (IOException error) when (IsLockRefusal(error))
         {
             throw new DataFolderInUseException(folder);
         }
