@@ -20,6 +20,7 @@ public sealed class Buyer : IPurchaseConfirmation, IDisposable
 
     public Buyer(string folder, int seed)
     {
+        DataFolderLock.Take(folder); // as the game does, before anything in the folder is touched
         random = new Random(seed);
         journal = new Journal(folder);
         host = new GameHost(SettingsStore.Open(folder), seed, new DiscardLog());
