@@ -6,7 +6,7 @@ namespace FarmMerge.PurchaseCrashTarget;
 public sealed record KillReport(int Kills, int Credited, IReadOnlyDictionary<KillMoment, int> Moments, TimeSpan Elapsed, int Refused = 0)
 {
     public override string ToString() =>
-        $"{Kills} kills, {Credited} purchases credited, none lost, none twice, {Refused} second starts refused, in {Elapsed.TotalSeconds:F1} s; the kills caught the last purchase "
+        $"{Kills} kills, {Credited} purchases credited, none lost, none twice, {(Refused > 0 ? $"{Refused} second starts refused, " : "")}in {Elapsed.TotalSeconds:F1} s; the kills caught the last purchase "
         + string.Join(", ", Enum.GetValues<KillMoment>().Select(m => $"{m}: {Moments.GetValueOrDefault(m)}"));
 }
 

@@ -69,7 +69,7 @@ public sealed class DurableDocument
             }
             catch (Exception error) when (SaveProblems.IsDiskError(error))
             {
-                // Read again at the next start it might overwrite a good backup; aside it is kept.
+                // Left in place, the next write would make this unread file the backup, over a good one.
                 Log.Write($"{logName}: cannot read {name}: {error.Message}; {KeepAside(candidate, move: true)}");
                 continue;
             }
