@@ -51,7 +51,7 @@ internal static class DesktopApp
         }
 
         Raylib.CloseWindow();
-        Log.Write("FarmMerge closed");
+        Log.Detail("FarmMerge closed");
         RaylibLog.SendTo(null);
         return exitCode;
     }
@@ -111,7 +111,7 @@ internal static class DesktopApp
             frame.Run(capturing ? GameHost.FixedStep : Math.Min(Raylib.GetFrameTime(), LongestStep));
             if (count == FirstSceneFrame)
             {
-                Log.Write($"first frame of {host.Scenes.ActiveSceneName} presented {SinceProcessStart()} ms after the start");
+                Log.Detail($"first frame of {host.Scenes.ActiveSceneName} presented {SinceProcessStart()} ms after the start");
             }
 
             if (capturing && count >= options.Frames)
@@ -183,7 +183,7 @@ internal static class DesktopApp
             return false;
         }
 
-        Log.Write($"capture: wrote {path}");
+        Log.Detail($"capture: wrote {path}");
         return true;
     }
 

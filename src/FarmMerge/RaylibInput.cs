@@ -26,9 +26,14 @@ internal static class RaylibInput
     /// <summary>Starts taking every event from the window just opened; logs how input is read.</summary>
     public static void Attach()
     {
-        Log.Write(GlfwEvents.Hook()
-            ? "input: every press and release is read as it comes"
-            : "input: GLFW's callbacks cannot be reached in this libraylib, so the mouse and keys are read once a frame");
+        if (GlfwEvents.Hook())
+        {
+            Log.Detail("input: every press and release is read as it comes");
+        }
+        else
+        {
+            Log.Write("input: GLFW's callbacks cannot be reached in this libraylib, so the mouse and keys are read once a frame");
+        }
     }
 
     public static void Read(InputState input, ScreenFit fit, float renderPixelsPerPoint)
