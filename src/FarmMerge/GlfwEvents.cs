@@ -18,6 +18,10 @@ internal static unsafe class GlfwEvents
     private const int Release = 0;
     private const int LeftButton = 0;
 
+    // Reading the library's symbol table takes a few milliseconds, so it can start before the window opens.
+    private static readonly Lazy<Task<Dictionary<string, nint>?>> Functions =
+        new(() => Task.Run(() => NativeSymbols.Find("glfwGetCurrentContext", "glfwSetMouseButtonCallback", "glfwSetKeyCallback")));
+
     private static readonly List<(int Key, bool Down, Vector2 At)> Pending = [];
     private static delegate* unmanaged[Cdecl]<nint, int, int, int, void> raylibButton;
     private static delegate* unmanaged[Cdecl]<nint, int, int, int, int, void> raylibKey;
@@ -28,10 +32,14 @@ internal static unsafe class GlfwEvents
 
     public static bool Hooked { get; private set; }
 
+    /// <summary>Starts finding GLFW's functions, on another thread.</summary>
+    public static void FindAhead() => _ = Functions.Value;
+
     /// <summary>Sets the callbacks on the window whose context is current; false when GLFW cannot be reached.</summary>
     public static bool Hook()
     {
-        var glfw = NativeSymbols.Find("glfwGetCurrentContext", "glfwSetMouseButtonCallback", "glfwSetKeyCallback");
+        Pending.Clear();
+        var glfw = Functions.Value.Result;
         var window = glfw == null ? 0 : ((delegate* unmanaged[Cdecl]<nint>)glfw["glfwGetCurrentContext"])();
         if (window == 0)
         {
