@@ -12,7 +12,8 @@ internal static partial class NativeStderr
 {
     private const int StandardError = 2;
 
-    public static void ToLog(Action run)
+    /// <summary>Runs <paramref name="run"/>; what it printed goes to the log file, each line after <paramref name="mark"/>.</summary>
+    public static void ToLog(string mark, Action run)
     {
         if (!OperatingSystem.IsLinux())
         {
@@ -43,7 +44,7 @@ internal static partial class NativeStderr
         using var lines = new StreamReader(capture);
         for (var line = lines.ReadLine(); line != null; line = lines.ReadLine())
         {
-            Log.Detail(line);
+            Log.Detail(mark + line);
         }
     }
 

@@ -30,7 +30,7 @@ internal sealed unsafe class RaylibAudio : IAudioOutput, IDisposable
             return null;
         }
 
-        NativeStderr.ToLog(Raylib.InitAudioDevice);
+        NativeStderr.ToLog("audio: ", Raylib.InitAudioDevice);
         if (!Raylib.IsAudioDeviceReady())
         {
             Log.Write("audio: no audio device, carrying on silently");
