@@ -54,4 +54,15 @@ public sealed class HostLog : ILogSink
             return false;
         }
     }
+
+    public void WriteDetail(string line)
+    {
+        lock (sinks)
+        {
+            foreach (var sink in sinks)
+            {
+                sink.WriteDetail(line);
+            }
+        }
+    }
 }
