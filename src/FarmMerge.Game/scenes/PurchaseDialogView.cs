@@ -12,12 +12,16 @@ internal static class PurchaseDialogView
     private const float Width = 440;
     private const float Height = 260;
 
+    // What one line of the note's small type holds across the plate.
+    private const int LongestNote = 48;
+
     /// <summary>The dialog over whatever is on screen, taking all input until it is answered; kept across scene loads like the store it speaks for.</summary>
     public static PurchaseDialog Build(string question) =>
         Build("Confirm purchase", question, "Local store: no money is charged", ("Cancel", "Buy"));
 
     /// <summary>A word from the store that only needs to be read: one "OK", which (like the back key) closes it.</summary>
-    public static PurchaseDialog BuildNotice(string title, string text, string note) => Build(title, text, note, (null, "OK"));
+    public static PurchaseDialog BuildNotice(string title, string text, string note) =>
+        Build(title, text, note.Length <= LongestNote ? note : note[..(LongestNote - 3)] + "...", (null, "OK"));
 
     private static PurchaseDialog Build(string title, string text, string note, (string? Cancel, string Confirm) captions)
     {

@@ -111,7 +111,7 @@ public sealed class LocalStoreService : IStoreService, IStoreController, IExtens
         if (Write() is { } problem)
         {
             pending.Remove(purchase);
-            confirmation.Tell("Purchase not completed", $"The purchase could not be recorded: {problem}.", "Nothing was charged.");
+            confirmation.Tell("Purchase not completed", "Nothing was charged.", "Not recorded: " + problem);
             Fail(product, PurchaseFailureReason.Unknown);
             return;
         }

@@ -75,8 +75,8 @@ public sealed class PurchaseFileTests : IDisposable
         game.Frame();
 
         Assert.Equal("Purchase not completed", Text(shop.Dialog!, "title"));
-        Assert.Equal("The purchase could not be recorded: purchases.json is a folder.", shop.Question);
-        Assert.Equal("Nothing was charged.", Text(shop.Dialog!, "note"));
+        Assert.Equal("Nothing was charged.", shop.Question);
+        Assert.Equal("Not recorded: purchases.json is a folder", Text(shop.Dialog!, "note"));
         Assert.Null(shop.Dialog!.Transform.Find(PurchaseDialog.CancelName));
         Assert.Equal(1000, GameData.getInstance().cCoin);
 
