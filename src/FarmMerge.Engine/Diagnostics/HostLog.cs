@@ -20,31 +20,43 @@ public sealed class HostLog : ILogSink
     /// <summary>Some sink failed at its last line, so the log is not being written.</summary>
     public bool IsFailing => failing;
 
-    public void Write(string line)
+    public void Write(string line) => WriteToEach(line, detail: false);
+
+    public void WriteDetail(string line) => WriteToEach(line, detail: true);
+
+    private void WriteToEach(string line, bool detail)
     {
         lock (sinks)
         {
             var anyFailing = false;
             for (var i = 0; i < sinks.Length; i++)
             {
-                anyFailing |= !TryWrite(i, line);
+                anyFailing |= !TryWrite(i, line, detail);
             }
 
             failing = anyFailing;
         }
     }
 
-    private bool TryWrite(int sink, string line)
+    private bool TryWrite(int sink, string line, bool detail)
     {
         try
         {
             if (skipped[sink] > 0)
             {
-                sinks[sink].Write($"log: {skipped[sink]} lines before this could not be written here");
+                sinks[sink].WriteDetail($"log: {skipped[sink]} lines before this could not be written here");
                 skipped[sink] = 0;
             }
 
-            sinks[sink].Write(line);
+            if (detail)
+            {
+                sinks[sink].WriteDetail(line);
+            }
+            else
+            {
+                sinks[sink].Write(line);
+            }
+
             return true;
         }
         catch (Exception)
@@ -52,17 +64,6 @@ public sealed class HostLog : ILogSink
             // Whatever a sink throws, a lost line is better than a lost game.
             skipped[sink]++;
             return false;
-        }
-    }
-
-    public void WriteDetail(string line)
-    {
-        lock (sinks)
-        {
-            foreach (var sink in sinks)
-            {
-                sink.WriteDetail(line);
-            }
         }
     }
 }
