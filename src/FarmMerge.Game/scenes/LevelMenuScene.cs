@@ -46,8 +46,8 @@ public static class LevelMenuScene
         Label("lbCharactorName", parent, Pixels(270, 590), "", 32, Ink.Yellow, TextAlign.Center);
         Label("lbCharactorDetail", parent, Pixels(270, 640), "", 20, Ink.White, TextAlign.Center);
 
-        var start = PushButton.Make("btnStart", parent, Pixels(270, 790), new Vector2(300, 70), PushButton.Go, 34, Layers.Ui, report);
-        var back = PushButton.Make("btnBack", parent, Pixels(270, 868), new Vector2(220, 54), PushButton.Back, 24, Layers.Ui, report);
+        var start = PushButton.Make("btnStart", parent, Pixels(270, 772), new Vector2(300, 70), PushButton.Go, 34, Layers.Ui, report);
+        var back = PushButton.Make("btnBack", parent, Pixels(270, 846), new Vector2(220, 54), PushButton.Back, 24, Layers.Ui, report);
         var navigator = MenuKit.Navigator(menuObject, parent, start, start, back, left, right);
         navigator.OnKey = menu.OnKey;
 
@@ -73,7 +73,7 @@ public static class LevelMenuScene
         art.Transform.LocalScale = new Vector3(1 / CanvasScale, 1 / CanvasScale, 1);
         var feet = (-(FrameSize.Y / 2) + 40) * CanvasScale;
         var animal = SpriteBook.AnimalWalk(mapType)[0];
-        Sprite("animal", art.Transform, new Vector3(0, feet + (animal.WorldSize.Y * 4 / 2), 0), animal, Layers.Piece, 4);
+        Sprite("animal", art.Transform, new Vector3(0, feet + (animal.WorldSize.Y * 3 / 2), 0), animal, Layers.Piece, 3);
         var plantLow = SpriteBook.Piece(3, mapType);
         var plantHigh = SpriteBook.Piece(7, mapType);
         Sprite("plantLeft", art.Transform, new Vector3(-0.98f, feet + (plantLow.WorldSize.Y * 1.3f / 2), 0), plantLow, Layers.Piece, 1.3f);
@@ -89,7 +89,7 @@ public static class LevelMenuScene
         button.AddComponent<Button>().onClick = report;
         var art = Object("art", button.Transform, Vector3.Zero);
         art.Transform.LocalScale = new Vector3(1 / size.X / CanvasScale, 1 / size.Y / CanvasScale, 1);
-        Sprite("arrow", art.Transform, Vector3.Zero, SpriteBook.Arrow(pointsLeft), Layers.UiText, 1.6f);
+        Sprite("arrow", art.Transform, Vector3.Zero, SpriteBook.Arrow(pointsLeft), Layers.UiText);
         return button;
     }
 }

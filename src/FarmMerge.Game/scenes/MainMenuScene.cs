@@ -28,7 +28,7 @@ public static class MainMenuScene
         menuObject.SetActive(false);
         var menu = menuObject.AddComponent<MainMenu>();
         Action<GameObject> report = menu.OnClick;
-        Panel("plate", canvas.Transform, Pixels(270, 576), new Vector2(380, 530), MenuKit.Plate, Layers.Backdrop + 1);
+        Panel("plate", canvas.Transform, Pixels(270, 576), new Vector2(420, 530), MenuKit.Plate, Layers.Backdrop + 1);
 
         var parent = canvas.Transform;
         var start = PushButton.Make("btnStart", parent, Pixels(270, 360), Wide, PushButton.Go, 34, Layers.Ui, report, "PLAY");
@@ -48,8 +48,8 @@ public static class MainMenuScene
             buttons.Add(PushButton.Make(name, parent, Pixels(x, y), Half, face, caption.Length > 8 ? 19 : 22, Layers.Ui, report, caption));
         }
 
-        buttons.Add(SwitchButton.Make("ToggleMusic", parent, Pixels(Left + 30, 732), "Music", report));
-        buttons.Add(SwitchButton.Make("ToggleSfx", parent, Pixels(Right + 40, 732), "Sound", report));
+        buttons.Add(SwitchButton.Make("ToggleMusic", parent, Pixels(224, 732), "Music", report));
+        buttons.Add(SwitchButton.Make("ToggleSfx", parent, Pixels(420, 732), "Sound", report));
         buttons.Add(PushButton.Make("btnQuit", parent, Pixels(270, 800), new Vector2(200, 54), PushButton.Back, 24, Layers.Ui, report, "QUIT"));
         MenuKit.Navigator(menuObject, parent, start, [.. buttons]);
 

@@ -30,6 +30,13 @@ internal static class MenuKit
     {
         var palette = Palette.For(mapType);
         Panel("skyHigh", canvas, Pixels(270, 160), new Vector2(ScreenWidth, 320), SkyHigh, Layers.Backdrop);
+        (float X, float Y, float W)[] clouds = [(90, 250, 120), (400, 214, 150), (250, 296, 96)];
+        foreach (var (x, y, w) in clouds)
+        {
+            Panel("cloud", canvas, Pixels(x, y), new Vector2(w, 26), Rgba.Hex(0xf4f8fc), Layers.Backdrop);
+            Panel("cloudTop", canvas, Pixels(x - (w * 0.1f), y - 18), new Vector2(w * 0.5f, 22), Rgba.Hex(0xf4f8fc), Layers.Backdrop);
+        }
+
         Panel("hills", canvas, Pixels(270, 860), new Vector2(ScreenWidth, 200), palette.Field, Layers.Backdrop);
         Panel("soil", canvas, Pixels(270, 940), new Vector2(ScreenWidth, 40), palette.Soil, Layers.Backdrop);
         Panel("soilEdge", canvas, Pixels(270, 921), new Vector2(ScreenWidth, 4), palette.SoilDark, Layers.Backdrop);

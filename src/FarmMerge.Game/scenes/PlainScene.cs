@@ -14,8 +14,8 @@ public static class PlainScene
         var parent = canvas.Transform;
         MenuKit.Backdrop(parent, GameData.mapType);
         MenuKit.Title("title", parent, 110, title, 56);
-        Panel("plate", parent, Pixels(270, 420), new Vector2(420, 220), MenuKit.Plate, Layers.Ui - 1);
-        Label("text", parent, Pixels(270, 352), text, 24, Ink.White, TextAlign.Center);
+        Panel("plate", parent, Pixels(270, 420), new Vector2(420, 180), MenuKit.Plate, Layers.Ui - 1);
+        Label("text", parent, Pixels(270, 420 - (12 * (text.Split('\n').Length + 1))), text, 24, Ink.White, TextAlign.Center);
 
         var screenObject = Object("screen", parent, Vector3.Zero);
         screenObject.SetActive(false);
