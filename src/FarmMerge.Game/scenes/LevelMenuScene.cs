@@ -31,11 +31,11 @@ public static class LevelMenuScene
         Sprite("coinIcon", null, MenuKit.World(392, 136), SpriteBook.Coin, Layers.Ui, 0.6f);
         Label("lbTotalCoin", parent, Pixels(416, 136), "", 24, Ink.Gold, TextAlign.Left);
 
-        // The frames hang from one row; their local x is where each stands, a page apart.
+        // The frames hang from one row, a page apart, where the default opponent shows; the menu slides them.
         var row = Object("frames", parent, Pixels(270, FramesTop));
-        menu.levelframe0 = BuildFrame("levelframe0", row.Transform, 1);
-        menu.levelframe1 = BuildFrame("levelframe1", row.Transform, 2);
-        menu.levelframe2 = BuildFrame("levelframe2", row.Transform, 3);
+        menu.levelframe0 = BuildFrame("levelframe0", row.Transform, 1, -330);
+        menu.levelframe1 = BuildFrame("levelframe1", row.Transform, 2, 0);
+        menu.levelframe2 = BuildFrame("levelframe2", row.Transform, 3, 330);
 
         var left = Arrow("btnLeft", parent, Pixels(42, FramesTop), pointsLeft: true, report);
         var right = Arrow("btnRight", parent, Pixels(498, FramesTop), pointsLeft: false, report);
@@ -56,10 +56,10 @@ public static class LevelMenuScene
     }
 
     /// <summary>One opponent: its animal standing large on its field, between two of its plants, in a wooden frame.</summary>
-    private static GameObject BuildFrame(string name, Transform row, int mapType)
+    private static GameObject BuildFrame(string name, Transform row, int mapType, float x)
     {
         var palette = Palette.For(mapType);
-        var frame = Object(name, row, Vector3.Zero);
+        var frame = Object(name, row, new Vector3(x, 0, 0));
         var parent = frame.Transform;
         Panel("frameShadow", parent, new Vector3(6, -8, 0), FrameSize + new Vector2(16, 16), Rgba.Hex(0x000000, 90), Layers.Field);
         Panel("wood", parent, Vector3.Zero, FrameSize + new Vector2(16, 16), Ink.Wood, Layers.Field);

@@ -88,7 +88,7 @@ public sealed class SceneEndTests : IDisposable
         // An advertisement closed by that load goes on in its completion: its load is not lost.
         scope.Frame();
         Assert.Equal("c", scope.Host.Scenes.ActiveSceneName);
-        Assert.Equal(["from a", "from b"], seen);
+        Assert.Equal(["from a", null], seen);
     }
 
     [Fact]

@@ -178,7 +178,9 @@ public sealed class HouseAdTests : IDisposable
         game.PressBack();
         game.PressBack(); // with the ad gone, the key navigates again
         Assert.Single(outcomes);
-        Assert.Equal(GameScenes.LevelMenu, SceneManager.Current.ActiveSceneName);
+
+        // Each press the ad did not take went one scene back: from the game to the opponent menu, then on to the main menu.
+        Assert.Equal(closes ? GameScenes.MainMenu : GameScenes.LevelMenu, SceneManager.Current.ActiveSceneName);
         Assert.Equal(1, Time.TimeScale);
     }
 
