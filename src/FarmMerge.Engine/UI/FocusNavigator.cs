@@ -93,9 +93,10 @@ public sealed class FocusNavigator : Behaviour
         }
 
         var input = GameObject.World.Host.Input;
-        if (focused != null && !CanFocus(focused))
+        // A control that could not take the focus when the navigator opened (a close button still waiting) takes it once it can.
+        if (focused == null || !CanFocus(focused))
         {
-            Focus(Step(1));
+            Focus(First != null && CanFocus(First) ? First : Step(1));
         }
 
         foreach (var key in Watched)
