@@ -61,7 +61,7 @@ public sealed class AdWindowTests : IDisposable
 
         Input(window, "mousemove", "--window", window, $"{CloseX}", $"{CloseY}", "mousedown", "1", "sleep", "0.1", "mouseup", "1");
         Poll.Until(() => Log().Contains("ad preview: the interstitial closed", StringComparison.Ordinal), "ad preview: the interstitial closed");
-        Assert.DoesNotContain("scene not found: LevelMenu", Log(), StringComparison.Ordinal);
+        Assert.DoesNotContain("scene LevelMenu loaded", Log(), StringComparison.Ordinal);
 
         // With the ad gone, the back key is the game's again. A key pressed and let go within one frame of
         // a busy program can go unseen, so it is pressed again until the game answers, a few times at most.
@@ -71,7 +71,7 @@ public sealed class AdWindowTests : IDisposable
             Xdotool("key", "--window", window, "Escape"); // also straight to the window, wherever the focus went
             try
             {
-                Poll.Until(() => Log().Contains("scene not found: LevelMenu", StringComparison.Ordinal), "scene not found: LevelMenu", seconds: 3);
+                Poll.Until(() => Log().Contains("scene LevelMenu loaded", StringComparison.Ordinal), "scene LevelMenu loaded", seconds: 3);
                 break;
             }
             catch (TimeoutException) when (press < 5)

@@ -13,8 +13,15 @@ public sealed class GameProcess : IDisposable
     private readonly Task<string> output;
     private readonly Task<string> errors;
 
-    private GameProcess(IEnumerable<string> args, string? display, IReadOnlyDictionary<string, string>? environment = null)
+    /// <param name="args">the flags; without a --scene of their own the game opens straight into "level1", as most tests want</param>
+    /// <param name="atDefaultScene">leave out the --scene the tests add, so the program opens where a player's start does</param>
+    private GameProcess(IEnumerable<string> args, string? display, IReadOnlyDictionary<string, string>? environment = null, bool atDefaultScene = false)
     {
+        if (!atDefaultScene && !args.Contains("--scene"))
+        {
+            args = ["--scene", "level1", .. args];
+        }
+
         var start = new ProcessStartInfo("dotnet")
         {
             RedirectStandardOutput = true,
@@ -58,7 +65,10 @@ public sealed class GameProcess : IDisposable
     /// <summary>On the test display, with these variables added to its environment.</summary>
     public static GameProcess Start(IReadOnlyDictionary<string, string> environment, params string[] args) => new(args, VirtualDisplay.Display, environment);
 
-    public static GameProcess StartWithoutDisplay(params string[] args) => new(args, null);
+    public static GameProcess StartWithoutDisplay(params string[] args) => new(args, null, atDefaultScene: true);
+
+    /// <summary>As a player starts it: no --scene, so the splash and then the main menu.</summary>
+    public static GameProcess StartAtDefaultScene(IReadOnlyDictionary<string, string> environment, params string[] args) => new(args, VirtualDisplay.Display, environment, atDefaultScene: true);
 
     /// <summary>Waits for the exit; the exit code, what it printed and what it printed as errors.</summary>
     public (int Code, string Output, string Errors) Wait(int seconds = 60)

@@ -14,11 +14,12 @@ internal sealed class WindowSession : IDisposable
     private readonly string shotsDir;
     private int shots;
 
-    private WindowSession(DataFolder folder, IReadOnlyDictionary<string, string> environment, string[] flags)
+    private WindowSession(DataFolder folder, IReadOnlyDictionary<string, string> environment, string[] flags, bool atDefaultScene = false)
     {
         this.folder = folder;
         shotsDir = Path.Combine(folder.Dir, "shots");
-        game = GameProcess.Start(environment, ["--data-dir", folder.Dir, "--shots", shotsDir, .. flags]);
+        string[] args = ["--data-dir", folder.Dir, "--shots", shotsDir, .. flags];
+        game = atDefaultScene ? GameProcess.StartAtDefaultScene(environment, args) : GameProcess.Start(environment, args);
         Window = Xdotool("search", "--sync", "--onlyvisible", "--pid", game.Id.ToString(CultureInfo.InvariantCulture)).Trim().Split('\n')[0];
         Poll.Until(() => folder.Log.Contains("presented", StringComparison.Ordinal), "the first frame");
 
@@ -33,6 +34,9 @@ internal sealed class WindowSession : IDisposable
 
     /// <summary>Starts the program on <paramref name="folder"/> with further flags.</summary>
     public static WindowSession Start(DataFolder folder, params string[] flags) => new(folder, new Dictionary<string, string>(), flags);
+
+    /// <summary>Starts the program as a player does, at the splash, which goes on to the main menu.</summary>
+    public static WindowSession StartAtDefaultScene(DataFolder folder, IReadOnlyDictionary<string, string> environment, params string[] flags) => new(folder, environment, flags, atDefaultScene: true);
 
     /// <summary>Starts the program with these environment variables set as well.</summary>
     public static WindowSession Start(DataFolder folder, IReadOnlyDictionary<string, string> environment, params string[] flags) => new(folder, environment, flags);
@@ -115,6 +119,18 @@ internal sealed class WindowSession : IDisposable
             w.send_event(protocol.event.ClientMessage(window=w, client_type=protocols, data=(32, [delete, X.CurrentTime, 0, 0, 0])), event_mask=X.NoEventMask)
             d.flush()
             """, window);
+
+    /// <summary>Whether the program has ended within <paramref name="seconds"/>; its exit, once it has.</summary>
+    public (int Code, string Output, string Errors)? Exit(int seconds) => game.Exited(seconds) ? game.Wait() : null;
+
+    /// <summary>A key pressed and let go, each seen by a frame of its own (the program reads the keys once a frame).</summary>
+    public void Key(string key)
+    {
+        Xdotool("windowraise", Window, "windowfocus", "--sync", Window, "keydown", key);
+        Shot();
+        Xdotool("windowfocus", "--sync", Window, "keyup", key);
+        Shot();
+    }
 
     public void Dispose() => game.Dispose();
 
