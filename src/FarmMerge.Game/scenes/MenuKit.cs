@@ -30,7 +30,7 @@ internal static class MenuKit
     {
         var palette = Palette.For(mapType);
         Panel("skyHigh", canvas, Pixels(270, 160), new Vector2(ScreenWidth, 320), SkyHigh, Layers.Backdrop);
-        (float X, float Y, float W)[] clouds = [(90, 250, 120), (400, 214, 150), (250, 296, 96)];
+        (float X, float Y, float W)[] clouds = [(90, 276, 120), (420, 262, 150), (255, 300, 96)];
         foreach (var (x, y, w) in clouds)
         {
             Panel("cloud", canvas, Pixels(x, y), new Vector2(w, 26), Rgba.Hex(0xf4f8fc), Layers.Backdrop);
