@@ -66,6 +66,23 @@ public sealed class MenuKeyboardTests
     }
 
     [Theory]
+    [InlineData("btnPause", "panelPause", "btnPauseClose")]
+    [InlineData("btnMoneyBuy", "PanelBuyCoin", "btnBuyCoinClose")]
+    [InlineData("tool", "PanelBuyItem", "btnNo")]
+    public void A_dialog_of_the_game_opens_with_the_focus_on_its_safe_answer_which_Enter_presses(string opener, string dialog, string safe)
+    {
+        using var game = MenuGame.Start(GameScenes.Level1);
+        game.Advance(1.1f);
+
+        game.TapObject(opener == "tool" ? ToolItem.All[0].Name : opener);
+        Assert.Equal(safe, Screen<FocusNavigator>(dialog).Focused!.GameObject.Name);
+        game.PressKey(Key.Enter);
+
+        Assert.Null(GameObject.Find(dialog));
+        Assert.Equal((1f, 0), (Time.TimeScale, GameData.getInstance().isLock));
+    }
+
+    [Theory]
     [InlineData(false, 1f, false)]
     [InlineData(false, 3.1f, true)]
     [InlineData(true, 1f, true)]
