@@ -165,9 +165,8 @@ public sealed partial class MenuWindowTests : IDisposable
         Assert.Equal(Rgba(0xf4ecd8), dialog.Colour(270 - 202, 480)); // the dialog's frame
         session.Click(QuitYes.X, QuitYes.Y);
 
-        var exit = session.Exit(seconds: 20);
-        Assert.NotNull(exit);
-        Assert.True(exit.Value.Code == 0, exit.Value.Errors);
+        var (code, _, errors) = session.WaitForExit(seconds: 20);
+        Assert.True(code == 0, errors);
         var save = folder.ReadSave();
         Assert.Equal(("1234", "777", 1), (save["coin"].GetString(), save["bestScore"].GetString(), save["firstPlay"].GetInt32()));
         Assert.Contains("quitting from the main menu", folder.Log, StringComparison.Ordinal);

@@ -101,7 +101,8 @@ public sealed class FocusNavigator : Behaviour
 
         foreach (var key in Watched)
         {
-            if (input.KeyWentDown(key))
+            // Every press of the frame counts: two quick Tabs move two steps. One that closes this navigator ends its turn.
+            while (input.KeyWentDown(key) && IsCurrent)
             {
                 input.Take(key);
                 Handle(key, input.KeyHeld(Key.Shift));

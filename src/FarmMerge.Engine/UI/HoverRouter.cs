@@ -14,7 +14,7 @@ internal sealed class HoverRouter(GameHost host)
         var input = host.Input;
         var stale = (hovered != null && !hovered.IsActiveAndEnabled) || loads != host.Scenes.LoadCount;
         loads = host.Scenes.LoadCount;
-        if (input.PointerPosition == lastPosition && !input.PointerWentDown && !input.PointerWentUp && !stale)
+        if (input.PointerPosition == lastPosition && !HadPointerEvent(input) && !stale)
         {
             return;
         }
@@ -39,6 +39,20 @@ internal sealed class HoverRouter(GameHost host)
         {
             now.IsHovered = true;
         }
+    }
+
+    private static bool HadPointerEvent(InputState input)
+    {
+        var events = input.Events;
+        for (var i = 0; i < events.Count; i++)
+        {
+            if (events[i].IsPointer)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private static Selectable? ControlOf(GameObject? hit)
