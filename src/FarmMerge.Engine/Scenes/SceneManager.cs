@@ -133,7 +133,7 @@ public sealed class SceneManager
         IsLeaving = false;
         LoadCount++;
         scenes.Find(s => s.Name == name).Build();
-        Log.Write($"scene {name} loaded");
+        Log.Detail($"scene {name} loaded");
     }
 
     public static SceneManager Current => World.Current.Host.Scenes;

@@ -1,15 +1,14 @@
 namespace FarmMerge.Engine;
 
 /// <summary>
-/// A control the pointer presses: it looks pressed while held and lit while the mouse is over it or it
-/// has the keyboard's focus (its sprite tinted), and reports a click with its own object to one
+/// A control the pointer presses: it looks pressed while held and lit while the mouse is over it (its
+/// sprite tinted), and reports a click with its own object to one
 /// handler, so that a screen binds one <c>OnClick(g)</c> for all its controls.
 /// </summary>
 public abstract class Selectable : Behaviour, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler
 {
     private bool isInteractable = true;
     private bool isHovered;
-    private bool isFocused;
     private SpriteRenderer? tinted;
     private Rgba releasedColor;
 
@@ -50,16 +49,8 @@ public abstract class Selectable : Behaviour, IPointerDownHandler, IPointerUpHan
         }
     }
 
-    /// <summary>The control has the keyboard's and the gamepad's focus.</summary>
-    public bool IsFocused
-    {
-        get => isFocused;
-        internal set
-        {
-            isFocused = value;
-            Restyle();
-        }
-    }
+    /// <summary>The control has the keyboard's and the gamepad's focus (its navigator frames it).</summary>
+    public bool IsFocused { get; internal set; }
 
     /// <summary>Gives the control's sprite a new colour, kept under whatever state tints it now.</summary>
     public void Recolor(Rgba color)
@@ -118,14 +109,15 @@ public abstract class Selectable : Behaviour, IPointerDownHandler, IPointerUpHan
         base.OnCloned();
         IsPressed = false;
         isHovered = false;
-        isFocused = false;
+        IsFocused = false;
         tinted = null;
     }
 
     /// <summary>Tints the sprite for the state it is in, from the colour it had before any state began.</summary>
     private void Restyle()
     {
-        var lit = interactable && (isHovered || isFocused);
+        // The focus has its ring; lighting it too would leave two controls lit while the mouse is elsewhere.
+        var lit = interactable && isHovered;
         var pressed = interactable && IsPressed;
         if (!pressed && !lit)
         {

@@ -89,14 +89,15 @@ public sealed class FocusTests : IDisposable
     }
 
     [Fact]
-    public void The_focus_is_lit_and_framed_by_a_ring_just_larger_than_the_control()
+    public void The_focus_is_framed_by_a_ring_just_larger_than_the_control()
     {
         var a = Control("a", 2);
         var b = Control("b", 1);
         var navigator = Navigator(new GameObject("menu"), a, a, b);
         var ring = navigator.Highlight!;
 
-        Assert.NotEqual(Face, a.GameObject.GetComponent<SpriteRenderer>()!.Color);
+        Assert.True(a.IsFocused);
+        Assert.Equal(Face, a.GameObject.GetComponent<SpriteRenderer>()!.Color); // the ring shows it, the face keeps its colour
         Assert.Equal(a.Transform.Position, ring.Transform.Position);
         var size = ring.Transform.LossyScale;
         Assert.Equal(2 + (2 * navigator.HighlightMargin), size.X, 4);
@@ -104,7 +105,7 @@ public sealed class FocusTests : IDisposable
         Assert.Equal(4, ring.GetComponent<SpriteRenderer>()!.SortingOrder);
 
         Press(Key.Tab);
-        Assert.Equal(Face, a.GameObject.GetComponent<SpriteRenderer>()!.Color);
+        Assert.Equal((false, true), (a.IsFocused, b.IsFocused));
         Assert.Equal(b.Transform.Position, ring.Transform.Position);
     }
 
