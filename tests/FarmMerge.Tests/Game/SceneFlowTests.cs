@@ -120,6 +120,23 @@ public sealed class SceneFlowTests
         }
     }
 
+    [Theory]
+    [InlineData("Level (3) of the farm", 2)]
+    [InlineData("Level ( 12 ) of the farm", 11)]
+    [InlineData("no number here", 5)]
+    [InlineData("Level (x)", 5)]
+    public void A_level_name_sets_the_current_level_from_the_number_in_its_parentheses(string name, int level)
+    {
+        using var game = MenuGame.Start(GameScenes.Level1);
+        GameData.getInstance().cLevel = 5;
+        var levelGame = Screen<LevelGame>("gameMain");
+        levelGame.cLvName = name;
+
+        levelGame.fadeOver();
+
+        Assert.Equal(level, GameData.getInstance().cLevel);
+    }
+
     private static void Trigger(TestGame game, string trigger)
     {
         var (kind, what) = (trigger.Split(' ')[0], trigger.Split(' ').ElementAtOrDefault(1));
