@@ -70,6 +70,7 @@ internal static class ScreenLayer
         }
 
         MenuKit.Navigator(pause, pause.Transform, buttons[0], buttons);
+        pause.AddComponent<BackKeyPress>().Target = buttons[0].GetComponent<Button>();
 
         pause.SetActive(false);
         return pause;

@@ -66,20 +66,24 @@ public sealed class MenuKeyboardTests
     }
 
     [Theory]
-    [InlineData("btnPause", "panelPause", "btnPauseClose")]
-    [InlineData("btnMoneyBuy", "PanelBuyCoin", "btnBuyCoinClose")]
-    [InlineData("tool", "PanelBuyItem", "btnNo")]
-    public void A_dialog_of_the_game_opens_with_the_focus_on_its_safe_answer_which_Enter_presses(string opener, string dialog, string safe)
+    [InlineData("btnPause", "panelPause", "btnPauseClose", Key.Enter)]
+    [InlineData("btnMoneyBuy", "PanelBuyCoin", "btnBuyCoinClose", Key.Enter)]
+    [InlineData("tool", "PanelBuyItem", "btnNo", Key.Enter)]
+    [InlineData("btnPause", "panelPause", "btnPauseClose", Key.Back)]
+    [InlineData("btnMoneyBuy", "PanelBuyCoin", "btnBuyCoinClose", Key.Back)]
+    [InlineData("tool", "PanelBuyItem", "btnNo", Key.Back)]
+    public void A_dialog_of_the_game_opens_with_the_focus_on_its_safe_answer_which_Enter_and_the_back_key_press(string opener, string dialog, string safe, Key key)
     {
         using var game = MenuGame.Start(GameScenes.Level1);
         game.Advance(1.1f);
 
         game.TapObject(opener == "tool" ? ToolItem.All[0].Name : opener);
         Assert.Equal(safe, Screen<FocusNavigator>(dialog).Focused!.GameObject.Name);
-        game.PressKey(Key.Enter);
+        game.PressKey(key);
 
         Assert.Null(GameObject.Find(dialog));
         Assert.Equal((1f, 0), (Time.TimeScale, GameData.getInstance().isLock));
+        Assert.Equal(GameScenes.Level1, Scene); // the dialog took the back key
     }
 
     [Theory]
