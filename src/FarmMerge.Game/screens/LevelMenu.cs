@@ -148,7 +148,7 @@ public sealed class LevelMenu : Behaviour
             return;
         }
 
-        ScreenFade.AfterInterstitial(() =>
+        ScreenExit.AfterInterstitial(() =>
         {
             var image = PanelFade?.GetComponent<SpriteRenderer>();
             if (SceneManager.Current.IsUnloading || PanelFade == null || image == null)
@@ -166,15 +166,15 @@ public sealed class LevelMenu : Behaviour
     {
         if (SceneManager.Current.TryBeginLeaving(GameScenes.MainMenu))
         {
-            ScreenFade.AfterInterstitial(() => fadeIn(GameScenes.MainMenu));
+            ScreenExit.AfterInterstitial(() => fadeIn(GameScenes.MainMenu));
         }
     }
 
     public void backMain() => GameManager.getInstance().playSfx("click");
 
-    public void loadGameScene() => SceneManager.Current.LoadScene(GameScenes.Level(GameData.getInstance().cLevel + 1));
+    public void loadGameScene() => ScreenExit.Now(GameScenes.Level(GameData.getInstance().cLevel + 1));
 
-    public void fadeIn(string levelname) => ScreenFade.ToScene(PanelFade, levelname, FadeSeconds, null);
+    public void fadeIn(string levelname) => ScreenExit.FadeTo(PanelFade, levelname, FadeSeconds, null);
 
     /// <summary>The controls of the scene report here by name.</summary>
     public void OnClick(GameObject g)

@@ -67,11 +67,11 @@ public sealed class MainMenu : Behaviour
                 break;
             case "btnGameTip":
                 manager.playSfx("click");
-                ScreenFade.Now(GameScenes.GameTip);
+                ScreenExit.Now(GameScenes.GameTip);
                 break;
             case "btnSetting":
                 manager.playSfx("click");
-                ScreenFade.Now(GameScenes.Setting);
+                ScreenExit.Now(GameScenes.Setting);
                 break;
             case "btnGC":
                 manager.playSfx("click");
@@ -142,10 +142,10 @@ public sealed class MainMenu : Behaviour
             return;
         }
 
-        ScreenFade.AfterInterstitial(() => fadeIn(GameScenes.LevelMenu));
+        ScreenExit.AfterInterstitial(() => fadeIn(GameScenes.LevelMenu));
     }
 
-    public void fadeIn(string levelname) => ScreenFade.ToScene(mask, levelname, 1, Clear);
+    public void fadeIn(string levelname) => ScreenExit.FadeTo(mask, levelname, 1, Clear);
 
     public IEnumerator delay(string type)
     {

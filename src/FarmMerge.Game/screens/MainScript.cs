@@ -68,7 +68,7 @@ public sealed class MainScript : Behaviour, IButtonHandler
     public void fadeIn(string levelname)
     {
         opening?.Kill();
-        ScreenFade.ToScene(mask, levelname, 1, Clear);
+        ScreenExit.FadeTo(mask, levelname, 1, Clear);
     }
 
     /// <summary>Every control of the screen reports here with its own object.</summary>
@@ -117,7 +117,7 @@ public sealed class MainScript : Behaviour, IButtonHandler
                 manager.playSfx("click");
                 break;
             case "btnRestart" or "btnRetry" or "btnRewind":
-                ScreenFade.Now(scenes.ActiveSceneName);
+                ScreenExit.Now(scenes.ActiveSceneName);
                 manager.playSfx("click");
                 break;
             case "btnHelp":
@@ -135,7 +135,7 @@ public sealed class MainScript : Behaviour, IButtonHandler
                     data.cLevel++;
                 }
 
-                ScreenFade.Now(GameScenes.Level(data.cLevel + 1));
+                ScreenExit.Now(GameScenes.Level(data.cLevel + 1));
                 manager.playSfx("click");
                 break;
             case "btnAction":

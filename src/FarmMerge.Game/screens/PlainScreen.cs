@@ -10,7 +10,7 @@ public sealed class PlainScreen : Behaviour
         if (g.Name == "btnBack")
         {
             GameManager.getInstance().playSfx("click");
-            ScreenFade.Now(GameScenes.MainMenu);
+            ScreenExit.Now(GameScenes.MainMenu);
         }
     }
 }

@@ -3,13 +3,14 @@ using FarmMerge.Engine;
 namespace FarmMerge.Game;
 
 /// <summary>
-/// The screens' fade-then-load: the fade image is switched on and tweened in game time to opaque, and
-/// the scene loads when it is. A missing scene is logged before anything fades, and the screen stays.
+/// The screens' ways out: the fade-then-load (the fade image switched on and tweened in game time to
+/// opaque, the scene loaded when it is; a missing scene logged before anything fades, and the screen
+/// stays), a load at once, and an interstitial first.
 /// </summary>
-internal static class ScreenFade
+internal static class ScreenExit
 {
     /// <param name="from">the colour the image starts at; null keeps the one it has</param>
-    public static void ToScene(GameObject? image, string scene, float seconds, Rgba? from)
+    public static void FadeTo(GameObject? image, string scene, float seconds, Rgba? from)
     {
         var scenes = SceneManager.Current;
         if (!scenes.Has(scene))
