@@ -85,13 +85,17 @@ internal static class CommandLine
                 parsed.GetValue(fullscreen),
                 parsed.GetValue(mute),
                 parsed.GetValue(selfPlay),
-                parsed.GetValue(scene)!,
+                StartScene(parsed, scene, parsed.GetValue(selfPlay)),
                 captureFile,
                 frameCount ?? 0,
                 parsed.GetValue(shots)),
             null,
             () => 0);
     }
+
+    /// <summary>The scene asked for; without one, the splash, or the game itself when it is to play itself.</summary>
+    private static string StartScene(ParseResult parsed, Option<string> scene, bool selfPlay) =>
+        parsed.GetResult(scene) is { Implicit: false } ? parsed.GetValue(scene)! : selfPlay ? GameScenes.Level1 : GameScenes.Splash;
 
     /// <summary>The data folder cannot be made or written: a wrong --data-dir, or a broken default.</summary>
     public static CommandLineOutcome Unusable(DesktopOptions options, Exception error)

@@ -81,6 +81,15 @@ public class CommandLineTests
         Assert.Equal(new DesktopOptions("saves", -7, 800, 600, true, true, true, "level1", "x.png", 3, "shots"), options);
     }
 
+    [Theory]
+    [InlineData(new string[0], "splash")]
+    [InlineData(new[] { "--self-play" }, "level1")] // playing itself, it starts in the game
+    [InlineData(new[] { "--self-play", "--scene", "MainMenu" }, "MainMenu")]
+    [InlineData(new[] { "--scene", "store" }, "store")]
+    [InlineData(new[] { "--scene", "level20" }, "level20")]
+    public void The_first_scene_is_the_splash_unless_another_is_asked_for(string[] args, string scene) =>
+        Assert.Equal(scene, CommandLine.Read(args).Options!.Scene);
+
     [Fact]
     public void Help_lists_every_flag()
     {
