@@ -40,12 +40,16 @@ internal static class PurchaseDialogView
         Label("note", root.Transform, At(112), note, 16, Ink.StoneLight, TextAlign.Center, Layers.DialogText);
 
         var size = new Vector2(170, 56);
-        if (captions.Cancel is { } cancel)
+        var confirm = PlateButton.Build(PurchaseDialog.ConfirmName, root.Transform, At(Height - 58, captions.Cancel == null ? 0 : 100), size, PlateButton.Go, captions.Confirm, 24, Layers.Dialog, dialog.OnClick);
+        if (captions.Cancel is { } caption)
         {
-            PlateButton.Build(PurchaseDialog.CancelName, root.Transform, At(Height - 58, -100), size, PlateButton.Back, cancel, 24, Layers.Dialog, dialog.OnClick);
+            var cancel = PlateButton.Build(PurchaseDialog.CancelName, root.Transform, At(Height - 58, -100), size, PlateButton.Back, caption, 24, Layers.Dialog, dialog.OnClick);
+            MenuKit.Navigator(root, root.Transform, cancel, cancel, confirm);
         }
-
-        PlateButton.Build(PurchaseDialog.ConfirmName, root.Transform, At(Height - 58, captions.Cancel == null ? 0 : 100), size, PlateButton.Go, captions.Confirm, 24, Layers.Dialog, dialog.OnClick);
+        else
+        {
+            MenuKit.Navigator(root, root.Transform, confirm, confirm);
+        }
         return dialog;
     }
 }
