@@ -9,6 +9,7 @@ public static class FarmMergeGame
     {
         host.MakeCurrent();
         GameOptions.Current = options;
+        Languages.Current = LanguageChoice.AtStart(options);
         BoardTemplates.Register(host.Resources);
         SoundBook.Register(host.Resources);
         GameScenes.Register(host.Scenes);

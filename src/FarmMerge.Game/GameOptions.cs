@@ -2,9 +2,18 @@ using FarmMerge.Engine;
 
 namespace FarmMerge.Game;
 
-/// <summary>What the program was asked for at start: self-play, the first scene, and the coin shop for a developer's look.</summary>
+/// <summary>What the program was asked for at start: self-play, the first scene, the coin shop for a developer's look, the language.</summary>
 /// <param name="CoinShop">"open" opens the coin shop when the game scene starts; a pack index 0 … 6 also asks to buy that pack</param>
-public sealed record GameOptions(bool SelfPlay = false, string StartScene = GameScenes.Level1, string CoinShop = "")
+/// <param name="Language">the language asked for on the command line, which wins over the stored choice and the system's</param>
+/// <param name="SystemLanguage">the language of the system's locale</param>
+/// <param name="ChineseUnavailable">why Chinese cannot be shown here (no font with its glyphs); empty when it can</param>
+public sealed record GameOptions(
+    bool SelfPlay = false,
+    string StartScene = GameScenes.Level1,
+    string CoinShop = "",
+    Language? Language = null,
+    Language SystemLanguage = Game.Language.English,
+    string ChineseUnavailable = "")
 {
     /// <summary>The environment variable the desktop program reads <see cref="CoinShop"/> from.</summary>
     public const string CoinShopVariable = "FARMMERGE_COIN_SHOP";

@@ -14,6 +14,9 @@ public sealed class SaveProblemNotice : Behaviour
     /// <summary>Put before the reason, as "Progress is not being saved: ".</summary>
     public string Prefix { get; set; } = "";
 
+    /// <summary>Puts a reason in the words of the game's language; the reasons are given in English.</summary>
+    public Func<string, string> Words { get; set; } = static reason => reason;
+
     protected internal override void Start() => label = GameObject.GetComponent<TextLabel>();
 
     protected internal override void Update()
@@ -23,9 +26,9 @@ public sealed class SaveProblemNotice : Behaviour
         var text = (problem, logFailing) switch
         {
             (null, false) => null,
-            (null, true) => LogNotWritten,
-            (_, false) => Prefix + problem,
-            _ => $"{Prefix}{problem}; {LogNotWritten}",
+            (null, true) => Words(LogNotWritten),
+            (_, false) => Prefix + Words(problem),
+            _ => $"{Prefix}{Words(problem)}; {Words(LogNotWritten)}",
         };
         if (label == null || text == shown)
         {

@@ -22,7 +22,7 @@ public sealed class PanelBuyItem : Behaviour
     protected override void Start()
     {
         GameManager.getInstance();
-        lang = "en";
+        lang = Languages.ScreenLang;
         touchGame = GameObject.Find("gridbg")?.GetComponent<TouchGame>();
         initView();
     }
@@ -31,12 +31,12 @@ public sealed class PanelBuyItem : Behaviour
     {
         if (btnBuy != null)
         {
-            SetCaption(btnBuy, "Buy Coin");
+            SetCaption(btnBuy, GameTexts.BuyCoin.In(lang));
         }
 
-        SetCaption(btnYes, "Yes");
-        SetCaption(btnNo, "No");
-        SetText(lbbuyTitle, "Title");
+        SetCaption(btnYes, MenuTexts.Yes.In(lang));
+        SetCaption(btnNo, MenuTexts.No.In(lang));
+        SetText(lbbuyTitle, GameTexts.ToolTitle.In(lang));
     }
 
     /// <summary>Fills the panel for a tool: its name, its cost, "Yes" or "Buy Coin" by the balance, its detail.</summary>
@@ -47,7 +47,7 @@ public sealed class PanelBuyItem : Behaviour
         var cost = 0;
         if (tool != null)
         {
-            SetText(lbName, tool.PanelName);
+            SetText(lbName, tool.PanelName.In(lang));
             cost = CostOf(tool);
         }
 
@@ -62,7 +62,7 @@ public sealed class PanelBuyItem : Behaviour
     {
         if (ToolItem.Named(itemname) is { } tool)
         {
-            SetText(lbDetail, tool.Detail(lang));
+            SetText(lbDetail, tool.Detail.In(lang));
         }
     }
 

@@ -25,7 +25,7 @@ public sealed class PanelScoreBoard : Behaviour
 
     protected override void OnEnable()
     {
-        lang = "en";
+        lang = Languages.ScreenLang;
         myPanel = GameObject;
         title = LabelOf("title");
         basicScore = LabelOf("basicScore");
@@ -68,13 +68,13 @@ public sealed class PanelScoreBoard : Behaviour
     public void refreshView()
     {
         var data = GameData.getInstance();
-        SetText(title, "Score: ");
-        SetText(basicScore, "Basic Score: " + Digits(data.cScore));
-        SetText(itemUsed, "Item Score:" + Digits(data.itemUsed));
-        SetText(totalStep, "Total Steps: " + Digits(data.gameStep));
+        SetText(title, GameTexts.ScoreTitle.In(lang));
+        SetText(basicScore, GameTexts.BasicScore.In(lang) + Digits(data.cScore));
+        SetText(itemUsed, GameTexts.ItemScore.In(lang) + Digits(data.itemUsed));
+        SetText(totalStep, GameTexts.TotalSteps.In(lang) + Digits(data.gameStep));
         var total = Saturating.Add(data.cScore, Saturating.Add(Saturating.Multiply(1000, data.itemUsed), Saturating.Multiply(10, data.gameStep)));
         long coinBonus = 0;
-        SetText(btnAgain, "Play Again");
+        SetText(btnAgain, GameTexts.PlayAgain.In(lang));
         njlist = [];
         for (var code = 1; code <= TouchGame.maxN; code++)
         {
@@ -107,7 +107,7 @@ public sealed class PanelScoreBoard : Behaviour
         // The coin share is the total taken as a 32-bit number, as the reward has always been paid.
         data.cCoin = Saturating.Add(data.cCoin, coinBonus + (unchecked((int)total) / 300));
         Stored.SetNumber("coin", data.cCoin);
-        SetText(totalScore, "Total Score: " + Digits(total));
+        SetText(totalScore, GameTexts.TotalScore.In(lang) + Digits(total));
         if (total >= data.bestScore)
         {
             data.bestScore = total;

@@ -39,7 +39,7 @@ public sealed partial class TouchGame
     public void initData()
     {
         GameManager.getInstance();
-        lang = "en";
+        lang = Languages.ScreenLang;
         var s = Stored.Text("jewMap", "");
         for (var x = 0; x < Size; x++)
         {
@@ -88,7 +88,7 @@ public sealed partial class TouchGame
         var title = scoreTxtTitle?.GetComponentInChildren<TextLabel>();
         if (title != null)
         {
-            title.Text = "Game Score: ";
+            title.Text = GameTexts.GameScore.Text;
         }
 
         lb_scoreTxt = scoreTxt?.GetComponentInChildren<TextLabel>();

@@ -103,6 +103,9 @@ public static class TutorialTexts
         "Animals turned into tombs.\n They die because they\n have no way to move. \nSmall tombs can be combined\n into a big one. \nThen would be tresure boxes.\n The game is composing\n variety of things \ncontinuous. Quite easy,huh? \n (Touch screen to continue...)",
     ];
 
+    /// <summary>Each step's text in both languages.</summary>
+    public static IEnumerable<Phrase> Steps => English.Zip(Chinese, (en, zh) => new Phrase(en, zh));
+
     public static readonly string[] Chinese =
     [
         "欢迎观看入门教程。\n 右上方框中指示您的当前物品。\n当前您选择的是小禾苗。\n现在请点击指示位置。\n(屏幕其他区域暂时已锁定)\n",

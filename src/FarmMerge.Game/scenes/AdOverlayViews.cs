@@ -51,14 +51,14 @@ internal static class AdOverlayViews
         Panel("frame", parent, At(cardHeight / 2), new Vector2(CardWidth + 8, cardHeight + 8), Rgba.Hex(0xf4ecd8), Layers.Modal);
         Panel("card", parent, At(cardHeight / 2), new Vector2(CardWidth, cardHeight), Rgba.Hex(0x1d2a1a), Layers.Modal);
 
-        Label("title", parent, At(TitleTop + 12), show.Creative.Title, 36, Ink.Yellow, TextAlign.Center, Layers.ModalText);
+        Label("title", parent, At(TitleTop + 12), show.Creative.Title.Text, 36, Ink.Yellow, TextAlign.Center, Layers.ModalText);
         overlay.walkers = BuildPicture(parent, At(PictureTop + (PictureHeight / 2)), show.Creative, overlay);
 
         // The "AD" mark sits in the picture's corner, clear of the title.
         var pictureLeft = (ScreenWidth - PictureWidth) / 2;
         Panel("adTag", parent, At(PictureTop + 21, pictureLeft + 30), new Vector2(44, 26), Ink.Gold, Layers.ModalPicture);
-        Label("adTagText", parent, At(PictureTop + 11, pictureLeft + 30), "AD", 20, Ink.Black, TextAlign.Center, Layers.ModalText);
-        Label("text", parent, At(TextTop), show.Creative.Text, 20, Ink.White, TextAlign.Center, Layers.ModalText);
+        Label("adTagText", parent, At(PictureTop + 11, pictureLeft + 30), AdTexts.Mark.Text, 20, Ink.Black, TextAlign.Center, Layers.ModalText);
+        Label("text", parent, At(TextTop), show.Creative.Text.Text, 20, Ink.White, TextAlign.Center, Layers.ModalText);
 
         if (rewarded)
         {
@@ -121,7 +121,7 @@ internal static class AdOverlayViews
         var button = plate.AddComponent<Button>();
         button.onClick = overlay.OnClick;
         button.interactable = rewarded;
-        var caption = Label("caption", parent, centre + new Vector3(0, 14, 0), rewarded ? "Skip" : "", 28, Ink.White, TextAlign.Center, Layers.ModalText);
+        var caption = Label("caption", parent, centre + new Vector3(0, 14, 0), rewarded ? AdTexts.Skip.Text : "", 28, Ink.White, TextAlign.Center, Layers.ModalText);
         return (button, caption);
     }
 }

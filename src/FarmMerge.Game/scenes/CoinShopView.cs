@@ -33,7 +33,7 @@ internal static class CoinShopView
         Panel("shade", panel.Transform, screenCentre, new Vector2(ScreenWidth, ScreenHeight), Rgba.Hex(0x000000, 150), Layers.Overlay);
         Panel("frame", panel.Transform, Vector3.Zero, new Vector2(Width + 8, Height + 8), Ink.GoldDark, Layers.Overlay);
         Panel("plate", panel.Transform, Vector3.Zero, new Vector2(Width, Height), Plate, Layers.Overlay);
-        Label("title", panel.Transform, At(26), "Coin Shop", 32, Ink.Gold, TextAlign.Center, Layers.OverlayText);
+        Label("title", panel.Transform, At(26), ShopTexts.CoinShop.Text, 32, Ink.Gold, TextAlign.Center, Layers.OverlayText);
 
         var buttons = new List<GameObject>();
         for (var i = 0; i < CoinPacks.Count; i++)

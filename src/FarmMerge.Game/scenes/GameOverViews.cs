@@ -27,7 +27,7 @@ internal static class GameOverViews
         Panel("plate", banner.Transform, Vector3.Zero, new Vector2(BannerWidth, 1.5f), Rgba.Hex(0x7a1f1a, 235), Layers.Banner);
         var text = Object("text", banner.Transform, Vector3.Zero);
         text.Transform.LocalScale = new Vector3(CanvasScale, CanvasScale, 1);
-        Label("label", text.Transform, Vector3.Zero, "GAME OVER", 80, Ink.Yellow, TextAlign.Center, Layers.BannerText);
+        Label("label", text.Transform, Vector3.Zero, GameTexts.GameOver.Text, 80, Ink.Yellow, TextAlign.Center, Layers.BannerText);
     }
 
     /// <summary>The score board, inactive until the game over opens it; its children are found by name.</summary>

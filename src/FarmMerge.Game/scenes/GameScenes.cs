@@ -40,8 +40,8 @@ public static class GameScenes
             scenes.Register(Level(number), Level1Scene.Build);
         }
 
-        scenes.Register(GameTip, () => PlainScene.Build("Game Tips", "Tips for growing a fine farm\nwill be here soon.", withGameTip: true));
-        scenes.Register(Setting, () => PlainScene.Build("Settings", "The game's settings\nwill be here soon.", withGameTip: false));
-        scenes.Register(Store, () => PlainScene.Build("Store", "The store will open here soon.\nCoin packs are in the game:\nthe \"+\" by the coins.", withGameTip: false));
+        scenes.Register(GameTip, () => PlainScene.Build(MenuTexts.TipsTitle.Text, MenuTexts.TipsText.Text, withGameTip: true));
+        scenes.Register(Setting, () => PlainScene.Build(MenuTexts.SettingTitle.Text, MenuTexts.SettingText.Text, withGameTip: false));
+        scenes.Register(Store, () => PlainScene.Build(MenuTexts.StoreTitle.Text, MenuTexts.StoreText.Text, withGameTip: false));
     }
 }

@@ -57,7 +57,9 @@ public static class Level1Scene
         var scoreBoard = GameOverViews.BuildScoreBoard(canvas.Transform, GameData.mapType);
         var screen = ScreenLayer.Build(canvas.Transform);
         var saveNotice = Label("saveNotice", canvas.Transform, Pixels(270, 945), "", 14, Ink.Red, TextAlign.Center, Layers.Popup);
-        saveNotice.GameObject.AddComponent<SaveProblemNotice>().Prefix = "Progress is not being saved: ";
+        var notice = saveNotice.GameObject.AddComponent<SaveProblemNotice>();
+        notice.Prefix = GameTexts.NotSaved.Text;
+        notice.Words = GameTexts.SaveReason;
         var (toolShop, toolPictures) = ToolShopView.Build(canvas.Transform, new Vector3(0, BoardY + 0.64f, 0) / CanvasScale, GameData.mapType);
         screen.panelBuyItems = toolShop;
         ScreenLayer.BuildCoinButton(screen);

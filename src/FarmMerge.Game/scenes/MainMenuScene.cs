@@ -21,8 +21,8 @@ public static class MainMenuScene
         MenuKit.Camera(MenuKit.Sky);
         var canvas = Canvas();
         MenuKit.Backdrop(canvas.Transform, GameData.mapType);
-        MenuKit.Title("title", canvas.Transform, 92, "FARM MERGE", 64);
-        Label("subtitle", canvas.Transform, Pixels(270, 196), "Grow the farm, outwit the animals", 22, Ink.White, TextAlign.Center);
+        MenuKit.Title("title", canvas.Transform, 92, MenuTexts.Title.Text, 64);
+        Label("subtitle", canvas.Transform, Pixels(270, 196), MenuTexts.Subtitle.Text, 22, Ink.White, TextAlign.Center);
 
         var menuObject = Object("mainMenu", canvas.Transform, Vector3.Zero);
         menuObject.SetActive(false);
@@ -31,16 +31,16 @@ public static class MainMenuScene
         Panel("plate", canvas.Transform, Pixels(270, 576), new Vector2(420, 530), MenuKit.Plate, Layers.Backdrop + 1);
 
         var parent = canvas.Transform;
-        var start = PushButton.Make("btnStart", parent, Pixels(270, 360), Wide, PushButton.Go, 34, Layers.Ui, report, "PLAY");
-        var resume = PushButton.Make("btnContinue", parent, Pixels(270, 444), Wide, PushButton.Go, 28, Layers.Ui, report, "CONTINUE");
+        var start = PushButton.Make("btnStart", parent, Pixels(270, 360), Wide, PushButton.Go, 34, Layers.Ui, report, MenuTexts.Play.Text);
+        var resume = PushButton.Make("btnContinue", parent, Pixels(270, 444), Wide, PushButton.Go, 28, Layers.Ui, report, MenuTexts.Continue.Text);
         (string Name, string Caption, float X, float Y, Rgba Face)[] small =
         [
-            ("btnShop", "SHOP", Left, 520, PushButton.Spend),
-            ("btnGameTip", "TIPS", Right, 520, Steel),
-            ("btnSetting", "SETTINGS", Left, 588, Steel),
-            ("btnGC", "LEADERBOARD", Right, 588, Steel),
-            ("btnMore", "MORE GAMES", Left, 656, Steel),
-            ("btnReview", "RATE US", Right, 656, Steel),
+            ("btnShop", MenuTexts.Shop.Text, Left, 520, PushButton.Spend),
+            ("btnGameTip", MenuTexts.Tips.Text, Right, 520, Steel),
+            ("btnSetting", MenuTexts.Settings.Text, Left, 588, Steel),
+            ("btnGC", MenuTexts.Leaderboard.Text, Right, 588, Steel),
+            ("btnMore", MenuTexts.MoreGames.Text, Left, 656, Steel),
+            ("btnReview", MenuTexts.RateUs.Text, Right, 656, Steel),
         ];
         var buttons = new List<GameObject> { start, resume };
         foreach (var (name, caption, x, y, face) in small)
@@ -48,9 +48,9 @@ public static class MainMenuScene
             buttons.Add(PushButton.Make(name, parent, Pixels(x, y), Half, face, caption.Length > 8 ? 19 : 22, Layers.Ui, report, caption));
         }
 
-        buttons.Add(SwitchButton.Make("ToggleMusic", parent, Pixels(224, 732), "Music", report));
-        buttons.Add(SwitchButton.Make("ToggleSfx", parent, Pixels(420, 732), "Sound", report));
-        buttons.Add(PushButton.Make("btnQuit", parent, Pixels(270, 800), new Vector2(200, 54), PushButton.Back, 24, Layers.Ui, report, "QUIT"));
+        buttons.Add(SwitchButton.Make("ToggleMusic", parent, Pixels(224, 732), MenuTexts.Music.Text, report));
+        buttons.Add(SwitchButton.Make("ToggleSfx", parent, Pixels(420, 732), MenuTexts.Sound.Text, report));
+        buttons.Add(PushButton.Make("btnQuit", parent, Pixels(270, 800), new Vector2(200, 54), PushButton.Back, 24, Layers.Ui, report, MenuTexts.Quit.Text));
         MenuKit.Navigator(menuObject, parent, start, [.. buttons]);
 
         menu.panelQuit = BuildQuitDialog(parent, report);
@@ -71,15 +71,15 @@ public static class MainMenuScene
         Clickable(shade, Vector2.One);
         Panel("frame", dialog.Transform, Vector3.Zero, new Vector2(408, 268), Rgba.Hex(0xf4ecd8), Layers.Dialog);
         Panel("plate", dialog.Transform, Vector3.Zero, new Vector2(400, 260), Rgba.Hex(0x1d2a1a), Layers.Dialog);
-        Label("question", dialog.Transform, new Vector3(0, 96, 0), "Quit Farm Merge?", 34, Ink.Yellow, TextAlign.Center, Layers.DialogText);
-        Label("note", dialog.Transform, new Vector3(0, 40, 0), "Your farm is saved.", 22, Ink.White, TextAlign.Center, Layers.DialogText);
+        Label("question", dialog.Transform, new Vector3(0, 96, 0), MenuTexts.QuitQuestion.Text, 34, Ink.Yellow, TextAlign.Center, Layers.DialogText);
+        Label("note", dialog.Transform, new Vector3(0, 40, 0), MenuTexts.QuitNote.Text, 22, Ink.White, TextAlign.Center, Layers.DialogText);
         var size = new Vector2(150, 60);
-        var yes = PushButton.Make("btnQuitYes", dialog.Transform, new Vector3(-88, -62, 0), size, PushButton.Back, 28, Layers.DialogText, report, "Yes");
+        var yes = PushButton.Make("btnQuitYes", dialog.Transform, new Vector3(-88, -62, 0), size, PushButton.Back, 28, Layers.DialogText, report, MenuTexts.Yes.Text);
         var no = PushButton.Make("btnQuitNo", dialog.Transform, new Vector3(88, -62, 0), size, PushButton.Go, 28, Layers.DialogText, g =>
         {
             report(g);
             quit.Close();
-        }, "No");
+        }, MenuTexts.No.Text);
         MenuKit.Navigator(dialog, dialog.Transform, no, yes, no);
         return dialog;
     }

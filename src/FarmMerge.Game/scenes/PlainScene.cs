@@ -25,7 +25,7 @@ public static class PlainScene
         }
 
         var screen = screenObject.AddComponent<PlainScreen>();
-        var back = PushButton.Make("btnBack", parent, Pixels(270, 640), new Vector2(240, 64), PushButton.Back, 28, Layers.Ui, screen.OnClick, "BACK");
+        var back = PushButton.Make("btnBack", parent, Pixels(270, 640), new Vector2(240, 64), PushButton.Back, 28, Layers.Ui, screen.OnClick, MenuTexts.Back.Text);
         MenuKit.Navigator(screenObject, parent, back, back);
         screenObject.SetActive(true);
     }

@@ -17,11 +17,11 @@ internal static class PurchaseDialogView
 
     /// <summary>The dialog over whatever is on screen, taking all input until it is answered; kept across scene loads like the store it speaks for.</summary>
     public static PurchaseDialog Build(string question) =>
-        Build("Confirm purchase", question, "Local store: no money is charged", ("Cancel", "Buy"));
+        Build(ShopTexts.ConfirmTitle.Text, question, ShopTexts.ConfirmNote.Text, (ShopTexts.Cancel.Text, ShopTexts.Buy.Text));
 
     /// <summary>A word from the store that only needs to be read: one "OK", which (like the back key) closes it.</summary>
     public static PurchaseDialog BuildNotice(string title, string text, string note) =>
-        Build(title, text, note.Length <= LongestNote ? note : note[..(LongestNote - 3)] + "...", (null, "OK"));
+        Build(title, text, note.Length <= LongestNote ? note : note[..(LongestNote - 3)] + "...", (null, ShopTexts.Ok.Text));
 
     private static PurchaseDialog Build(string title, string text, string note, (string? Cancel, string Confirm) captions)
     {

@@ -23,14 +23,14 @@ internal static class ScreenLayer
         var screen = panelMain.AddComponent<MainScript>();
         Action<GameObject> report = screen.buttonHandler;
 
-        (string Name, string Caption)[] row = [("btnPause", "Pause"), ("btnRestart", "Restart"), ("btnHelp", "Help")];
+        (string Name, string Caption)[] row = [("btnPause", GameTexts.Pause.Text), ("btnRestart", GameTexts.Restart.Text), ("btnHelp", GameTexts.Help.Text)];
         for (var i = 0; i < row.Length; i++)
         {
             PushButton.Make(row[i].Name, panelMain.Transform, Pixels(75 + (i * 130), ButtonRow), RowButton, RowPlate, 20, Layers.Ui, report, row[i].Caption);
         }
 
         // Coins for a rewarded video: the one control that does not go through the button handler.
-        PushButton.Make("btnReward", panelMain.Transform, Pixels(465, ButtonRow), RowButton, PushButton.Spend, 20, Layers.Ui, _ => screen.AddReward(), "+50 Ad");
+        PushButton.Make("btnReward", panelMain.Transform, Pixels(465, ButtonRow), RowButton, PushButton.Spend, 20, Layers.Ui, _ => screen.AddReward(), GameTexts.RewardAd.Text);
 
         screen.panelPause = BuildPause(panelMain.Transform, report);
         screen.panelHelp = BuildHelp(panelMain.Transform);
@@ -55,13 +55,13 @@ internal static class ScreenLayer
         var shade = Panel("shade", pause.Transform, Vector3.Zero, new Vector2(ScreenWidth, ScreenHeight), Rgba.Hex(0x000000, 150), Layers.Overlay);
         Clickable(shade, Vector2.One);
         Panel("plate", pause.Transform, Vector3.Zero, new Vector2(380, 440), Rgba.Hex(0x1d2a1a, 245), Layers.Overlay);
-        Label("title", pause.Transform, new Vector3(0, 180, 0), "Paused", 40, Ink.Yellow, TextAlign.Center, Layers.OverlayText);
+        Label("title", pause.Transform, new Vector3(0, 180, 0), GameTexts.Paused.Text, 40, Ink.Yellow, TextAlign.Center, Layers.OverlayText);
         (string Name, string Caption)[] choices =
         [
-            ("btnPauseClose", "Resume"),
-            ("btnRestart", "Restart"),
-            ("btnLevel", "Opponents"),
-            ("btnMain", "Main Menu"),
+            ("btnPauseClose", GameTexts.Resume.Text),
+            ("btnRestart", GameTexts.Restart.Text),
+            ("btnLevel", GameTexts.Opponents.Text),
+            ("btnMain", GameTexts.MainMenu.Text),
         ];
         var buttons = new GameObject[choices.Length];
         for (var i = 0; i < choices.Length; i++)
@@ -80,7 +80,7 @@ internal static class ScreenLayer
     {
         var help = Object("panelHelp", parent, Pixels(270, 480));
         Panel("plate", help.Transform, Vector3.Zero, new Vector2(460, 360), Rgba.Hex(0x1d2a1a, 245), Layers.Overlay);
-        Label("text", help.Transform, new Vector3(0, 150, 0), "Three equal pieces that touch\ngrow into the next one.\n\nAnimals walk after every move;\nshut them in and they turn\ninto tombs. Three tombs make\na big one, three big ones\na treasure box.", 22, Ink.White, TextAlign.Center, Layers.OverlayText);
+        Label("text", help.Transform, new Vector3(0, 150, 0), GameTexts.HelpText.Text, 22, Ink.White, TextAlign.Center, Layers.OverlayText);
         help.SetActive(false);
         return help;
     }

@@ -28,12 +28,12 @@ internal static class SwitchButton
         var knobSize = new Vector2(Knob / Track.X, Knob / Track.Y);
         var knobOffset = 0.5f - ((Knob / 2 + 5) / Track.X);
         Panel("knob", track.Transform, new Vector3(knobOffset, 0, 0), knobSize, Ink.White, Layers.UiText);
-        Text(track.Transform, "ON", new Vector3(-0.2f, 0, 0), Layers.UiText);
+        Text(track.Transform, MenuTexts.On.Text, new Vector3(-0.2f, 0, 0), Layers.UiText);
 
         var silenced = Object(Toggle.CheckmarkName, track.Transform, Vector3.Zero);
         Panel("track", silenced.Transform, Vector3.Zero, Vector2.One, Silenced, Layers.UiText);
         Panel("knob", silenced.Transform, new Vector3(-knobOffset, 0, 0), knobSize, Ink.White, Layers.UiText + 1);
-        Text(silenced.Transform, "OFF", new Vector3(0.2f, 0, 0), Layers.UiText + 2);
+        Text(silenced.Transform, MenuTexts.Off.Text, new Vector3(0.2f, 0, 0), Layers.UiText + 2);
         silenced.SetActive(false);
         toggle.graphic = silenced;
         return track;

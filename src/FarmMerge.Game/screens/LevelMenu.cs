@@ -13,13 +13,6 @@ public sealed class LevelMenu : Behaviour
     private const float SlideSeconds = 0.3f;
     private const float FadeSeconds = 0.7f;
 
-    private static readonly (string Name, string NameCn, string Detail, string DetailCn)[] Opponents =
-    [
-        ("Snow Penguin", "雪企鹅", "There used to be penguins in \nthe Antarctic.Humans caught \nall of them.", "南极的企鹅可是被人类抓光的。\n所以现在我来这里你们没意见吧。"),
-        ("Tailless Monkey", "无尾猴", "What?No banana in farm?\nUnhappy! Unhappy!\n", "什么？农庄里木有香蕉。不开森！不开森！\n"),
-        ("Sand Tiger", "黄漠虎", "Sandstorm! Ow! \n No vegetarian, Ow!\n", "沙暴！嗷嗷！不吃素,嗷嗷！\n"),
-    ];
-
     public TextLabel? lb_title;
     public TextLabel? lbTotalScore;
     public TextLabel? lbTotalCoin;
@@ -45,7 +38,7 @@ public sealed class LevelMenu : Behaviour
 
     private void BuildView()
     {
-        lang = "en";
+        lang = Languages.ScreenLang;
         lb_title = Label("lb_title");
         lbTotalScore = Label("lbTotalScore");
         lbTotalCoin = Label("lbTotalCoin");
@@ -66,11 +59,10 @@ public sealed class LevelMenu : Behaviour
         cIndex = 4 - GameData.mapType;
         switchPage();
         setCharactorText();
-        var chinese = lang == "TIP_CN";
-        SetText(lb_title, chinese ? "请选择一个对手" : "Choose An Opponent");
-        SetText(btnStart, chinese ? "开始游戏" : "START");
-        SetText(btnBack, chinese ? "返回首页" : "RETURN");
-        SetText(lbTotalScore, "Best Score:" + GameData.getInstance().bestScore.ToString(CultureInfo.InvariantCulture));
+        SetText(lb_title, OpponentTexts.Title.In(lang));
+        SetText(btnStart, OpponentTexts.Start.In(lang));
+        SetText(btnBack, OpponentTexts.Return.In(lang));
+        SetText(lbTotalScore, OpponentTexts.BestScore.In(lang) + GameData.getInstance().bestScore.ToString(CultureInfo.InvariantCulture));
         SetText(lbTotalCoin, Stored.Text("coin", "0"));
         GameManager.getInstance().playMusic("bgmusic", false);
     }
@@ -82,10 +74,9 @@ public sealed class LevelMenu : Behaviour
             return;
         }
 
-        var opponent = Opponents[cIndex - 1];
-        var chinese = lang == "TIP_CN";
-        SetText(lbCharactorName, chinese ? opponent.NameCn : opponent.Name);
-        SetText(lbCharactorDetail, chinese ? opponent.DetailCn : opponent.Detail);
+        var opponent = OpponentTexts.Opponents[cIndex - 1];
+        SetText(lbCharactorName, opponent.Name.In(lang));
+        SetText(lbCharactorDetail, opponent.Detail.In(lang));
     }
 
     public void switchPage()

@@ -13,13 +13,15 @@ public static class CoinPacks
     public static readonly string[] PriceCN = ["￥6", "￥12", "￥18", "￥25", "￥30", "￥45", "￥98"];
     public static readonly string[] OffCN = ["", "9折", "88折", "78折", "7折", "65折", "5折"];
 
-    /// <summary>What the local store shows of each pack, under its product id: "7800 coins" for "$1.99".</summary>
+    private static bool Chinese => Languages.Current == Language.Chinese;
+
+    /// <summary>What the local store shows of each pack, under its product id: "7800 coins" for "$1.99", in the language of the start.</summary>
     public static IReadOnlyDictionary<string, ProductMetadata> Catalog(IReadOnlyList<string> productIds)
     {
         var catalog = new Dictionary<string, ProductMetadata>(StringComparer.Ordinal);
         for (var i = 0; i < Count; i++)
         {
-            catalog[productIds[i]] = new ProductMetadata(Coins[i].ToString(CultureInfo.InvariantCulture) + " coins", PriceEN[i]);
+            catalog[productIds[i]] = new ProductMetadata(ShopTexts.Coins.Format(Coins[i].ToString(CultureInfo.InvariantCulture)), Chinese ? PriceCN[i] : PriceEN[i]);
         }
 
         return catalog;

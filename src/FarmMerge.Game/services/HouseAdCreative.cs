@@ -6,14 +6,14 @@ namespace FarmMerge.Game;
 /// One of the house ads, all of them the game's own: the three opponents, and a tip about the tools.
 /// Its picture is a row of pieces on the opponent's field; the animal walks.
 /// </summary>
-public sealed record HouseAdCreative(string Name, string Title, string Text, int MapType, int[] Codes)
+public sealed record HouseAdCreative(string Name, Phrase Title, Phrase Text, int MapType, int[] Codes)
 {
     public static readonly HouseAdCreative[] All =
     [
-        new("penguin", "Snow Penguin", "Penguins waddle over the ice.\nBox them in where they stand\nand grow your farm in the snow.", 3, [4, PieceCode.Animal, 7]),
-        new("monkey", "Tailless Monkey", "Monkeys romp through the jungle.\nLeave them nowhere to go\nand they turn into tombs.", 2, [3, PieceCode.Animal, 8]),
-        new("tiger", "Sand Tiger", "Tigers prowl the desert sand.\nCorner them between your crops\nand dig up treasure.", 1, [5, PieceCode.Animal, PieceCode.TreasureBox]),
-        new("tools", "Stuck? Use a tool", "The wildcard joins any group,\nthe bomb clears a cell,\nthe shove lifts a piece away.", 2, [PieceCode.allfit, PieceCode.bomb, PieceCode.shove]),
+        new("penguin", OpponentTexts.NameOf(3), AdTexts.PenguinLines, 3, [4, PieceCode.Animal, 7]),
+        new("monkey", OpponentTexts.NameOf(2), AdTexts.MonkeyLines, 2, [3, PieceCode.Animal, 8]),
+        new("tiger", OpponentTexts.NameOf(1), AdTexts.TigerLines, 1, [5, PieceCode.Animal, PieceCode.TreasureBox]),
+        new("tools", AdTexts.Tools, AdTexts.ToolsLines, 2, [PieceCode.allfit, PieceCode.bomb, PieceCode.shove]),
     ];
 
     public Palette Palette => Palette.For(MapType);

@@ -75,7 +75,7 @@ public sealed class HouseAdOverlay : Behaviour, IBackKeyHandler
     {
         for (var left = seconds; left > 0; left--)
         {
-            SetText(caption, "Close in " + left);
+            SetText(caption, AdTexts.CloseIn.Format(left));
             yield return new WaitForSecondsRealtime(1);
         }
 
@@ -87,11 +87,11 @@ public sealed class HouseAdOverlay : Behaviour, IBackKeyHandler
         progress?.ScaleTo(Vector3.One, seconds).SetEase(Ease.Linear).SetUpdate(true);
         for (var left = seconds; left > 0; left--)
         {
-            SetText(countdown, $"Reward in {left} s");
+            SetText(countdown, AdTexts.RewardIn.Format(left));
             yield return new WaitForSecondsRealtime(1);
         }
 
-        SetText(countdown, "Reward earned!");
+        SetText(countdown, AdTexts.RewardEarned.Text);
         ShowClosable();
 
         // Last: the reward's callback is the game's, and may close the ad itself.
@@ -102,7 +102,7 @@ public sealed class HouseAdOverlay : Behaviour, IBackKeyHandler
     private void ShowClosable()
     {
         closable = true;
-        SetText(caption, "Close");
+        SetText(caption, AdTexts.Close.Text);
         if (button != null)
         {
             button.GameObject.Name = CloseButton;

@@ -86,7 +86,7 @@ public sealed class LocalStoreService : IStoreService, IStoreController, IExtens
         }
 
         buying = offered!;
-        confirmation.Ask($"Buy {buying.Metadata.Title} for {buying.Metadata.PriceText}?", Answered);
+        confirmation.Ask(ShopTexts.ConfirmQuestion.Format(buying.Metadata.Title, buying.Metadata.PriceText), Answered);
     }
 
     /// <summary>Delivers again every unfinished purchase, then answers true.</summary>
@@ -111,7 +111,7 @@ public sealed class LocalStoreService : IStoreService, IStoreController, IExtens
         if (Write() is { } problem)
         {
             pending.Remove(purchase);
-            confirmation.Tell("Purchase not completed", "Nothing was charged.", "Not recorded: " + problem);
+            confirmation.Tell(ShopTexts.NotCompleted.Text, ShopTexts.NothingCharged.Text, ShopTexts.NotRecorded.Format(problem));
             Fail(product, PurchaseFailureReason.Unknown);
             return;
         }

@@ -37,7 +37,7 @@ public sealed class PanelBuyCoin : Behaviour, IBackKeyHandler
     protected override void Awake()
     {
         GameManager.getInstance();
-        lang = "en";
+        lang = Languages.ScreenLang;
         for (var i = 0; i < CoinPacks.Count; i++)
         {
             var row = GameObject.Transform.Find(i.ToString(CultureInfo.InvariantCulture));
@@ -45,7 +45,7 @@ public sealed class PanelBuyCoin : Behaviour, IBackKeyHandler
             SetText(row?.Find("lbPrice"), getString("lbPrice", i));
         }
 
-        SetText(btnBuyCoinClose?.GetComponentInChildren<TextLabel>(), "Cancel");
+        SetText(btnBuyCoinClose?.GetComponentInChildren<TextLabel>(), ShopTexts.Cancel.In(lang));
         modal = GameObject.GetComponent<InputCapture>();
     }
 
@@ -56,7 +56,7 @@ public sealed class PanelBuyCoin : Behaviour, IBackKeyHandler
         var english = lang == "en";
         return type switch
         {
-            "detail" => english ? "Get " + coins + " coins" : "获得" + coins + " 金币",
+            "detail" => string.Format(CultureInfo.InvariantCulture, english ? ShopTexts.PackDetail.En : ShopTexts.PackDetail.Zh, coins),
             "lbPrice" => english ? offEN[no] + "  " + priceEN[no] + " " : offCN[no] + "  " + priceCN[no] + " ",
             _ => "",
         };
