@@ -30,6 +30,7 @@ internal static class CommandLine
         ["--capture"] = "FILE (the PNG file to write)",
         ["--frames"] = "N (how many frames to run before the capture, from 1 up)",
         ["--shots"] = "DIR (the folder F12 writes screenshots to)",
+        ["--lang"] = "en or zh (the language of the game's texts)",
     };
 
     public static CommandLineOutcome Read(string[] args)
@@ -52,10 +53,13 @@ internal static class CommandLine
         RefuseValue(frames, text => int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var count) && count < 1);
         var shots = new Option<string>("--shots") { Description = "F12 writes the screen to DIR/shot-1.png, shot-2.png, ...", HelpName = "DIR" };
         RefuseValue(shots, string.IsNullOrWhiteSpace);
+        var lang = new Option<string>("--lang") { Description = "The language of the texts, en or zh (default: the stored choice, else the system's)", HelpName = "en|zh" };
+        lang.AcceptOnlyFromAmong("en", "zh");
+        RefuseValue(lang);
 
         var root = new RootCommand("FarmMerge: a farm puzzle of merging plants.")
         {
-            dataDir, seed, window, fullscreen, mute, selfPlay, scene, capture, frames, shots,
+            dataDir, seed, window, fullscreen, mute, selfPlay, scene, capture, frames, shots, lang,
         };
         var parsed = root.Parse(args);
         if (parsed.Errors.Count > 0)
@@ -89,7 +93,8 @@ internal static class CommandLine
                 StartScene(parsed, scene, parsed.GetValue(selfPlay)),
                 captureFile,
                 frameCount ?? 0,
-                parsed.GetValue(shots)),
+                parsed.GetValue(shots),
+                parsed.GetValue(lang)),
             null,
             () => 0);
     }

@@ -23,6 +23,7 @@ internal static class DesktopApp
         }
 
         using var startup = data ?? StartupData.Begin(options);
+        var chinese = Task.Run(ChineseFont.Find); // a process of its own, while the window opens
         if (!windowOpen)
         {
             OpenWindow(options.WindowWidth, options.WindowHeight, "FarmMerge", hidden: false);
@@ -43,10 +44,17 @@ internal static class DesktopApp
         }
 
         int exitCode;
-        using (var renderer = new SceneRenderer())
+        var (font, noFont) = chinese.Result;
+        using (var renderer = new SceneRenderer(font))
         using (var frame = new DesktopFrame(host, renderer))
         {
-            FarmMergeGame.Boot(host, new GameOptions(options.SelfPlay, options.Scene, Environment.GetEnvironmentVariable(GameOptions.CoinShopVariable) ?? ""));
+            FarmMergeGame.Boot(host, new GameOptions(
+                options.SelfPlay,
+                options.Scene,
+                Environment.GetEnvironmentVariable(GameOptions.CoinShopVariable) ?? "",
+                options.Lang == null ? null : Languages.FromCode(options.Lang),
+                SystemLocale.LanguageOf(Environment.GetEnvironmentVariable),
+                noFont));
             ShowAdOnRequest();
             exitCode = Loop(host, frame, options);
         }

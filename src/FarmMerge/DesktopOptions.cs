@@ -12,7 +12,8 @@ internal sealed record DesktopOptions(
     string Scene,
     string? CaptureFile,
     int Frames,
-    string? ShotsDir)
+    string? ShotsDir,
+    string? Lang = null)
 {
     public const int VirtualWidth = 540;
     public const int VirtualHeight = 960;

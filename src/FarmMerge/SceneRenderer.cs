@@ -5,12 +5,17 @@ using Raylib_cs;
 namespace FarmMerge;
 
 /// <summary>Plays a host's draw list back onto the virtual screen; allocates nothing in a steady frame.</summary>
-internal sealed unsafe class SceneRenderer : IDisposable
+/// <param name="chinese">the system's font for texts with letters beyond Raylib's own Latin ones; none where there is none</param>
+internal sealed unsafe class SceneRenderer(ChineseFont? chinese) : IDisposable
 {
     private const int TextsKept = 4096;
 
+    // Raylib's own font: the printable ASCII letters.
+    private const char LastLatin = '~';
+
     private readonly TextureCache textures = new();
-    private readonly Dictionary<string, byte[][]> encoded = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, (byte[][] Lines, bool Chinese)> encoded = new(StringComparer.Ordinal);
+    private readonly ChineseFontBook? chineseFonts = chinese == null ? null : new ChineseFontBook(chinese);
 
     public void Draw(DrawList list)
     {
@@ -38,25 +43,26 @@ internal sealed unsafe class SceneRenderer : IDisposable
 
     private void DrawLabel(in DrawItem item)
     {
-        var font = Raylib.GetFontDefault();
-        var lines = Encode(item.Text!);
+        var (lines, beyondLatin) = Encode(item.Text!);
+        var font = beyondLatin && chineseFonts != null ? chineseFonts.At(item.FontSize) : Raylib.GetFontDefault();
+        var spacing = beyondLatin ? 0 : item.Spacing; // the pixel font's letters want a gap, the drawn font's have their own
         var colour = ToColor(item.Tint);
         for (var i = 0; i < lines.Length; i++)
         {
             fixed (byte* line = lines[i])
             {
-                var width = Raylib.MeasureTextEx(font, (sbyte*)line, item.FontSize, item.Spacing).X;
-                Raylib.DrawTextEx(font, (sbyte*)line, item.LineOrigin(i, width), item.FontSize, item.Spacing, colour);
+                var width = Raylib.MeasureTextEx(font, (sbyte*)line, item.FontSize, spacing).X;
+                Raylib.DrawTextEx(font, (sbyte*)line, item.LineOrigin(i, width), item.FontSize, spacing, colour);
             }
         }
     }
 
-    /// <summary>A text's lines as zero-terminated UTF-8, made once per text.</summary>
-    private byte[][] Encode(string text)
+    /// <summary>A text's lines as zero-terminated UTF-8 and whether it has letters beyond Latin, made once per text.</summary>
+    private (byte[][] Lines, bool Chinese) Encode(string text)
     {
-        if (encoded.TryGetValue(text, out var lines))
+        if (encoded.TryGetValue(text, out var known))
         {
-            return lines;
+            return known;
         }
 
         if (encoded.Count >= TextsKept)
@@ -64,12 +70,17 @@ internal sealed unsafe class SceneRenderer : IDisposable
             encoded.Clear(); // a counter that ran through many values; the texts on screen come back at once
         }
 
-        lines = text.Split('\n').Select(line => Encoding.UTF8.GetBytes(line + "\0")).ToArray();
-        encoded[text] = lines;
-        return lines;
+        var lines = text.Split('\n').Select(line => Encoding.UTF8.GetBytes(line + "\0")).ToArray();
+        known = (lines, text.Any(letter => letter > LastLatin));
+        encoded[text] = known;
+        return known;
     }
 
     private static Color ToColor(Rgba c) => new(c.R, c.G, c.B, c.A);
 
-    public void Dispose() => textures.Dispose();
+    public void Dispose()
+    {
+        textures.Dispose();
+        chineseFonts?.Dispose();
+    }
 }

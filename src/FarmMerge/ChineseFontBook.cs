@@ -1,0 +1,36 @@
+using FarmMerge.Game;
+using Raylib_cs;
+
+namespace FarmMerge;
+
+/// <summary>The Chinese font loaded at each size a text is drawn at, with only the code points the game's texts use.</summary>
+internal sealed class ChineseFontBook(ChineseFont source) : IDisposable
+{
+    private readonly Dictionary<int, Font> bySize = [];
+    private readonly int[] codePoints = TextCatalogue.ChineseCodePoints();
+    private byte[]? face;
+
+    public Font At(float fontSize)
+    {
+        var size = Math.Max(1, (int)MathF.Round(fontSize));
+        if (!bySize.TryGetValue(size, out var font))
+        {
+            face ??= source.FaceBytes();
+            font = Raylib.LoadFontFromMemory(".ttf", face, size, codePoints, codePoints.Length);
+            Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+            bySize[size] = font;
+        }
+
+        return font;
+    }
+
+    public void Dispose()
+    {
+        foreach (var font in bySize.Values)
+        {
+            Raylib.UnloadFont(font);
+        }
+
+        bySize.Clear();
+    }
+}
