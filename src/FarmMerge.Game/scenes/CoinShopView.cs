@@ -55,6 +55,6 @@ internal static class CoinShopView
         coin.Transform.LocalScale = new Vector3(scale, scale, 1);
         Label("lbDetail", row.Transform, new Vector3(-166, 27, 0), "", 22, Ink.White, TextAlign.Left, Layers.OverlayText);
         Label("lbPrice", row.Transform, new Vector3(-166, -6, 0), "", 18, Ink.GoldLight, TextAlign.Left, Layers.OverlayText);
-        return PlateButton.Build("btnBuyCoin", row.Transform, new Vector3(160, 3, 0), new Vector2(112, 46), PlateButton.Go, "Buy", 22, Layers.Overlay, onClick);
+        return PlateButton.Build("btnBuyCoin", row.Transform, new Vector3(160, 3, 0), new Vector2(112, 46), PlateButton.Go, ShopTexts.Buy.Text, 22, Layers.Overlay, onClick);
     }
 }

@@ -26,6 +26,7 @@ internal static class ToolShopView
     {
         var panel = Object("PanelBuyItem", canvas, boardCentre);
         var shop = panel.AddComponent<PanelBuyItem>();
+        shop.lang = Languages.ScreenLang; // the bar fills the panel before its first frame
         var capture = panel.AddComponent<InputCapture>();
         foreach (var name in Reachable)
         {

@@ -28,7 +28,8 @@ public sealed class TestGame : IDisposable
     /// <param name="beforeFirstFrame">runs after the boot, before anything has started</param>
     /// <param name="scene">the first scene, as --scene names it</param>
     /// <param name="alsoLogTo">a second sink of the host's log beside <see cref="Log"/> (the real log file, say)</param>
-    public static TestGame Start(IDictionary<string, object>? stored = null, int seed = 7, SettingsStore? store = null, bool helpPressed = false, bool selfPlay = false, Action<GameHost>? beforeBoot = null, Action? beforeFirstFrame = null, string scene = GameScenes.Level1, ILogSink? alsoLogTo = null)
+    /// <param name="options">what else the program was asked for at start (the language)</param>
+    public static TestGame Start(IDictionary<string, object>? stored = null, int seed = 7, SettingsStore? store = null, bool helpPressed = false, bool selfPlay = false, Action<GameHost>? beforeBoot = null, Action? beforeFirstFrame = null, string scene = GameScenes.Level1, ILogSink? alsoLogTo = null, GameOptions? options = null)
     {
         store ??= SettingsStore.InMemory();
         var game = new TestGame(store, seed, alsoLogTo);
@@ -46,7 +47,7 @@ public sealed class TestGame : IDisposable
 
         GameData.isTutorial = helpPressed;
         beforeBoot?.Invoke(game.Host);
-        FarmMergeGame.Boot(game.Host, new GameOptions(SelfPlay: selfPlay, StartScene: scene));
+        FarmMergeGame.Boot(game.Host, (options ?? new GameOptions()) with { SelfPlay = selfPlay, StartScene = scene });
         beforeFirstFrame?.Invoke();
         game.Frame(); // the board starts before its first update
         return game;
