@@ -18,6 +18,7 @@ public sealed partial class GameHost : IDisposable
         Random = new System.Random(seed);
         Clock = new Clock();
         Coroutines = new CoroutineRunner(Clock);
+        Scheduler = new Scheduler(Clock);
         Tweens = new TweenRunner(Clock);
         World = new World(this);
         Mixer = new AudioMixer(Clock, World);
@@ -28,6 +29,9 @@ public sealed partial class GameHost : IDisposable
 
     public World World { get; }
     public Clock Clock { get; }
+
+    /// <summary>Where the game's services wait their delays: on this host's real time, the manual clock in a test.</summary>
+    public Scheduler Scheduler { get; }
     public SceneManager Scenes { get; }
     public SettingsStore Store { get; }
     public InputState Input { get; } = new();
@@ -53,7 +57,7 @@ public sealed partial class GameHost : IDisposable
 
     /// <summary>
     /// One frame: the input set before the call (pointer events first, then a modal layer's back key),
-    /// behaviour updates, timed routines, posted work, tweens, delayed destroys, a requested scene load,
+    /// behaviour updates, timed routines, the services' work that fell due, posted work, tweens, delayed destroys, a requested scene load,
     /// the audio output's turn, the store hand-over. The caller renders afterwards (<see cref="BuildDrawList"/>).
     /// </summary>
     public void Step(float unscaledDelta)
@@ -64,6 +68,7 @@ public sealed partial class GameHost : IDisposable
         BackKeyRouter.Route(this);
         World.RunUpdates();
         Coroutines.RunDue();
+        Scheduler.RunDue();
         MainThread.RunPosted();
         Tweens.RunAll();
         World.RunDelayedDestroys();

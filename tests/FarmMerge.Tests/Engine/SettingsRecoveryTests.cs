@@ -184,6 +184,46 @@ public sealed class SettingsRecoveryTests : IDisposable
         Assert.False(GameData.isTutorial);
     }
 
+    /// <summary>A little longer than the first wait before a failed save is tried again.</summary>
+    private static float RetryWait => (float)SettingsStore.RetryDelay.TotalSeconds + 0.1f;
+
+    [Fact]
+    public void A_save_that_keeps_failing_is_tried_again_after_longer_and_longer_waits_up_to_half_a_minute_and_a_success_starts_them_over()
+    {
+        var files = new FaultyFiles(FaultyFiles.DiskFull);
+        var store = folder.Open(files);
+        using var host = new GameHost(store, 1, folder.Log);
+        var tries = new List<double>();
+        void RunUntil(double seconds)
+        {
+            while (host.Clock.UnscaledTime < seconds)
+            {
+                var before = files.Writes;
+                host.Step(GameHost.FixedStep);
+                store.WaitForWriter(); // a try handed over in this frame is over before the next
+                if (files.Writes > before)
+                {
+                    tries.Add(Math.Round(host.Clock.UnscaledTime, 1));
+                }
+            }
+        }
+
+        store.SetInt("n", 1);
+        RunUntil(100);
+        Assert.Equal([0, 1, 3, 7, 15, 31, 61, 91], tries);
+
+        files.On = false;
+        RunUntil(125);
+        Assert.Equal(121, tries[^1]);
+        Assert.Null(store.SaveProblem);
+
+        files.On = true;
+        tries.Clear();
+        store.SetInt("n", 2);
+        RunUntil(129);
+        Assert.Equal([125, 126, 128], tries);
+    }
+
     public static TheoryData<string, string> FaultsDuringPlay => new()
     {
         { "disk full", "the disk is full" },
@@ -195,7 +235,8 @@ public sealed class SettingsRecoveryTests : IDisposable
     public void When_saves_fail_during_play_the_store_says_why_and_keeps_trying_until_one_succeeds(string fault, string problem)
     {
         var files = new FaultyFiles(fault == "disk full" ? FaultyFiles.DiskFull : FaultyFiles.ReadOnlyFolder) { On = false };
-        using var store = folder.Open(files);
+        var store = folder.Open(files);
+        using var host = new GameHost(store, 1, folder.Log);
         store.SetInt("n", 1);
         store.Save();
 
@@ -206,8 +247,10 @@ public sealed class SettingsRecoveryTests : IDisposable
         Assert.Equal(1, folder.OnDisk(folder.MainFile)["n"].Number);
         Assert.True(folder.Logged("progress is not being saved", problem));
 
-        files.On = false; // no new change: the store tries again by itself
-        Assert.True(SpinWait.SpinUntil(() => store.SaveProblem == null, TimeSpan.FromSeconds(10)), "the store stopped trying");
+        files.On = false; // no new change: the store tries again by itself, on the host's clock
+        host.Advance(RetryWait);
+        store.Save();
+        Assert.Null(store.SaveProblem);
         Assert.Equal(2, folder.OnDisk(folder.MainFile)["n"].Number);
         Assert.True(folder.Logged("is written again"));
     }
@@ -230,7 +273,9 @@ public sealed class SettingsRecoveryTests : IDisposable
         Assert.True(notice.Visible);
 
         files.On = false;
-        Assert.True(SpinWait.SpinUntil(() => game.Store.SaveProblem == null, TimeSpan.FromSeconds(10)), "the store stopped trying");
+        game.Advance(RetryWait);
+        game.Store.Save();
+        Assert.Null(game.Store.SaveProblem);
         game.Frame();
         Assert.False(notice.Visible);
     }

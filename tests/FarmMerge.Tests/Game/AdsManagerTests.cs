@@ -17,7 +17,7 @@ public sealed class AdsManagerTests : IDisposable
 
     public AdsManagerTests()
     {
-        AdsManager.Service = sdk;
+        scope.HandServices(services => services with { Ads = sdk });
         ads = new GameObject(AdsManager.ObjectName).AddComponent<AdsManager>();
         scope.Frame();
     }

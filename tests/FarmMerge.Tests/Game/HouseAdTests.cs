@@ -5,7 +5,7 @@ using static FarmMerge.Tests.HouseAds;
 
 namespace FarmMerge.Tests;
 
-/// <summary>The house ads over the game scene, pressed through their real controls, timed on the real-time clock.</summary>
+/// <summary>The house ads over the game scene, pressed through their real controls, timed on the host's real time, here the manual clock.</summary>
 public sealed class HouseAdTests : IDisposable
 {
     private const string Rv = "000000000000000000000000000000A2";
@@ -75,7 +75,8 @@ public sealed class HouseAdTests : IDisposable
         game.TapCell(2, 2);
         game.TapCell(2, 2);
         Assert.NotEqual(cells, game.Cells());
-        game.Until(Ads.IsInterstitialReady); // the next one is loaded
+        game.Advance(AnswerSeconds);
+        Assert.True(Ads.IsInterstitialReady()); // the next one is loaded
     }
 
     // when the skip button is pressed, or null to watch to the end and close
@@ -236,10 +237,14 @@ public sealed class HouseAdTests : IDisposable
             },
         });
 
-        failing.Until(Ads.IsRewardedReady);
+        failing.Advance(AnswerSeconds);
+        Assert.Single(asked);
+        Assert.False(Ads.IsRewardedReady());
+        failing.Advance(AdsManager.ReloadDelay);
 
+        Assert.True(Ads.IsRewardedReady());
         Assert.Equal(2, asked.Count);
-        Assert.InRange(asked[1] - asked[0], AdsManager.ReloadDelay, AdsManager.ReloadDelay + 2);
+        Assert.InRange(asked[1] - asked[0], AdsManager.ReloadDelay, AdsManager.ReloadDelay + 2 * GameHost.FixedStep);
         var lines = failing.Log.Lines;
         var failed = lines.ToList().IndexOf("[AdsManager] OnRvLoadFailed - unitId: " + Rv);
         Assert.Equal(
@@ -252,7 +257,8 @@ public sealed class HouseAdTests : IDisposable
     public void After_a_failed_start_no_ad_ever_loads_and_every_show_completes_at_once()
     {
         using var broken = HouseAds.Start(Quick with { InitFails = true });
-        broken.Until(() => broken.Log.Lines.Contains("[AdsManager] Ad service failed to initialise; no ads will load in this run."));
+        broken.Advance(AnswerSeconds);
+        Assert.Contains("[AdsManager] Ad service failed to initialise; no ads will load in this run.", broken.Log.Lines);
         broken.Advance(AdsManager.ReloadDelay + 1);
 
         Show(Kind.Interstitial);
