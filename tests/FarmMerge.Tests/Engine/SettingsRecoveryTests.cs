@@ -281,6 +281,58 @@ public sealed class SettingsRecoveryTests : IDisposable
     }
 
     [Fact]
+    public void Past_three_copies_kept_aside_the_oldest_goes_first_by_its_time_and_within_one_second_by_its_number()
+    {
+        var earlier = SettingsFile.FileName + ".corrupt-20250103T000000Z";
+        string[] kept = [earlier, earlier + "-2", earlier + "-3"];
+        foreach (var name in kept)
+        {
+            File.WriteAllText(Path.Combine(folder.Path, name), name);
+        }
+
+        File.WriteAllText(folder.MainFile, "{\"n\": 1");
+        folder.Open().Dispose();
+
+        var left = folder.KeptAside.Select(Path.GetFileName).ToList();
+        Assert.Equal(3, left.Count);
+        Assert.Equal([earlier + "-2", earlier + "-3"], left.Where(kept.Contains).Order(StringComparer.Ordinal));
+        Assert.Contains(folder.KeptAside, copy => File.ReadAllText(copy) == "{\"n\": 1");
+    }
+
+    [Fact]
+    public void A_damaged_backup_is_kept_aside_and_the_main_file_read()
+    {
+        File.WriteAllText(folder.MainFile, "{\"n\": 2}");
+        File.WriteAllText(folder.BackupFile, "{\"n\": 1");
+
+        using (var store = folder.Open())
+        {
+            Assert.Equal(2, store.GetInt("n"));
+        }
+
+        Assert.Equal("{\"n\": 1", File.ReadAllText(Assert.Single(folder.KeptAside)));
+        Assert.True(folder.Logged(SettingsFile.FileName + ".bak is damaged", "moved it to"));
+    }
+
+    // the file, what "coin" reads, and whether the key is reported damaged (a log line and a copy kept aside)
+    [Theory]
+    [InlineData("{\"coin\": \"1\", \"coin\": \"2\"}", "2", false)]
+    [InlineData("{\"coin\": true, \"coin\": \"2\"}", "2", false)]
+    [InlineData("{\"coin\": \"2\", \"coin\": true}", "", true)]
+    public void Of_a_key_written_twice_the_later_value_stands(string file, string coin, bool damaged)
+    {
+        File.WriteAllText(folder.MainFile, file);
+
+        using (var store = folder.Open())
+        {
+            Assert.Equal(coin, store.GetString("coin"));
+        }
+
+        Assert.Equal(damaged, folder.Logged("\"coin\"", "reads its default"));
+        Assert.Equal(damaged ? 1 : 0, folder.KeptAside.Length);
+    }
+
+    [Fact]
     public void Copies_kept_aside_are_the_few_newest_and_one_of_each_damage()
     {
         for (var start = 1; start <= 6; start++)

@@ -127,6 +127,8 @@ public sealed class AdsManagerTests : IDisposable
         sdk.Rewarded.Ready = true;
         ads.ShowRewarded(results.Add);
         Assert.Equal(2, sdk.Rewarded.Shows); // idle again: the next request is taken
+        sdk.Rewarded.Raise(AdEvent.Closed, Rv);
+        Assert.Equal([.. expected, false], results);
     }
 
     public static TheoryData<AdEvent[]> InterstitialEndings => new()
@@ -152,6 +154,13 @@ public sealed class AdsManagerTests : IDisposable
 
         Assert.Equal(1, closed);
         Assert.Equal(1 + events.Count(e => e is AdEvent.Closed or AdEvent.ShowFailed), sdk.Interstitial.Loads.Count);
+
+        // Idle again: the next interstitial shows and calls back.
+        sdk.Interstitial.Ready = true;
+        ads.ShowInterstitial(() => closed++);
+        Assert.Equal(2, sdk.Interstitial.Shows);
+        sdk.Interstitial.Raise(AdEvent.Closed, Inter);
+        Assert.Equal(2, closed);
     }
 
     [Theory]

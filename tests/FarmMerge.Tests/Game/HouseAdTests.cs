@@ -13,6 +13,16 @@ public sealed class HouseAdTests : IDisposable
     private readonly TestGame game = HouseAds.Start();
     private readonly List<string> outcomes = [];
 
+    // The closes the service reports, of either kind: one per show, whatever ended it.
+    private int closes;
+
+    public HouseAdTests()
+    {
+        var service = GameServices.Current.Ads;
+        service.Interstitial.Closed += (_, _) => closes++;
+        service.Rewarded.Closed += (_, _) => closes++;
+    }
+
     public void Dispose() => game.Dispose();
 
     public enum Kind
@@ -145,6 +155,7 @@ public sealed class HouseAdTests : IDisposable
             case Ending.HostDispose:
                 game.Host.Dispose();
                 Assert.Equal([outcome], outcomes);
+                Assert.Equal(1, closes);
                 return;
         }
 
@@ -152,6 +163,7 @@ public sealed class HouseAdTests : IDisposable
         Assert.Null(Overlay);
         game.Advance(20); // nothing of the ad is left to answer late
         Assert.Equal([outcome], outcomes);
+        Assert.Equal(1, closes);
         Assert.DoesNotContain("scene not found: LevelMenu", game.Log.Lines);
     }
 

@@ -238,6 +238,7 @@ public sealed class LeaderboardTests : IDisposable
             Assert.Equal(6, board.Add(new LeaderboardEntry("tie", 100, at)));
             Assert.Equal(-1, board.Add(new LeaderboardEntry("low", 6, at)));
             board.WaitUntilWritten();
+            Assert.Equal(LocalLeaderboard.Capacity, LeaderboardFile.Parse(File.ReadAllBytes(BoardFile)).Count);
         }
 
         using var again = StartIn(folder);
@@ -246,6 +247,21 @@ public sealed class LeaderboardTests : IDisposable
         Assert.Equal(expected, Totals(entries));
         Assert.Equal(["p100", "tie"], entries.Skip(5).Take(2).Select(e => e.Player));
         Assert.Equal(at.AddMinutes(7), entries[^1].Utc);
+    }
+
+    [Fact]
+    public void A_board_made_longer_by_hand_reads_as_its_best_hundred_and_is_written_back_so()
+    {
+        var at = new DateTime(2026, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+        File.WriteAllBytes(BoardFile, LeaderboardFile.Serialize([.. Enumerable.Range(1, 120).Select(n => new LeaderboardEntry("p" + n, n, at))]));
+
+        using var game = StartIn(folder);
+        var board = GameManager.getInstance().LocalLeaderboard;
+        Assert.Equal([.. Enumerable.Range(21, 100).Reverse().Select(n => (long)n)], Totals(board.Entries));
+
+        Assert.Equal(0, board.Add(new LeaderboardEntry("best", 500, at)));
+        board.WaitUntilWritten();
+        Assert.Equal([500, .. Enumerable.Range(22, 99).Reverse().Select(n => (long)n)], Totals(LeaderboardFile.Parse(File.ReadAllBytes(BoardFile))));
     }
 
     [Theory]
