@@ -9,7 +9,7 @@ namespace FarmMerge.Engine;
 /// </summary>
 internal sealed class StoreWriter : IDisposable
 {
-    internal static readonly TimeSpan LongestRetryDelay = TimeSpan.FromSeconds(30);
+    private static readonly TimeSpan LongestRetryDelay = TimeSpan.FromSeconds(30);
 
     private readonly object gate = new();
     private readonly DurableFile file;
@@ -100,7 +100,7 @@ internal sealed class StoreWriter : IDisposable
     {
         lock (gate)
         {
-            var fresh = failureToWaitOut is { } delay && unsaved != null;
+            var fresh = failureToWaitOut != null && unsaved != null;
             wait = failureToWaitOut ?? TimeSpan.Zero;
             failureToWaitOut = null;
             return fresh;
