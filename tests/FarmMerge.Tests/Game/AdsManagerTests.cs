@@ -96,6 +96,24 @@ public sealed class AdsManagerTests : IDisposable
         Assert.Equal(["map user_type=vip", "init " + App], sdk.Calls);
     }
 
+    [Theory]
+    [InlineData("inter")]
+    [InlineData("rv")]
+    public void A_request_that_found_nothing_ready_asks_for_a_load_and_the_next_request_shows_once_one_is(string format)
+    {
+        sdk.FinishInit(true);
+        var done = 0;
+        Show(format, () => done++);
+        Assert.Equal(1, done);
+        Assert.Equal(2, Format(format).Loads.Count); // the one after the start, and one more
+
+        Format(format).Ready = true;
+        Show(format, () => done++);
+        Assert.Equal(1, Format(format).Shows);
+        Format(format).Raise(AdEvent.Closed, UnitOf(format));
+        Assert.Equal(2, done);
+    }
+
     public static TheoryData<AdEvent[], bool[]> RewardedEndings => new()
     {
         { [AdEvent.Impression, AdEvent.Reward, AdEvent.Closed], [true] },

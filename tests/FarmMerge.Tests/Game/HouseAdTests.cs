@@ -65,6 +65,7 @@ public sealed class HouseAdTests : IDisposable
     public void An_interstitial_takes_every_press_and_closes_by_its_button_only_after_its_wait()
     {
         ShowReady(Kind.Interstitial);
+        Assert.Contains("[AdsManager] Interstitial impression.", game.Log.Lines);
         var cells = game.Cells();
         game.TapCell(2, 2);
         game.TapCell(2, 2);
