@@ -63,6 +63,8 @@ public sealed class LocalStoreTests : IDisposable, IStoreListener, IPurchaseConf
 
     void IPurchaseConfirmation.Ask(string question, Action<bool> answer) => this.answer = answer;
 
+    void IPurchaseConfirmation.Tell(string title, string text, string note) => heard.Add("told " + title);
+
     void IStoreListener.OnInitialized(IStoreController controller, IExtensionProvider extensions) => heard.Add("initialized");
 
     void IStoreListener.OnInitializeFailed(InitializationFailureReason error) => heard.Add("init failed " + error);
