@@ -48,13 +48,14 @@ internal static class DesktopApp
         using (var renderer = new SceneRenderer(font))
         using (var frame = new DesktopFrame(host, renderer))
         {
-            FarmMergeGame.Boot(host, new GameOptions(
+            var gameOptions = new GameOptions(
                 options.SelfPlay,
                 options.Scene,
                 Environment.GetEnvironmentVariable(GameOptions.CoinShopVariable) ?? "",
                 options.Lang == null ? null : Languages.FromCode(options.Lang),
                 SystemLocale.LanguageOf(Environment.GetEnvironmentVariable),
-                noFont));
+                noFont);
+            FarmMergeGame.Boot(host, gameOptions, GameServices.Local(host));
             ShowAdOnRequest();
             exitCode = Loop(host, frame, options);
         }
