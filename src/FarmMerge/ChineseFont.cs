@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Globalization;
-using FarmMerge.Engine;
 using FarmMerge.Game;
 
 namespace FarmMerge;
@@ -13,7 +12,7 @@ internal sealed record ChineseFont(string File, int Face, IReadOnlySet<int> Glyp
 {
     private const int WaitMilliseconds = 5000;
 
-    /// <summary>The font, or none with the reason, once in the log; none also when it lacks a glyph the texts need.</summary>
+    /// <summary>The font, or none with the reason; none also when it lacks a glyph the texts need.</summary>
     public static (ChineseFont? Font, string Problem) Find()
     {
         var (font, problem) = Ask();
@@ -22,12 +21,13 @@ internal sealed record ChineseFont(string File, int Face, IReadOnlySet<int> Glyp
             (font, problem) = (null, $"{Path.GetFileName(found.File)} has no glyph for {string.Join(" ", missing.Take(8).Select(point => $"U+{point:X4}"))}");
         }
 
-        Log.Write(font != null ? $"Chinese font: {font.File} (face {font.Face})" : "no Chinese font: " + problem);
         return (font, problem);
     }
 
     /// <summary>The code points of the game's Chinese texts this font has no glyph for.</summary>
     public List<int> Missing() => TextCatalogue.ChineseCodePoints().Where(point => !Glyphs.Contains(point)).ToList();
+
+    public string Describe() => $"Chinese font: {File} (face {Face})";
 
     private static (ChineseFont?, string) Ask()
     {

@@ -45,6 +45,7 @@ internal static class DesktopApp
 
         int exitCode;
         var (font, noFont) = chinese.Result;
+        host.Log.Write(font?.Describe() ?? "no Chinese font: " + noFont);
         using (var renderer = new SceneRenderer(font))
         using (var frame = new DesktopFrame(host, renderer))
         {

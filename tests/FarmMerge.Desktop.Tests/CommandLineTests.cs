@@ -11,6 +11,7 @@ public class CommandLineTests
     private static readonly string Scene = "--scene takes NAME (one of: " + string.Join(", ", FarmMerge.Game.GameScenes.Names) + ")";
     private const string DataDir = "--data-dir takes DIR (the folder for the save and the log)";
     private const string Shots = "--shots takes DIR (the folder F12 writes screenshots to)";
+    private const string Lang = "--lang takes en or zh (the language of the game's texts)";
     private const string NoneGiven = ", but none was given.";
 
     /// <summary>Every flag with a missing or wrong value, and the one line that answers it.</summary>
@@ -45,6 +46,10 @@ public class CommandLineTests
         { ["--shots"], Shots + NoneGiven },
         { ["--shots", "--mute"], Shots + NoneGiven },
         { ["--shots", ""], Shots + ", not \"\"." },
+        { ["--lang"], Lang + NoneGiven },
+        { ["--lang", "fr"], Lang + ", not \"fr\"." },
+        { ["--lang", "ZH"], Lang + ", not \"ZH\"." },
+        { ["--lang", "--mute"], Lang + NoneGiven },
         { ["--fullscreen", "yes"], "--fullscreen takes no value, not \"yes\"." },
         { ["--mute=loud"], "--mute takes no value, not \"loud\"." },
         { ["--self-play", "3"], "--self-play takes no value, not \"3\"." },
@@ -76,9 +81,9 @@ public class CommandLineTests
     [Fact]
     public void Right_flags_become_the_options()
     {
-        var options = CommandLine.Read(["--data-dir", "saves", "--seed", "-7", "--window", "800x600", "--fullscreen", "--mute", "--self-play", "--scene", "level1", "--capture", "x.png", "--frames", "3", "--shots", "shots"]).Options;
+        var options = CommandLine.Read(["--data-dir", "saves", "--seed", "-7", "--window", "800x600", "--fullscreen", "--mute", "--self-play", "--scene", "level1", "--capture", "x.png", "--frames", "3", "--shots", "shots", "--lang", "zh"]).Options;
 
-        Assert.Equal(new DesktopOptions("saves", -7, 800, 600, true, true, true, "level1", "x.png", 3, "shots"), options);
+        Assert.Equal(new DesktopOptions("saves", -7, 800, 600, true, true, true, "level1", "x.png", 3, "shots", "zh"), options);
     }
 
     [Theory]
@@ -95,7 +100,7 @@ public class CommandLineTests
     {
         var (code, output, _) = GameProcess.StartWithoutDisplay("--help").Wait();
         Assert.Equal(0, code);
-        foreach (var flag in new[] { "--data-dir", "--seed", "--window", "--fullscreen", "--mute", "--self-play", "--scene", "--capture", "--frames", "--shots" })
+        foreach (var flag in new[] { "--data-dir", "--seed", "--window", "--fullscreen", "--mute", "--self-play", "--scene", "--capture", "--frames", "--shots", "--lang" })
         {
             Assert.Contains(flag, output, StringComparison.Ordinal);
         }
