@@ -41,7 +41,7 @@ public static class GameScenes
         }
 
         scenes.Register(GameTip, () => PlainScene.Build(MenuTexts.TipsTitle.Text, MenuTexts.TipsText.Text, withGameTip: true));
-        scenes.Register(Setting, () => PlainScene.Build(MenuTexts.SettingTitle.Text, MenuTexts.SettingText.Text, withGameTip: false));
+        scenes.Register(Setting, () => PlainScene.Build(MenuTexts.SettingTitle.Text, MenuTexts.SettingText.Text, withGameTip: false, withLanguage: true));
         scenes.Register(Store, () => PlainScene.Build(MenuTexts.StoreTitle.Text, MenuTexts.StoreText.Text, withGameTip: false));
     }
 }

@@ -7,7 +7,8 @@ namespace FarmMerge.Game;
 /// <summary>A screen of the main menu with its title, a line about it and a way back (BACK, or the back key).</summary>
 public static class PlainScene
 {
-    public static void Build(string title, string text, bool withGameTip)
+    /// <param name="withLanguage">the screen has the language button (the settings)</param>
+    public static void Build(string title, string text, bool withGameTip, bool withLanguage = false)
     {
         MenuKit.Camera(MenuKit.Sky);
         var canvas = Canvas();
@@ -26,7 +27,17 @@ public static class PlainScene
 
         var screen = screenObject.AddComponent<PlainScreen>();
         var back = PushButton.Make("btnBack", parent, Pixels(270, 640), new Vector2(240, 64), PushButton.Back, 28, Layers.Ui, screen.OnClick, MenuTexts.Back.Text);
-        MenuKit.Navigator(screenObject, parent, back, back);
+        if (withLanguage)
+        {
+            Label("languageCaption", parent, Pixels(270, 462), MenuTexts.Language.Text, 24, Ink.White, TextAlign.Center);
+            var language = PushButton.Make(LanguageSwitch.ButtonName, parent, Pixels(270, 556), new Vector2(240, 56), Rgba.Hex(0x4a6a8a), 26, Layers.Ui, screen.OnClick, MenuTexts.LanguageName.Text);
+            Label("languageNote", parent, Pixels(270, 700), LanguageSwitch.Note(), 18, Ink.GoldLight, TextAlign.Center);
+            MenuKit.Navigator(screenObject, parent, language, language, back);
+        }
+        else
+        {
+            MenuKit.Navigator(screenObject, parent, back, back);
+        }
         screenObject.SetActive(true);
     }
 }

@@ -2,15 +2,20 @@ using FarmMerge.Engine;
 
 namespace FarmMerge.Game;
 
-/// <summary>A screen the main menu opens that has only its way back: "btnBack" loads the main menu.</summary>
+/// <summary>A screen the main menu opens with its way back, "btnBack", which loads the main menu; the settings' also has the language.</summary>
 public sealed class PlainScreen : Behaviour
 {
     public void OnClick(GameObject g)
     {
-        if (g.Name == "btnBack")
+        switch (g.Name)
         {
-            GameManager.getInstance().playSfx("click");
-            ScreenExit.Now(GameScenes.MainMenu);
+            case "btnBack":
+                GameManager.getInstance().playSfx("click");
+                ScreenExit.Now(GameScenes.MainMenu);
+                break;
+            case LanguageSwitch.ButtonName:
+                LanguageSwitch.Press();
+                break;
         }
     }
 }

@@ -78,6 +78,40 @@ public partial class LanguageTests
         Assert.Equal(TutorialTexts.Chinese[0], TutorialTexts.Steps.First().In(game.Board.lang));
     }
 
+    [Fact]
+    public void The_settings_language_button_switches_the_screen_and_stores_the_choice()
+    {
+        using var game = TestGame.Start(TestGame.AfterTutorial(), scene: GameScenes.Setting);
+        Assert.Equal(MenuTexts.LanguageName.En, MenuGame.Text(LanguageSwitch.ButtonName));
+
+        game.TapObject(LanguageSwitch.ButtonName);
+        game.Frame();
+
+        Assert.Equal(Language.Chinese, Languages.Current);
+        Assert.Equal("zh", game.Store.GetString(Languages.StoredKey, ""));
+        Assert.Equal(MenuTexts.LanguageName.Zh, MenuGame.Text(LanguageSwitch.ButtonName));
+        Assert.Equal(MenuTexts.Back.Zh, MenuGame.Text("btnBack"));
+
+        game.TapObject(LanguageSwitch.ButtonName);
+        game.Frame();
+        Assert.Equal(MenuTexts.Back.En, MenuGame.Text("btnBack"));
+        Assert.Equal("en", game.Store.GetString(Languages.StoredKey, ""));
+    }
+
+    [Fact]
+    public void Without_a_font_the_settings_say_why_and_the_button_keeps_English()
+    {
+        using var game = TestGame.Start(TestGame.AfterTutorial(), scene: GameScenes.Setting, options: new GameOptions(ChineseUnavailable: "fontconfig names no font for Chinese"));
+        Assert.Equal("Chinese cannot be shown:\nfontconfig names no font for Chinese", MenuGame.Text("languageNote"));
+
+        game.TapObject(LanguageSwitch.ButtonName);
+        game.Frame();
+
+        Assert.Equal(Language.English, Languages.Current);
+        Assert.False(game.Store.HasKey(Languages.StoredKey));
+        Assert.Equal(MenuTexts.LanguageName.En, MenuGame.Text(LanguageSwitch.ButtonName));
+    }
+
     /// <summary>Every screen and panel of the game, each as a start and what opens it.</summary>
     public static TheoryData<string, string> Screens => new()
     {
