@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Text;
 using FarmMerge.Engine;
 
 namespace FarmMerge.Game;
@@ -11,7 +10,7 @@ namespace FarmMerge.Game;
 public sealed partial class TouchGame : Behaviour
 {
     public const int maxN = 10;
-    public const int Size = 6;
+    public const int Size = Board.Size;
 
     /// <summary>The truth of the board: mapData[x][y], x the column from the left, y the row from the top.</summary>
     public List<List<int>> mapData = [];
@@ -74,7 +73,10 @@ public sealed partial class TouchGame : Behaviour
         ((int)MathF.Floor((world.X - (3 * gridwidth)) / gridwidth) + 6,
          -(int)MathF.Floor((world.Y - (3 * gridheight) - cameraOffstY) / gridheight));
 
-    public static bool OnBoard(int x, int y) => x is >= 0 and < Size && y is >= 0 and < Size;
+    public static bool OnBoard(int x, int y) => Board.Contains(x, y);
+
+    /// <summary>The form of <see cref="cBlock"/>: x + "_" + y.</summary>
+    private static string CellKey(int x, int y) => x + "_" + y;
 
     public void saveAllJew()
     {
@@ -114,14 +116,5 @@ public sealed partial class TouchGame : Behaviour
     }
 
     /// <summary>The 36 codes column by column, each followed by "_".</summary>
-    public string BoardText()
-    {
-        var text = new StringBuilder(Size * Size * 3);
-        for (var i = 0; i < Size * Size; i++)
-        {
-            text.Append(mapData[i / Size][i % Size]).Append('_');
-        }
-
-        return text.ToString();
-    }
+    public string BoardText() => Cells.Text();
 }
