@@ -30,9 +30,6 @@ public sealed class CombinationSearch
     /// <summary>The code <paramref name="code"/> standing on <paramref name="start"/>: a new tomb, or an animal that may be trapped.</summary>
     public static Combination Check(Board board, Cell start, int code) => new CombinationSearch(board, start).Run(code, preview: false);
 
-    /// <summary>What a code is worth in a combination's score: a plant its level, a tomb one less than its rank.</summary>
-    public static int CodeValue(int code) => code < PieceCode.SmallTomb ? code : code - 199;
-
     private Combination Run(int searched, bool preview)
     {
         var minimum = preview ? 3 : 1;
@@ -105,7 +102,7 @@ public sealed class CombinationSearch
                 return Found(result, score, endedEarly: true);
             }
 
-            score += group.Count * CodeValue(i) * 100;
+            score += Scores.Combination(group.Count, i);
             var next = i == PieceCode.Animal ? PieceCode.BigTomb : i + 1;
             if (i == PieceCode.Animal)
             {
