@@ -235,6 +235,11 @@ public class AnimalTests
             [".B.5..", "123...", "......", "......", "......", "......"], 3, PieceCode.BigTomb, 300
         },
         {
+            "three trapped animals make a big tomb that leaves a lone big tomb beside it",
+            ["AAA...", "1B3...", "......", "......", "......", "......"], 5, 3, 0,
+            [".B.5..", "1B3...", "......", "......", "......", "......"], 3, PieceCode.BigTomb, 300
+        },
+        {
             "three trapped animals beside two big tombs",
             ["AAA...", "BB3...", "......", "......", "......", "......"], 5, 3, 0,
             [".$.5..", "..3...", "......", "......", "......", "......"], 3, PieceCode.TreasureBox, 300 + 600
