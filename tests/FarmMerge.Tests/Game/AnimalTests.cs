@@ -266,6 +266,7 @@ public class AnimalTests
 
         Assert.Equal(after, BoardFixture.Rows(board));
         BoardInvariants.Check(game);
+        Assert.Empty(PendingPlacementTests.Pulsing()); // burial checks never pulse
         Assert.Equal(4 + buried, BoardFixture.Number(game, "monsterkilled_1001_2"));
         Assert.Equal(buried, BoardFixture.Number(game, "nj200"));
         Assert.Equal(score, GameData.getInstance().cScore);
