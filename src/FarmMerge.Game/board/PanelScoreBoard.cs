@@ -96,12 +96,12 @@ public sealed class PanelScoreBoard : Behaviour
         SetText(lb11, "X" + Digits(data.nj200));
         SetText(lb12, "X" + Digits(data.nj201));
         data.cCoin += coins;
-        Stored.SetNumber("coin", data.cCoin);
+        StoredKeys.Coin.Write(data.cCoin);
         SetText(totalScore, "Total Score: " + Digits(total));
         if (total >= data.bestScore)
         {
             data.bestScore = total;
-            Stored.SetNumber("bestScore", total);
+            StoredKeys.BestScore.Write(total);
         }
 
         var manager = GameManager.getInstance();

@@ -87,7 +87,7 @@ public sealed partial class TouchGame : Behaviour
 
         saveReadyJew();
         saveOthers();
-        Stored.SetText("jewMap", BoardText());
+        StoredKeys.JewMap.Write(BoardText());
     }
 
     public void saveReadyJew()
@@ -97,10 +97,10 @@ public sealed partial class TouchGame : Behaviour
             return;
         }
 
-        Stored.SetInt("cpreview", cPreviewNo);
-        Stored.SetInt("cjew", cJewNo);
-        Stored.SetInt("ready1", ready1No);
-        Stored.SetInt("ready2", ready2No);
+        StoredKeys.NextPiece.Write(cPreviewNo);
+        StoredKeys.CurrentPiece.Write(cJewNo);
+        StoredKeys.Reserve1.Write(ready1No);
+        StoredKeys.Reserve2.Write(ready2No);
     }
 
     public void saveOthers()
@@ -111,8 +111,8 @@ public sealed partial class TouchGame : Behaviour
         }
 
         var data = GameData.getInstance();
-        Stored.SetNumber("score", data.cScore);
-        Stored.SetNumber("coin", data.cCoin);
+        StoredKeys.Score.Write(data.cScore);
+        StoredKeys.Coin.Write(data.cCoin);
     }
 
     /// <summary>The 36 codes column by column, each followed by "_".</summary>

@@ -55,7 +55,7 @@ public sealed partial class TouchGame
         showScore("+" + Scores.TreasureBoxCoins, moneyC?.Transform.Position ?? Vector3.Zero, 2);
         var data = GameData.getInstance();
         data.cCoin += Scores.TreasureBoxCoins;
-        Stored.SetNumber("coin", data.cCoin);
+        StoredKeys.Coin.Write(data.cCoin);
         if (lb_coin != null)
         {
             lb_coin.Text = data.cCoin.ToString(CultureInfo.InvariantCulture);
