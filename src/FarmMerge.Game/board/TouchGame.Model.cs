@@ -63,15 +63,12 @@ public sealed partial class TouchGame : Behaviour
     public Vector3 CellPosition(int x, int y) => CellCorner(x, y) + CornerToCentre;
 
     /// <summary>The lower-left corner of cell (x, y).</summary>
-    public Vector3 CellCorner(int x, int y) =>
-        new((3 * gridwidth) + (gridwidth * (x - 6)), cameraOffstY + (3 * gridheight) - (gridheight * y), 0);
+    public Vector3 CellCorner(int x, int y) => BoardGeometry.Corner(x, y, gridwidth, gridheight, cameraOffstY);
 
-    private Vector3 CornerToCentre => new(((gridwidth - 0.64f) / 2) + 0.32f, ((gridheight - 0.64f) / 2) + 0.32f, 0);
+    private Vector3 CornerToCentre => BoardGeometry.CornerToCentre(gridwidth, gridheight);
 
     /// <summary>The cell under a world point; either coordinate may fall outside 0 … 5.</summary>
-    public (int X, int Y) CellAt(Vector3 world) =>
-        ((int)MathF.Floor((world.X - (3 * gridwidth)) / gridwidth) + 6,
-         -(int)MathF.Floor((world.Y - (3 * gridheight) - cameraOffstY) / gridheight));
+    public (int X, int Y) CellAt(Vector3 world) => BoardGeometry.CellAt(world, gridwidth, gridheight, cameraOffstY);
 
     public static bool OnBoard(int x, int y) => Board.Contains(x, y);
 

@@ -95,8 +95,8 @@ public sealed partial class TouchGame
         lb_coin = GameObject.Find("money")?.GetComponentInChildren<TextLabel>();
         ShowScoreAndCoins();
 
-        gridwidth = 0.64f;
-        gridheight = 0.64f;
+        gridwidth = BoardGeometry.CellSize;
+        gridheight = BoardGeometry.CellSize;
         cameraOffstY = bg?.Transform.Position.Y ?? 0;
 
         container = GameObject.Find("jcontainer");
