@@ -32,6 +32,10 @@ public class CombinationSearchTests
             [], 0, 0
         },
         {
+            "a chain into level 10 goes no further beside two 10s", ["..9...", "..9...", "XX....", "......", "......", "......"], (2, 2), Preview, 9,
+            [(2, 1), (2, 0), (2, 2)], TouchGame.maxN, 3 * 9 * 100
+        },
+        {
             "the wildcard takes the lowest code that forms a group", ["..3...", "..3...", "...55.", "......", "......", "......"], (2, 2), Preview, PieceCode.allfit,
             [(2, 1), (2, 0), (2, 2)], 4, 900
         },
@@ -74,6 +78,10 @@ public class CombinationSearchTests
         {
             "three trapped animals turn into a big tomb", ["AAA1..", "111...", "......", "......", "......", "......"], (0, 0), PieceCode.Animal, 0,
             [(1, 0), (2, 0), (0, 0)], PieceCode.BigTomb, 3 * 802 * 100
+        },
+        {
+            "trapped animals chain through big tombs to a treasure box and no further", ["$AAA1.", "$BB1..", "......", "......", "......", "......"], (1, 0), PieceCode.Animal, 0,
+            [(2, 0), (3, 0), (1, 0), (1, 1), (2, 1), (1, 0)], PieceCode.TreasureBox, (3 * 802 * 100) + (3 * 2 * 100)
         },
     };
 
