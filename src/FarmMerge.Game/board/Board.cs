@@ -9,7 +9,7 @@ namespace FarmMerge.Game;
 public readonly record struct Board(List<List<int>> Columns)
 {
     public const int Size = 6;
-    public const int Cells = Size * Size;
+    public const int CellCount = Size * Size;
 
     public int this[Cell cell]
     {
@@ -57,8 +57,8 @@ public readonly record struct Board(List<List<int>> Columns)
     /// <summary>The 36 codes in stored order, each followed by "_".</summary>
     public string Text()
     {
-        var text = new StringBuilder(Cells * 3);
-        for (var i = 0; i < Cells; i++)
+        var text = new StringBuilder(CellCount * 3);
+        for (var i = 0; i < CellCount; i++)
         {
             text.Append(this[At(i)]).Append('_');
         }

@@ -18,6 +18,7 @@ public class QueueIconTests
         Combination,
         ParkInSlot1,
         ParkFromTheCurrentSlotInSlot2,
+        SwapWithSlot1,
         SwapWithSlot2,
         ToolTaken,
         Bomb,
@@ -31,6 +32,7 @@ public class QueueIconTests
     [InlineData(Turn.Combination)]
     [InlineData(Turn.ParkInSlot1)]
     [InlineData(Turn.ParkFromTheCurrentSlotInSlot2)]
+    [InlineData(Turn.SwapWithSlot1)]
     [InlineData(Turn.SwapWithSlot2)]
     [InlineData(Turn.ToolTaken)]
     [InlineData(Turn.Bomb)]
@@ -65,6 +67,9 @@ public class QueueIconTests
             case Turn.ParkFromTheCurrentSlotInSlot2:
                 game.Board.ready1No = 5;
                 game.TapObject("ready0");
+                break;
+            case Turn.SwapWithSlot1:
+                game.TapObject("ready1");
                 break;
             case Turn.SwapWithSlot2:
                 game.TapObject("ready2");
