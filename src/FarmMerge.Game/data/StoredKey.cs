@@ -32,6 +32,9 @@ public sealed record NumberKey(string Name, long Default) : StoredKey(Name, Stor
 
     public long Read() => Stored.Number(Name, Default);
 
+    /// <summary>The text as stored, unparsed, for a screen that shows it as it is.</summary>
+    public string Text(string whenAbsent) => Stored.Text(Name, whenAbsent);
+
     public void Write(long value) => Stored.SetNumber(Name, value);
 }
 
