@@ -95,7 +95,7 @@ public sealed class PanelScoreBoard : Behaviour
 
         SetText(lb11, "X" + Digits(data.nj200));
         SetText(lb12, "X" + Digits(data.nj201));
-        data.cCoin += coins;
+        data.cCoin = Saturating.Add(data.cCoin, coins);
         StoredKeys.Coin.Write(data.cCoin);
         SetText(totalScore, "Total Score: " + Digits(total));
         if (total >= data.bestScore)

@@ -17,17 +17,18 @@ public static class Scores
     /// <summary>
     /// A finished game's total and coin reward: the points, 1000 per tool used, 10 per step, and for each
     /// level from the sixth on that is revealed 500 × its index in points and 100 × index − 400 in coins.
+    /// The total stops at the largest 64-bit number.
     /// </summary>
     /// <param name="levelCounts">the pieces of each level 1 … 10 that appeared in the game</param>
     public static (long Total, long Coins) EndOfGame(long score, long itemUsed, long gameStep, IReadOnlyList<long> levelCounts, int bestJew)
     {
-        var total = score + (1000 * itemUsed) + (10 * gameStep);
+        var total = Saturating.Add(score, Saturating.Add(Saturating.Multiply(1000, itemUsed), Saturating.Multiply(10, gameStep)));
         long coinBonus = 0;
         for (var i = 0; i < levelCounts.Count; i++)
         {
             if (Revealed(levelCounts[i], i, bestJew) && i >= 5)
             {
-                total += 500 * i;
+                total = Saturating.Add(total, 500 * i);
                 coinBonus += (100 * i) - 400;
             }
         }

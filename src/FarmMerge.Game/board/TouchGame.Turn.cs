@@ -54,7 +54,7 @@ public sealed partial class TouchGame
         refreshEage();
         showScore("+" + Scores.TreasureBoxCoins, moneyC?.Transform.Position ?? Vector3.Zero, 2);
         var data = GameData.getInstance();
-        data.cCoin += Scores.TreasureBoxCoins;
+        data.cCoin = Saturating.Add(data.cCoin, Scores.TreasureBoxCoins);
         StoredKeys.Coin.Write(data.cCoin);
         if (lb_coin != null)
         {

@@ -88,7 +88,7 @@ public sealed class GameData
 
         if (HasPieceCounter(type))
         {
-            var count = PieceCount(type) + 1;
+            var count = Saturating.Add(PieceCount(type), 1);
             SetPieceCount(type, count);
             StoredKeys.PieceCount(type).Write(count);
         }
@@ -106,19 +106,19 @@ public sealed class GameData
         var tally = key.Read();
         if (type == PieceCode.Animal)
         {
-            key.Write(tally + num);
+            key.Write(Saturating.Add(tally, num));
         }
     }
 
     public void addStep()
     {
-        gameStep++;
+        gameStep = Saturating.Add(gameStep, 1);
         StoredKeys.GameStep.Write(gameStep);
     }
 
     public void addItemUse()
     {
-        itemUsed++;
+        itemUsed = Saturating.Add(itemUsed, 1);
         StoredKeys.ItemUsed.Write(itemUsed);
     }
 

@@ -48,7 +48,7 @@ public sealed partial class GameManager
         var data = GameData.getInstance();
 
         // Onto the stored balance: before a game has loaded it, the balance in memory is not the player's.
-        data.cCoin = StoredKeys.Coin.Read() + credit;
+        data.cCoin = Saturating.Add(StoredKeys.Coin.Read(), credit);
         StoredKeys.Coin.Write(data.cCoin);
         GameObject.Find("gridbg")?.SendMessage("refreshCoin");
         Stored.Flush();

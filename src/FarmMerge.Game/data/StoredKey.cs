@@ -17,20 +17,22 @@ public abstract record StoredKey(string Name, StoredKind Kind)
     public void Delete() => Stored.Delete(Name);
 }
 
-public sealed record IntKey(string Name, int Default) : StoredKey(Name, StoredKind.Int)
+/// <param name="Counts">it counts something the player has, so a value below zero reads as 0</param>
+public sealed record IntKey(string Name, int Default, bool Counts = false) : StoredKey(Name, StoredKind.Int)
 {
     public override string DefaultText => Default.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
-    public int Read() => Stored.Int(Name, Default);
+    public int Read() => Counts ? Stored.IntCount(Name, Default) : Stored.Int(Name, Default);
 
     public void Write(int value) => Stored.SetInt(Name, value);
 }
 
-public sealed record NumberKey(string Name, long Default) : StoredKey(Name, StoredKind.Number)
+/// <param name="Counts">it counts something the player has, so a value below zero reads as 0</param>
+public sealed record NumberKey(string Name, long Default, bool Counts = false) : StoredKey(Name, StoredKind.Number)
 {
     public override string DefaultText => Default.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
-    public long Read() => Stored.Number(Name, Default);
+    public long Read() => Counts ? Stored.Count(Name, Default) : Stored.Number(Name, Default);
 
     /// <summary>The text as stored, unparsed, for a screen that shows it as it is.</summary>
     public string Text(string whenAbsent) => Stored.Text(Name, whenAbsent);

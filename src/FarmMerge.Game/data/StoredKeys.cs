@@ -3,7 +3,7 @@ namespace FarmMerge.Game;
 /// <summary>Every key the game keeps in the settings store, with its kind and default; every read and write goes through it.</summary>
 public static class StoredKeys
 {
-    public static readonly NumberKey Coin = new("coin", 1000);
+    public static readonly NumberKey Coin = new("coin", 1000, Counts: true);
     public static readonly NumberKey Score = new("score", 0);
     public static readonly NumberKey BestScore = new("bestScore", 0);
     public static readonly TextKey JewMap = new("jewMap", "");
@@ -12,9 +12,9 @@ public static class StoredKeys
     public static readonly IntKey Reserve1 = new("ready1", 0);
     public static readonly IntKey Reserve2 = new("ready2", 0);
     public static readonly IntKey FirstPlay = new("firstPlay", 0);
-    public static readonly IntKey AllFitHeld = new("nAllFit", 0);
-    public static readonly IntKey BombHeld = new("nBomb", 0);
-    public static readonly IntKey ShoveHeld = new("nShove", 0);
+    public static readonly IntKey AllFitHeld = new("nAllFit", 0, Counts: true);
+    public static readonly IntKey BombHeld = new("nBomb", 0, Counts: true);
+    public static readonly IntKey ShoveHeld = new("nShove", 0, Counts: true);
     public static readonly IntKey MapType = new("mapType", 2);
     public static readonly IntKey BestPiece = new("bestjew", 4);
     public static readonly NumberKey GameStep = new("gameStep", 0);

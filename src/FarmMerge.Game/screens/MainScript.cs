@@ -170,7 +170,7 @@ public sealed class MainScript : Behaviour, IButtonHandler
             }
 
             var data = GameData.getInstance();
-            data.cCoin += RewardCoins;
+            data.cCoin = Saturating.Add(data.cCoin, RewardCoins);
             StoredKeys.Coin.Write(data.cCoin);
             touchGame?.UpdateTextCoin();
         });

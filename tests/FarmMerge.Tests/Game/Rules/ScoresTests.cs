@@ -25,6 +25,7 @@ public class ScoresTests
     [InlineData(0, 0, 0, new long[] { 0, 0, 0, 0, 0, 1, 0, 0, 0, 0 }, 4, 500 * 5, 100 + (2500 / 300))]
     [InlineData(0, 0, 0, new long[] { 0, 0, 0, 0, 0, 0, 0, 0, 0, 0 }, 7, (500 * 5) + (500 * 6), 100 + 200 + (5500 / 300))]
     [InlineData(0, 0, 0, new long[] { 0, 0, 0, 0, 0, 0, 0, 0, 0, 1 }, 4, 500 * 9, 500 + (4500 / 300))]
+    [InlineData(long.MaxValue - 5, 1, 1, new long[] { 0, 0, 0, 0, 0, 0, 0, 0, 0, 1 }, 4, long.MaxValue, 500 + (-1 / 300))]
     public void A_finished_game_sums_its_points_tools_steps_and_high_levels(long score, long tools, long steps, long[] levels, int bestJew, long total, long coins) =>
         Assert.Equal((total, coins), Scores.EndOfGame(score, tools, steps, levels, bestJew));
 
