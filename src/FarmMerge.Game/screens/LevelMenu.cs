@@ -47,7 +47,7 @@ public sealed class LevelMenu : Behaviour
         btnStart = Caption("btnStart");
         btnBack = Caption("btnBack");
 
-        var stored = Stored.Int("mapType", 2);
+        var stored = StoredKeys.MapType.Read();
         GameData.mapType = stored;
         if (stored is < 1 or > 3)
         {
@@ -63,7 +63,7 @@ public sealed class LevelMenu : Behaviour
         SetText(btnStart, OpponentTexts.Start.In(lang));
         SetText(btnBack, OpponentTexts.Return.In(lang));
         SetText(lbTotalScore, OpponentTexts.BestScore.In(lang) + GameData.getInstance().bestScore.ToString(CultureInfo.InvariantCulture));
-        SetText(lbTotalCoin, Stored.Text("coin", "0"));
+        SetText(lbTotalCoin, StoredKeys.Coin.Text(whenAbsent: "0"));
         GameManager.getInstance().playMusic("bgmusic", false);
     }
 
@@ -213,7 +213,7 @@ public sealed class LevelMenu : Behaviour
         GameManager.getInstance().playSfx("click");
         fadeIn(GameScenes.Level1);
         GameData.mapType = 4 - cIndex;
-        Stored.SetInt("mapType", 4 - cIndex);
+        StoredKeys.MapType.Write(4 - cIndex);
     }
 
     private static Tween? Slide(GameObject? frame, float x) => frame?.Transform.LocalMoveXTo(x, SlideSeconds);

@@ -11,9 +11,6 @@ public enum Language
 /// <summary>The language the current host's game shows its texts in, and the names it goes by.</summary>
 public static class Languages
 {
-    /// <summary>The stored choice: "en" or "zh"; absent while the game follows the system.</summary>
-    public const string StoredKey = "lang";
-
     public static Language Current
     {
         get => Slot.Value;

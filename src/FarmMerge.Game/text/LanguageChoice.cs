@@ -28,17 +28,17 @@ public static class LanguageChoice
         }
 
         Languages.Current = language;
-        Game.Stored.SetText(Languages.StoredKey, Languages.Code(language));
+        StoredKeys.Language.Write(Languages.Code(language));
         return true;
     }
 
     private static Language? Stored()
     {
-        var code = Game.Stored.Text(Languages.StoredKey, "");
+        var code = StoredKeys.Language.Read();
         var language = Languages.FromCode(code);
         if (language == null && code.Length > 0)
         {
-            Log.Write($"settings: \"{Languages.StoredKey}\" holds \"{code}\", not en or zh; following the system's language");
+            Log.Write($"settings: \"{StoredKeys.Language.Name}\" holds \"{code}\", not en or zh; following the system's language");
         }
 
         return language;

@@ -38,7 +38,7 @@ public partial class LanguageTests
     [InlineData(null, "fr", Language.Chinese, Language.Chinese)] // a stored value of another kind is left aside
     public void The_language_at_start_is_the_flags_else_the_stored_else_the_systems(Language? flag, string stored, Language system, Language expected)
     {
-        using var game = MenuGame.Start(GameScenes.MainMenu, new Dictionary<string, object> { [Languages.StoredKey] = stored });
+        using var game = MenuGame.Start(GameScenes.MainMenu, new Dictionary<string, object> { [StoredKeys.Language.Name] = stored });
         Assert.Equal(expected, LanguageChoice.AtStart(new GameOptions(Language: flag, SystemLanguage: system)));
     }
 
@@ -61,7 +61,7 @@ public partial class LanguageTests
         using (TestGame.Start(TestGame.AfterTutorial(), store: store, scene: GameScenes.MainMenu))
         {
             Assert.True(LanguageChoice.Choose(Language.Chinese));
-            Assert.Equal("zh", store.GetString(Languages.StoredKey, ""));
+            Assert.Equal("zh", store.GetString(StoredKeys.Language.Name, ""));
         }
 
         using var again = TestGame.Start(store: store, scene: GameScenes.MainMenu);
@@ -88,14 +88,14 @@ public partial class LanguageTests
         game.Frame();
 
         Assert.Equal(Language.Chinese, Languages.Current);
-        Assert.Equal("zh", game.Store.GetString(Languages.StoredKey, ""));
+        Assert.Equal("zh", game.Store.GetString(StoredKeys.Language.Name, ""));
         Assert.Equal(MenuTexts.LanguageName.Zh, MenuGame.Text(LanguageSwitch.ButtonName));
         Assert.Equal(MenuTexts.Back.Zh, MenuGame.Text("btnBack"));
 
         game.TapObject(LanguageSwitch.ButtonName);
         game.Frame();
         Assert.Equal(MenuTexts.Back.En, MenuGame.Text("btnBack"));
-        Assert.Equal("en", game.Store.GetString(Languages.StoredKey, ""));
+        Assert.Equal("en", game.Store.GetString(StoredKeys.Language.Name, ""));
     }
 
     [Fact]
@@ -108,7 +108,7 @@ public partial class LanguageTests
         game.Frame();
 
         Assert.Equal(Language.English, Languages.Current);
-        Assert.False(game.Store.HasKey(Languages.StoredKey));
+        Assert.False(game.Store.HasKey(StoredKeys.Language.Name));
         Assert.Equal(MenuTexts.LanguageName.En, MenuGame.Text(LanguageSwitch.ButtonName));
     }
 
