@@ -56,7 +56,7 @@ internal static class DesktopApp
                 options.Lang == null ? null : Languages.FromCode(options.Lang),
                 SystemLocale.LanguageOf(Environment.GetEnvironmentVariable),
                 noFont);
-            FarmMergeGame.Boot(host, gameOptions, GameServices.Local(host));
+            FarmMergeGame.Boot(host, gameOptions); // this desktop's own services, made in the language the game starts in
             ShowAdOnRequest();
             exitCode = Loop(host, frame, options);
         }

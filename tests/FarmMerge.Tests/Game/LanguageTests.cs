@@ -127,6 +127,7 @@ public partial class LanguageTests
         { GameScenes.Level1, "btnMoneyBuy" },
         { GameScenes.Level1, "bomb" },
         { GameScenes.Level1, "gameOver" },
+        { GameScenes.Level1, "purchase" },
     };
 
     [Theory]
@@ -137,6 +138,7 @@ public partial class LanguageTests
         using var game = TestGame.Start(stored, scene: scene, options: Chinese);
         Open(game, open);
         game.Advance(1.5f);
+        Assert.True(open != "purchase" || GameObject.Find("PurchaseDialog") != null);
 
         var font = TextCatalogue.ChineseCodePoints().ToHashSet();
         var texts = new List<string>();
@@ -175,6 +177,9 @@ public partial class LanguageTests
                 break;
             case "gameOver":
                 game.Board.gameOver();
+                break;
+            case "purchase":
+                new CoinShopDriver(game).WaitForStore().Open().TapBuy(3);
                 break;
             case "btnQuit":
                 GameObject.Find("mainMenu")!.GetComponent<MainMenu>()!.OnClick(GameObject.Find("btnQuit")!);
