@@ -8,6 +8,7 @@ internal sealed class ChineseFontBook(ChineseFont source) : IDisposable
 {
     private readonly Dictionary<int, Font> bySize = [];
     private readonly int[] codePoints = TextCatalogue.ChineseCodePoints();
+    private readonly HashSet<int> loaded = [.. TextCatalogue.ChineseCodePoints()];
     private byte[]? face;
 
     public Font At(float fontSize)
@@ -22,6 +23,20 @@ internal sealed class ChineseFontBook(ChineseFont source) : IDisposable
         }
 
         return font;
+    }
+
+    /// <summary>The first letter of a text that none of the loaded glyphs draws (Raylib shows "?" for it), or none.</summary>
+    public int? Lacking(string text)
+    {
+        foreach (var rune in text.EnumerateRunes())
+        {
+            if (rune.Value != '\n' && !loaded.Contains(rune.Value))
+            {
+                return rune.Value;
+            }
+        }
+
+        return null;
     }
 
     public void Dispose()

@@ -72,6 +72,12 @@ internal sealed unsafe class SceneRenderer(ChineseFont? chinese) : IDisposable
 
         var lines = text.Split('\n').Select(line => Encoding.UTF8.GetBytes(line + "\0")).ToArray();
         known = (lines, text.Any(letter => letter > LastLatin));
+        if (known.Chinese && chineseFonts?.Lacking(text) is { } lacking)
+        {
+            // Only texts from outside the game's tables can get here (a name, a system's message).
+            Log.Write($"no glyph for U+{lacking:X4} in \"{text}\"; it is drawn as \"?\"");
+        }
+
         encoded[text] = known;
         return known;
     }
