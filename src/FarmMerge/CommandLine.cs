@@ -16,8 +16,8 @@ internal static class CommandLine
 {
     public const int UsageError = 2;
 
-    private const int SmallestSide = 100;
-    private const int LargestSide = 10000;
+    private const int SmallestSide = DesktopOptions.SmallestSide;
+    private const int LargestSide = DesktopOptions.LargestSide;
 
     // What each flag with a value takes, in the words a wrong or missing value is answered with.
     private static readonly Dictionary<string, string> Takes = new()
@@ -37,9 +37,9 @@ internal static class CommandLine
         RefuseValue(dataDir, string.IsNullOrWhiteSpace);
         var seed = new Option<int?>("--seed") { Description = "One seed for every random draw", HelpName = "N" };
         RefuseValue(seed);
-        var window = new Option<string>("--window") { Description = "Window size in points, such as 540x960", HelpName = "WxH", DefaultValueFactory = _ => "540x960" };
+        var window = new Option<string>("--window") { Description = "Window size in points, such as 540x960 (default: as the last start left it, else 540x960); the window can be resized", HelpName = "WxH", DefaultValueFactory = _ => "540x960" };
         RefuseValue(window, text => !TryParseSize(text, out _));
-        var fullscreen = new Option<bool>("--fullscreen") { Description = "Start in a borderless full-screen window (F11 toggles)" };
+        var fullscreen = new Option<bool>("--fullscreen") { Description = "Start in a borderless full-screen window (F11 and Alt+Enter toggle; the last start's choice is kept)" };
         var mute = new Option<bool>("--mute") { Description = "Do not open the audio device" };
         var selfPlay = new Option<bool>("--self-play") { Description = "The game plays itself with random taps" };
         var scene = new Option<string>("--scene") { Description = "The scene to open (default: the splash, which goes on to the main menu)", HelpName = "NAME", DefaultValueFactory = _ => GameScenes.Splash };
@@ -88,7 +88,8 @@ internal static class CommandLine
                 StartScene(parsed, scene, parsed.GetValue(selfPlay)),
                 captureFile,
                 frameCount ?? 0,
-                parsed.GetValue(shots)),
+                parsed.GetValue(shots),
+                parsed.GetResult(window) is { Implicit: false }),
             null,
             () => 0);
     }

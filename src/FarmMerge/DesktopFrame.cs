@@ -6,7 +6,7 @@ namespace FarmMerge;
 
 /// <summary>
 /// One frame in the window: input in, one engine step, the virtual screen drawn again if anything on
-/// it changed, and presented letterboxed.
+/// it changed, and presented scaled to fit on the scene's backdrop.
 /// </summary>
 internal sealed class DesktopFrame(GameHost host, SceneRenderer renderer) : IDisposable
 {
@@ -36,7 +36,8 @@ internal sealed class DesktopFrame(GameHost host, SceneRenderer renderer) : IDis
         }
 
         Raylib.BeginDrawing();
-        Raylib.ClearBackground(Color.Black);
+        // Beside the virtual screen, the scene's own backdrop reaches to the window's edge.
+        Raylib.ClearBackground(SceneRenderer.ToColor(list.Background));
         var source = new Rectangle(0, 0, DesktopOptions.VirtualWidth, -DesktopOptions.VirtualHeight);
         Raylib.DrawTexturePro(screen.Texture, source, new Rectangle(fit.Offset, fit.Size), Vector2.Zero, 0, Color.White);
         Raylib.EndDrawing();

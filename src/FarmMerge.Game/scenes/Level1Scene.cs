@@ -48,6 +48,7 @@ public static class Level1Scene
         Object("grideage", null, Vector3.Zero);
         Object("jcontainer", null, Vector3.Zero);
         Sprite("selected", null, TouchGame.Parked, SpriteBook.Marker, Layers.Marker);
+        BuildCursor();
         Sprite("explodeanim", null, TouchGame.Parked, SpriteBook.Burst, Layers.Effect).AddComponent<ExplodeEffect>();
         var hand = Sprite("hand", null, TouchGame.Parked, SpriteBook.Hand, Layers.Hand);
         hand.Transform.LocalPosition = TouchGame.Parked;
@@ -123,6 +124,25 @@ public static class Level1Scene
             Clickable(icon, SpriteBook.Slot.WorldSize);
             Sprite("picture", icon.Transform, Vector3.Zero, SpriteBook.Piece(tool.Code, GameData.mapType), Layers.Piece, 0.85f);
             Sprite(tool.Badge, icon.Transform, new Vector3(0.3f, 0.3f, 0), SpriteBook.Badge, Layers.Ui);
+        }
+    }
+
+    /// <summary>The keyboard's cell: a yellow frame over the pieces, parked until a key shows it.</summary>
+    private static void BuildCursor()
+    {
+        const float Cell = 0.64f;
+        const float Line = 0.06f;
+        var cursor = Object("boardCursor", null, TouchGame.Parked);
+        (Vector3 At, Vector2 Size)[] edges =
+        [
+            (new Vector3(0, (Cell - Line) / 2, 0), new Vector2(Cell, Line)),
+            (new Vector3(0, -(Cell - Line) / 2, 0), new Vector2(Cell, Line)),
+            (new Vector3(-(Cell - Line) / 2, 0, 0), new Vector2(Line, Cell)),
+            (new Vector3((Cell - Line) / 2, 0, 0), new Vector2(Line, Cell)),
+        ];
+        foreach (var (at, size) in edges)
+        {
+            Panel("edge", cursor.Transform, at, size, MenuKit.FocusRing, Layers.Effect);
         }
     }
 
