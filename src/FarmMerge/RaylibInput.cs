@@ -26,6 +26,7 @@ internal static class RaylibInput
         (KeyboardKey.W, Key.W),
         (KeyboardKey.P, Key.P),
         (KeyboardKey.V, Key.V),
+        (KeyboardKey.C, Key.C),
         (KeyboardKey.One, Key.Digit1),
         (KeyboardKey.Two, Key.Digit2),
         (KeyboardKey.Three, Key.Digit3),
@@ -47,6 +48,7 @@ internal static class RaylibInput
         (GamepadButton.RightTrigger2, Key.Digit3),
         (GamepadButton.MiddleRight, Key.P),
         (GamepadButton.MiddleLeft, Key.V),
+        (GamepadButton.LeftTrigger2, Key.C),
     ];
 
     // The left stick pushed past half way reads as the arrow that way.

@@ -20,6 +20,7 @@ public enum Key
     W,
     P,
     V,
+    C,
     Digit1,
     Digit2,
     Digit3,

@@ -154,6 +154,7 @@ public static class Level1Scene
         // The text box takes the taps on it, so the controls it covers stay untouched.
         Clickable(shade, Vector2.One);
         var text = Label("tutorContext", overlay.Transform, new Vector3(0, 118, 0), "", 20, Ink.White, TextAlign.Center, Layers.OverlayText);
+        Label("keysHint", overlay.Transform, new Vector3(0, -82, 0), KeyHelp.Hint, 16, Ink.Yellow, TextAlign.Center, Layers.OverlayText).GameObject.AddComponent<FirstStepOnly>();
         overlay.SetActive(false);
         return (overlay, text);
     }

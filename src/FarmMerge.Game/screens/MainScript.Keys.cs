@@ -4,7 +4,7 @@ using FarmMerge.Engine;
 namespace FarmMerge.Game;
 
 /// <summary>
-/// The screen's buttons by key (P pauses and resumes, V asks for the "+50 Ad"), and the pause when the
+/// The screen's buttons by key (P pauses and resumes, V asks for the "+50 Ad", C opens the coin shop), and the pause when the
 /// window loses the focus. Each is a press of the button that a tap on it would make: nothing happens
 /// where a tap could not reach it (an ad or a dialog over it).
 /// </summary>
@@ -24,6 +24,11 @@ public sealed partial class MainScript
         while (input.TakePress(Key.V))
         {
             PressAsTapped(Transform, "btnReward");
+        }
+
+        while (input.TakePress(Key.C))
+        {
+            PressAsTapped(Transform, "btnMoneyBuy");
         }
 
         var focused = GameHost.Current.Focused;
