@@ -46,6 +46,15 @@ internal sealed class DesktopWindow(SettingsStore store) : IWindowMode
         {
             Raylib.SetWindowPosition(store.GetInt(LeftKey), store.GetInt(TopKey));
         }
+        else
+        {
+            // The window opened centred at the default size; at another size it is centred again.
+            var monitor = Raylib.GetCurrentMonitor();
+            var at = Raylib.GetMonitorPosition(monitor);
+            Raylib.SetWindowPosition(
+                (int)at.X + Math.Max(0, (Raylib.GetMonitorWidth(monitor) - width) / 2),
+                (int)at.Y + Math.Max(0, (Raylib.GetMonitorHeight(monitor) - height) / 2));
+        }
 
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         if (options.Fullscreen || (!options.WindowAsked && store.GetInt(FullScreenKey) == 1))
