@@ -1,4 +1,3 @@
-using System.Numerics;
 using FarmMerge.Engine;
 using Raylib_cs;
 
@@ -11,6 +10,7 @@ namespace FarmMerge;
 internal sealed class DesktopFrame(GameHost host, SceneRenderer renderer) : IDisposable
 {
     private readonly RenderTexture2D screen = LoadScreen();
+    private ScreenPresenter? presenter;
     private bool drawn;
     private bool wasMinimized;
 
@@ -36,10 +36,7 @@ internal sealed class DesktopFrame(GameHost host, SceneRenderer renderer) : IDis
         }
 
         Raylib.BeginDrawing();
-        // Beside the virtual screen, the scene's own backdrop reaches to the window's edge.
-        Raylib.ClearBackground(SceneRenderer.ToColor(list.Background));
-        var source = new Rectangle(0, 0, DesktopOptions.VirtualWidth, -DesktopOptions.VirtualHeight);
-        Raylib.DrawTexturePro(screen.Texture, source, new Rectangle(fit.Offset, fit.Size), Vector2.Zero, 0, Color.White);
+        (presenter ??= new ScreenPresenter(screen)).Present(fit, Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), list.Background);
         Raylib.EndDrawing();
     }
 

@@ -97,10 +97,13 @@ public sealed class KeyWindowTests : IDisposable
             Assert.Equal((1280, 720), (window.Width, window.Height));
             PlaceByClicks(game, window, (5, 5));
 
-            // beside the board, to the window's edges, the game's backdrop
-            var backdrop = Palette.For(2).Backdrop; // the default opponent's
-            Assert.Equal((backdrop.R, backdrop.G, backdrop.B), WindowSession.ScreenPixel(window.X + 3, window.Y + 360));
-            Assert.Equal((backdrop.R, backdrop.G, backdrop.B), WindowSession.ScreenPixel(window.X + 1276, window.Y + 360));
+            // beside the board, to the window's edges, the game's backdrop, and its top bar drawn out along its row
+            var palette = Palette.For(2); // the default opponent's
+            foreach (var x in new[] { window.X + 3, window.X + 1276 })
+            {
+                Assert.Equal((palette.Backdrop.R, palette.Backdrop.G, palette.Backdrop.B), WindowSession.ScreenPixel(x, window.Y + 360));
+                Assert.Equal((palette.Bar.R, palette.Bar.G, palette.Bar.B), WindowSession.ScreenPixel(x, window.Y + 75));
+            }
 
             game.Keys("F11");
             Poll.Until(() => game.Geometry() is { Width: 1280, Height: 1024 }, "the window full screen");
