@@ -108,6 +108,20 @@ public class KeyPlayTests
     }
 
     [Fact]
+    public void C_opens_the_coin_shop_and_its_focus_closes_it_again()
+    {
+        using var game = BoardFixture.Start(Empty, current: 2);
+        var shop = GameObject.Find("PanelMain")!.GetComponent<MainScript>()!.panelBuyCoins!;
+        game.PressKey(Key.C);
+        Assert.True(shop.ActiveInHierarchy);
+
+        // its focus starts on the close button
+        game.PressKey(Key.Enter);
+        Assert.False(shop.ActiveInHierarchy);
+        Assert.Equal("", game.Board.cBlock);
+    }
+
+    [Fact]
     public void Losing_the_focus_pauses_and_coming_back_keeps_the_pause()
     {
         using var game = BoardFixture.Start(Empty, current: 2);
