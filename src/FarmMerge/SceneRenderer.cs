@@ -82,7 +82,7 @@ internal sealed unsafe class SceneRenderer(ChineseFont? chinese) : IDisposable
         return known;
     }
 
-    private static Color ToColor(Rgba c) => new(c.R, c.G, c.B, c.A);
+    public static Color ToColor(Rgba c) => new(c.R, c.G, c.B, c.A);
 
     public void Dispose()
     {

@@ -40,7 +40,7 @@ public static class GameScenes
             scenes.Register(Level(number), Level1Scene.Build);
         }
 
-        scenes.Register(GameTip, () => PlainScene.Build(MenuTexts.TipsTitle.Text, MenuTexts.TipsText.Text, withGameTip: true));
+        scenes.Register(GameTip, () => PlainScene.Build(MenuTexts.TipsTitle.Text, MenuTexts.TipsKeys.Text + KeyHelp.Lines(), withGameTip: true, textSize: 18));
         scenes.Register(Setting, () => PlainScene.Build(MenuTexts.SettingTitle.Text, MenuTexts.SettingText.Text, withGameTip: false, withLanguage: true));
         scenes.Register(Store, () => PlainScene.Build(MenuTexts.StoreTitle.Text, MenuTexts.StoreText.Text, withGameTip: false));
     }

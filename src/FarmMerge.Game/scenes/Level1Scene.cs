@@ -53,6 +53,7 @@ public static class Level1Scene
         Object("grideage", null, Vector3.Zero);
         Object("jcontainer", null, Vector3.Zero);
         Sprite("selected", null, TouchGame.Parked, SpriteBook.Marker, Layers.Marker);
+        BuildCursor();
         Sprite("explodeanim", null, TouchGame.Parked, SpriteBook.Burst, Layers.Effect).AddComponent<ExplodeEffect>();
         var hand = Sprite("hand", null, TouchGame.Parked, SpriteBook.Hand, Layers.Hand);
         hand.Transform.LocalPosition = TouchGame.Parked;
@@ -133,6 +134,25 @@ public static class Level1Scene
         }
     }
 
+    /// <summary>The keyboard's cell: a yellow frame over the pieces, parked until a key shows it.</summary>
+    private static void BuildCursor()
+    {
+        const float Cell = 0.64f;
+        const float Line = 0.06f;
+        var cursor = Object("boardCursor", null, TouchGame.Parked);
+        (Vector3 At, Vector2 Size)[] edges =
+        [
+            (new Vector3(0, (Cell - Line) / 2, 0), new Vector2(Cell, Line)),
+            (new Vector3(0, -(Cell - Line) / 2, 0), new Vector2(Cell, Line)),
+            (new Vector3(-(Cell - Line) / 2, 0, 0), new Vector2(Line, Cell)),
+            (new Vector3((Cell - Line) / 2, 0, 0), new Vector2(Line, Cell)),
+        ];
+        foreach (var (at, size) in edges)
+        {
+            Panel("edge", cursor.Transform, at, size, MenuKit.FocusRing, Layers.Effect);
+        }
+    }
+
     private static (GameObject Overlay, TextLabel Text) BuildTutorialOverlay(Transform canvas)
     {
         var overlay = Object("spHelp", canvas, Pixels(270, 830));
@@ -141,6 +161,7 @@ public static class Level1Scene
         // The text box takes the taps on it, so the controls it covers stay untouched.
         Clickable(shade, Vector2.One);
         var text = Label("tutorContext", overlay.Transform, new Vector3(0, 118, 0), "", 20, Ink.White, TextAlign.Center, Layers.OverlayText);
+        Label("keysHint", overlay.Transform, new Vector3(0, -82, 0), KeyHelp.Hint.Text, 16, Ink.Yellow, TextAlign.Center, Layers.OverlayText).GameObject.AddComponent<FirstStepOnly>();
         overlay.SetActive(false);
         return (overlay, text);
     }

@@ -7,7 +7,7 @@ namespace FarmMerge.Game;
 /// The game scene's screen layer on "PanelMain": the fade in, the second counter, the screen's buttons,
 /// the coins of a rewarded video, and the bookkeeping of a won or failed level.
 /// </summary>
-public sealed class MainScript : Behaviour, IButtonHandler
+public sealed partial class MainScript : Behaviour, IButtonHandler
 {
     private const int RewardCoins = 50;
     private static readonly Rgba Clear = new(0, 0, 0, 0);

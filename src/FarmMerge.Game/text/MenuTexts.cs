@@ -29,7 +29,7 @@ internal static class MenuTexts
     public static readonly Phrase Back = Table.Add("BACK", "返回");
 
     public static readonly Phrase TipsTitle = Table.Add("Game Tips", "游戏提示");
-    public static readonly Phrase TipsText = Table.Add("Tips for growing a fine farm\nwill be here soon.", "种好农场的诀窍\n即将在这里推出。");
+    public static readonly Phrase TipsKeys = Table.Add("Play by keys or a gamepad:\n\n", "用键盘或手柄玩：\n\n");
     public static readonly Phrase SettingTitle = Table.Add("Settings", "设置");
     public static readonly Phrase SettingText = Table.Add("The game's settings\nwill be here soon.", "更多游戏设置\n即将在这里推出。");
     public static readonly Phrase StoreTitle = Table.Add("Store", "商店");

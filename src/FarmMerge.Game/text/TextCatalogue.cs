@@ -10,7 +10,8 @@ public static class TextCatalogue
             .Concat(ToolItem.All.SelectMany(tool => new[] { tool.PanelName, tool.Detail }))
             .Concat(GameTexts.All)
             .Concat(ShopTexts.All)
-            .Concat(AdTexts.All);
+            .Concat(AdTexts.All)
+            .Concat(KeyHelp.All);
 
     // A Chinese text may hold any Latin letter, digit or sign beside its own characters.
     private static readonly string PrintableAscii = new([.. Enumerable.Range(32, 95).Select(code => (char)code)]);

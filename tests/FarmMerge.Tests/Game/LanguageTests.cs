@@ -153,7 +153,7 @@ public partial class LanguageTests
         Assert.Contains(texts, text => text.Any(letter => letter > '~'));
         Assert.All(texts, text =>
         {
-            Assert.DoesNotMatch(EnglishWord(), text);
+            Assert.All(Words(text), word => Assert.Contains(word, KeyNames));
             Assert.All(text.EnumerateRunes(), rune => Assert.True(rune.Value == '\n' || font.Contains(rune.Value), $"U+{rune.Value:X4} of \"{text}\""));
         });
     }
@@ -163,8 +163,17 @@ public partial class LanguageTests
     {
         var phrases = TextCatalogue.All.ToList();
         Assert.All(phrases, phrase => Assert.True(phrase.Zh.Length > 0 && phrase.Zh != phrase.En, phrase.En));
-        Assert.All(phrases, phrase => Assert.DoesNotMatch(EnglishWord(), phrase.Zh.Replace("{0}", "", StringComparison.Ordinal).Replace("{1}", "", StringComparison.Ordinal)));
+        Assert.All(phrases, phrase => Assert.All(Words(phrase.Zh), word => Assert.Contains(word, KeyNames)));
     }
+
+    /// <summary>The keys' and buttons' names, which a Chinese text keeps as they are printed on them.</summary>
+    private static readonly HashSet<string> KeyNames =
+    [
+        .. KeyHelp.Table.SelectMany(row => new[] { row.Keys, row.Pad }).Where(name => name.En == name.Zh).SelectMany(name => Words(name.En)),
+        "Tab",
+    ];
+
+    private static IEnumerable<string> Words(string text) => EnglishWord().Matches(text).Select(match => match.Value);
 
     private static void Open(TestGame game, string open)
     {
@@ -192,6 +201,6 @@ public partial class LanguageTests
         game.Frame();
     }
 
-    [GeneratedRegex("[A-Za-z]{2}")]
+    [GeneratedRegex("[A-Za-z]{2,}")]
     private static partial Regex EnglishWord();
 }
