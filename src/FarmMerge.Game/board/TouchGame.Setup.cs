@@ -139,6 +139,13 @@ public sealed partial class TouchGame
         }
 
         setTutorText();
+
+        // A game over cut short before its score board (a close, a kill) leaves a full board in the
+        // save, which no tap can change: it ends now, as its last placement would have.
+        if (!GameData.isTutorial && BoardPieceCount() == Size * Size)
+        {
+            gameOver();
+        }
     }
 
     private void ShowScoreAndCoins()

@@ -200,6 +200,36 @@ public class GameOverTests
     }
 
     [Fact]
+    public void A_full_board_restored_at_start_ends_that_game_once_with_its_score_board_coins_and_leaderboard_entry()
+    {
+        // The save a game over leaves when the program is closed before its score board opens.
+        var stored = BoardFixture.Stored(["121212", "343434", "121212", "343434", "121212", "343431"], current: 2, coin: 100);
+        (stored["score"], stored["gameStep"]) = ("1200", "40");
+        var store = SettingsStore.InMemory();
+        using (var game = TestGame.Start(stored, store: store))
+        {
+            Assert.True(GameData.getInstance().isFail);
+            game.Advance(0.1f);
+
+            Assert.True(ScoreBoard(game).ActiveSelf);
+            Assert.Equal("Total Score: 1600", Text(ScoreBoard(game), "totalScore"));
+            Assert.Equal(100 + (1600 / 300), GameData.getInstance().cCoin);
+            Assert.Equal("105", game.Store.GetString("coin"));
+            Assert.Equal("105", game.Board.lb_coin!.Text);
+            Assert.Equal([1600], GameManager.getInstance().LocalLeaderboard.Entries.Select(e => e.Total));
+            Assert.False(game.Store.HasKey("jewMap"));
+            Assert.Single(game.Log.Lines, l => l == "clearing...");
+            game.Advance(2.5f);
+            Assert.Single(game.Log.Lines, l => l == "clearing...");
+        }
+
+        using var next = TestGame.Start(store: store);
+        Assert.False(GameData.getInstance().isFail);
+        Assert.Equal(6, next.Cells().Cast<int>().Count(c => c != 0));
+        Assert.Equal("105", next.Store.GetString("coin"));
+    }
+
+    [Fact]
     public void In_self_play_the_scene_loads_again_right_after_the_score_board()
     {
         using var game = BoardFixture.Start(AllButOne, current: 1, next: 2);
