@@ -15,6 +15,12 @@ public sealed partial class TouchGame
     protected override void Update()
     {
         var input = Input.Current;
+        if (TutorialAwaitsItsEnd() && (input.PointerWentDown || input.KeyWentDown(Key.Enter) || input.KeyWentDown(Key.Space)))
+        {
+            EndTutorial();
+            return;
+        }
+
         if (!input.PointerWentDown || Camera.Main is not { } camera)
         {
             return;
