@@ -75,10 +75,10 @@ public sealed class PlayWindowTests : IDisposable
         Assert.Equal((100 + 100 + 13, 4110), (folder.Number("coin"), folder.Number("bestScore")));
         foreach (var (what, colour, left, top, right, bottom) in ScoreBoardAreas)
         {
-            Assert.True(Count(shot, colour, left, top, right, bottom) > 0, $"{what}: no {colour} in ({left}, {top}) … ({right}, {bottom})");
+            Assert.True(shot.Count(colour, left, top, right, bottom) > 0, $"{what}: no {colour} in ({left}, {top}) … ({right}, {bottom})");
         }
 
-        Assert.Equal(0, Count(shot, Black, 190, PanelTop + 296, 212, PanelTop + 344)); // level 6, made in this game, in colour
+        Assert.Equal(0, shot.Count(Black, 190, PanelTop + 296, 212, PanelTop + 344)); // level 6, made in this game, in colour
         game.Click(270, PanelTop + 574);
         Poll.Until(() => folder.ReadSave().ContainsKey("jewMap"), "a fresh board saved");
         var dealt = folder.Board()!.Cast<int>().Where(code => code != 0).ToList();
@@ -169,19 +169,5 @@ public sealed class PlayWindowTests : IDisposable
             ["nj6"] = "2",
             ["nj200"] = "1",
         };
-    }
-
-    private static int Count(Png png, Rgba colour, int left, int top, int right, int bottom)
-    {
-        var count = 0;
-        for (var y = top; y <= bottom; y++)
-        {
-            for (var x = left; x <= right; x++)
-            {
-                count += png.Colour(x, y) == colour ? 1 : 0;
-            }
-        }
-
-        return count;
     }
 }

@@ -46,8 +46,7 @@ public static class Level1Scene
         Object("jcontainer", null, Vector3.Zero);
         Sprite("selected", null, TouchGame.Parked, SpriteBook.Marker, Layers.Marker);
         Sprite("explodeanim", null, TouchGame.Parked, SpriteBook.Burst, Layers.Effect).AddComponent<ExplodeEffect>();
-        var hand = Sprite("hand", null, TouchGame.Parked, SpriteBook.Hand, Layers.Hand);
-        hand.Transform.LocalPosition = TouchGame.Parked;
+        BuildHand();
 
         var (help, helpText) = BuildTutorialOverlay(canvas.Transform);
         GameOverViews.BuildBanner();
@@ -121,6 +120,23 @@ public static class Level1Scene
             Sprite("picture", icon.Transform, Vector3.Zero, SpriteBook.Piece(tool.Code, GameData.mapType), Layers.Piece, 0.85f);
             Sprite(tool.Badge, icon.Transform, new Vector3(0.3f, 0.3f, 0), SpriteBook.Badge, Layers.Ui);
         }
+    }
+
+    /// <summary>
+    /// The tutorial's hand: the object stands on the cell it points at; its picture lies on the cell to
+    /// the right, pointing left at the cell's edge, so the floating piece and its cell stay in sight.
+    /// </summary>
+    private static void BuildHand()
+    {
+        const float Scale = 0.8f;
+        var hand = Object("hand", null, TouchGame.Parked);
+        var size = SpriteBook.Hand.WorldSize.X * Scale;
+
+        // The fingertip is 2 pixels left of the picture's middle column, on its top row; turned a
+        // quarter to the left it points at the cell's right edge.
+        var fingertip = new Vector3(-size / 2, -size * 2 / 16, 0);
+        var picture = Sprite("picture", hand.Transform, new Vector3(0.3f, 0, 0) - fingertip, SpriteBook.Hand, Layers.Hand, Scale);
+        picture.Transform.LocalRotation = 90;
     }
 
     private static (GameObject Overlay, TextLabel Text) BuildTutorialOverlay(Transform canvas)
