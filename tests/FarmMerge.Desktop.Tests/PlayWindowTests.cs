@@ -88,6 +88,26 @@ public sealed class PlayWindowTests : IDisposable
     }
 
     [DisplayFact(Clicks = true)]
+    public void The_game_over_banner_is_seen_above_the_score_board_while_it_grows_and_after()
+    {
+        folder.Store(GameOverSave());
+
+        using var game = WindowSession.Start(folder, "--seed", "5", "--mute");
+        game.Place(5, 5);
+        var growing = game.Shot();
+        Thread.Sleep(TimeSpan.FromSeconds(2.2));
+        var grown = game.Shot();
+        foreach (var shot in new[] { growing, grown })
+        {
+            // "GAME OVER" in the strip between the counters and the score board's top edge.
+            Assert.True(shot.Count(Rgba.Hex(0xf7d23a), 40, 50, 500, PanelTop - 1) > 500, "the banner's text above the score board");
+        }
+
+        Assert.True(grown.Count(Rgba.Hex(0x1d2a1a), 30, PanelTop, 40, PanelTop + 10) > 0, "the score board is open");
+        Assert.Equal(0, game.Close().Code);
+    }
+
+    [DisplayFact(Clicks = true)]
     public void Thirty_seconds_of_self_play_in_the_window_end_cleanly_and_leave_a_readable_save()
     {
         // Nearly full, so that a game ends and the scene reloads in the window well within the run.

@@ -67,6 +67,7 @@ public static class Level1Scene
         game.spHelp = help;
         game.tutorContext = helpText;
         game.panelScoreBoard = scoreBoard;
+        game.gameOverAt = GameOverViews.BannerAt;
         game.buyItemPanel = toolShop;
         game.buyItemContainer = toolPictures;
     }

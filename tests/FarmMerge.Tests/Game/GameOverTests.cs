@@ -28,7 +28,7 @@ public class GameOverTests
         game.Place(5, 5);
 
         Assert.True(GameData.getInstance().isFail);
-        Assert.Equal(Vector3.Zero, banner.Transform.Position);
+        Assert.Equal(game.Board.gameOverAt, banner.Transform.Position);
         Assert.InRange(banner.Transform.LocalScale.X, 0.5f, 0.6f);
         Assert.False(ScoreBoard(game).ActiveSelf);
         Assert.True(game.Store.HasKey("jewMap"));
