@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Numerics;
 using FarmMerge.Engine;
 using FarmMerge.Game;
 using Xunit;
