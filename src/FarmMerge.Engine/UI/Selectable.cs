@@ -58,6 +58,15 @@ public abstract class Selectable : Behaviour, IPointerDownHandler, IPointerUpHan
         }
     }
 
+    /// <summary>Does what a click does, for a key that stands for the control; nothing when it is not interactable or not live.</summary>
+    public void Press()
+    {
+        if (interactable && IsActiveAndEnabled)
+        {
+            Clicked();
+        }
+    }
+
     /// <summary>What a click does; a plain control only reports it.</summary>
     protected virtual void Clicked() => onClick?.Invoke(GameObject);
 

@@ -65,7 +65,11 @@ internal static class ScreenLayer
         ];
         for (var i = 0; i < choices.Length; i++)
         {
-            PushButton.Make(choices[i].Name, pause.Transform, new Vector3(0, 80 - (i * 80), 0), PanelButton, PushButton.Go, 26, Layers.OverlayText, report, choices[i].Caption);
+            var choice = PushButton.Make(choices[i].Name, pause.Transform, new Vector3(0, 80 - (i * 80), 0), PanelButton, PushButton.Go, 26, Layers.OverlayText, report, choices[i].Caption);
+            if (i == 0)
+            {
+                pause.AddComponent<BackKeyButton>().Button = choice.GetComponent<Button>();
+            }
         }
 
         pause.SetActive(false);
