@@ -34,6 +34,7 @@ internal static class ScreenLayer
 
         screen.panelPause = BuildPause(panelMain.Transform, report);
         screen.panelHelp = BuildHelp(panelMain.Transform);
+        screen.panelRestart = RestartQuestionView.Build(panelMain.Transform, report);
 
         // The mask goes last and on top of everything: the scene fades in from black under it.
         screen.mask = Panel("mask", panelMain.Transform, Vector3.Zero, new Vector2(ScreenWidth, ScreenHeight), Rgba.Hex(0x000000), Layers.Mask);

@@ -24,6 +24,9 @@ public sealed class MainScript : Behaviour, IButtonHandler
     /// <summary>Shown while the game is paused; it takes the board's taps meanwhile.</summary>
     public GameObject? panelPause;
 
+    /// <summary>Asks before "Restart" throws the game in progress away.</summary>
+    public GameObject? panelRestart;
+
     protected override void Awake()
     {
         GameData.getInstance().resetData();
@@ -128,6 +131,26 @@ public sealed class MainScript : Behaviour, IButtonHandler
                 manager.playSfx("click");
                 break;
             case "btnRestart" or "btnRetry" or "btnRewind":
+                // A finished game is forgotten already: there is no board to lose.
+                if (data.isFail || panelRestart == null)
+                {
+                    scenes.LoadScene(scenes.ActiveSceneName);
+                }
+                else
+                {
+                    panelRestart.SetActive(true);
+                }
+
+                manager.playSfx("click");
+                break;
+            case "btnRestartNo":
+                panelRestart?.SetActive(false);
+                manager.playSfx("click");
+                break;
+            case "btnRestartYes":
+                // Forgotten as the score board forgets a finished game, without its reward: set-up deals afresh.
+                data.clearGame();
+                Time.TimeScale = 1;
                 scenes.LoadScene(scenes.ActiveSceneName);
                 manager.playSfx("click");
                 break;
