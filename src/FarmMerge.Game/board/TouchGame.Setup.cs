@@ -156,10 +156,7 @@ public sealed partial class TouchGame
             lb_scoreTxt.Text = data.cScore.ToString(System.Globalization.CultureInfo.InvariantCulture);
         }
 
-        if (lb_coin != null)
-        {
-            lb_coin.Text = data.cCoin.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        }
+        refreshCoin();
     }
 
     private void RestoreQueue()

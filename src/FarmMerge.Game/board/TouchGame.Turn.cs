@@ -58,10 +58,7 @@ public sealed partial class TouchGame
         var data = GameData.getInstance();
         data.cCoin += TreasureCoins;
         Stored.SetNumber("coin", data.cCoin);
-        if (lb_coin != null)
-        {
-            lb_coin.Text = data.cCoin.ToString(CultureInfo.InvariantCulture);
-        }
+        refreshCoin();
 
         GameManager.getInstance().playSfx("getcoin");
     }

@@ -79,8 +79,9 @@ public static class Level1Scene
         var score = Object("scoreTxt", canvas, Pixels(160, 22));
         Label("label", score.Transform, Vector3.Zero, "0", 20, Ink.Yellow, TextAlign.Left);
 
-        Sprite("moneyC", null, new Vector3(1.2f, 4.47f, 0), SpriteBook.Coin, Layers.Ui);
-        var money = Object("money", canvas, Pixels(422, 22));
+        // Room for the longest count the counter shows (six characters, see CoinText) before the "+".
+        Sprite("moneyC", null, new Vector3(1.05f, 4.47f, 0), SpriteBook.Coin, Layers.Ui);
+        var money = Object("money", canvas, Pixels(407, 22));
         Label("label", money.Transform, Vector3.Zero, "0", 20, Ink.Gold, TextAlign.Left);
 
         // Score pop-up originals: kept off screen and copied where a score appears.
