@@ -36,7 +36,19 @@ public sealed class MainScript : Behaviour, IButtonHandler
         fadeOut();
     }
 
+    private Tween? fadingOut;
+
     protected override void Start() => touchGame = GameObject.Find("gridbg")?.GetComponent<TouchGame>();
+
+    // A panel opened while the scene still fades in from black would lie under the mask, and a pause
+    // would freeze the mask there: the fade is cut short instead.
+    protected override void Update()
+    {
+        if (fadingOut is { IsActive: true } && (InputCapture.Top != null || touchGame?.panelScoreBoard is { ActiveSelf: true }))
+        {
+            fadingOut.Complete(withCallbacks: true);
+        }
+    }
 
     public IEnumerator waitAsecond()
     {
@@ -63,7 +75,7 @@ public sealed class MainScript : Behaviour, IButtonHandler
         }
 
         image.Color = Black;
-        image.ColorTo(Clear, 1).OnComplete(() => mask.SetActive(false));
+        fadingOut = image.ColorTo(Clear, 1).OnComplete(() => mask.SetActive(false));
     }
 
     public void fadeIn(string levelname)

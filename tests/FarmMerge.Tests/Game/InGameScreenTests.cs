@@ -32,6 +32,22 @@ public class InGameScreenTests
         Assert.Equal(3, Screen.timeCount);
     }
 
+    [Theory]
+    [InlineData("btnPause", "panelPause")]
+    [InlineData("btnMoneyBuy", "PanelBuyCoin")]
+    [InlineData("bomb", "PanelBuyItem")]
+    public void A_panel_opened_while_the_scene_fades_in_ends_the_fade_so_nothing_dims_it(string button, string panel)
+    {
+        using var game = TestGame.Start(TestGame.AfterTutorial());
+        game.Advance(0.3f);
+        Assert.NotNull(GameObject.Find("mask"));
+
+        game.TapObject(button);
+
+        Assert.NotNull(GameObject.Find(panel));
+        Assert.Null(GameObject.Find("mask"));
+    }
+
     [Fact]
     public void Pause_freezes_the_game_and_keeps_the_board_from_taps_until_resumed()
     {
