@@ -26,11 +26,14 @@ internal static class ScreenLayer
         (string Name, string Caption)[] row = [("btnPause", "Pause"), ("btnRestart", "Restart"), ("btnHelp", "Help")];
         for (var i = 0; i < row.Length; i++)
         {
-            PushButton.Make(row[i].Name, panelMain.Transform, Pixels(75 + (i * 130), ButtonRow), RowButton, RowPlate, 20, Layers.Ui, report, row[i].Caption);
+            var button = PushButton.Make(row[i].Name, panelMain.Transform, Pixels(75 + (i * 130), ButtonRow), RowButton, RowPlate, 20, Layers.Ui, report, row[i].Caption);
+            screen.rowLooks.Add(button.AddComponent<ButtonLook>());
         }
 
         // Coins for a rewarded video: the one control that does not go through the button handler.
-        PushButton.Make("btnReward", panelMain.Transform, Pixels(465, ButtonRow), RowButton, PushButton.Spend, 20, Layers.Ui, _ => screen.AddReward(), "+50 Ad");
+        var reward = PushButton.Make("btnReward", panelMain.Transform, Pixels(465, ButtonRow), RowButton, PushButton.Spend, 20, Layers.Ui, _ => screen.AddReward(), "+50 Ad");
+        screen.rewardLook = reward.AddComponent<ButtonLook>();
+        screen.noVideo = NoVideoNote(reward.Transform);
 
         screen.panelPause = BuildPause(panelMain.Transform, report);
         screen.panelHelp = BuildHelp(panelMain.Transform);
@@ -47,7 +50,17 @@ internal static class ScreenLayer
     /// "Buy Coin" has the same name, so that a lookup by name finds that one while the tool shop is open.
     /// </summary>
     public static void BuildCoinButton(MainScript screen) =>
-        PushButton.Make("btnMoneyBuy", screen.Transform, Pixels(512, 30), new Vector2(40, 36), PushButton.Spend, 28, Layers.Ui, screen.buttonHandler, "+");
+        screen.coinShopLook = PushButton.Make("btnMoneyBuy", screen.Transform, Pixels(512, 30), new Vector2(40, 36), PushButton.Spend, 28, Layers.Ui, screen.buttonHandler, "+").AddComponent<ButtonLook>();
+
+    /// <summary>A short line at the foot of the video button, shown while no video is ready.</summary>
+    private static GameObject NoVideoNote(Transform button)
+    {
+        var note = Object("noVideo", button, new Vector3(0, -0.12f, 0));
+        note.Transform.LocalScale = new Vector3(1 / RowButton.X, 1 / RowButton.Y, 1);
+        Label("label", note.Transform, Vector3.Zero, "no video yet", 14, Ink.StoneLight, TextAlign.Center, Layers.UiText + 1);
+        note.SetActive(false);
+        return note;
+    }
 
     private static GameObject BuildPause(Transform parent, Action<GameObject> report)
     {
