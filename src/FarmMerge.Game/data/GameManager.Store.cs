@@ -54,6 +54,7 @@ public sealed partial class GameManager
         data.cCoin = Stored.Number("coin", FirstBalance) + credit;
         Stored.SetNumber("coin", data.cCoin);
         GameObject.Find("gridbg")?.SendMessage("refreshCoin");
+        GameObject.Find(CoinShopView.PanelName)?.GetComponent<PanelBuyCoin>()?.showCredit(credit);
         Stored.Flush();
     }
 
