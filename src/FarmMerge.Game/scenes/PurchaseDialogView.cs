@@ -21,17 +21,8 @@ internal static class PurchaseDialogView
         root.AddComponent<InputCapture>();
         var dialog = root.AddComponent<PurchaseDialog>();
 
-        Vector3 At(float fromTop, float fromCentre = 0) => new(fromCentre, (Height / 2) - fromTop, 0);
-        Panel("shade", root.Transform, Vector3.Zero, new Vector2(ScreenWidth, ScreenHeight), Rgba.Hex(0x000000, 170), Layers.Dialog);
-        Panel("frame", root.Transform, Vector3.Zero, new Vector2(Width + 8, Height + 8), Ink.GoldDark, Layers.Dialog);
-        Panel("plate", root.Transform, Vector3.Zero, new Vector2(Width, Height), Rgba.Hex(0x22301e), Layers.Dialog);
-        Label("title", root.Transform, At(22), "Confirm purchase", 22, Ink.Gold, TextAlign.Center, Layers.DialogText);
-        Label("question", root.Transform, At(74), question, 22, Ink.White, TextAlign.Center, Layers.DialogText);
-        Label("note", root.Transform, At(112), "Local store: no money is charged", 16, Ink.StoneLight, TextAlign.Center, Layers.DialogText);
-
-        var size = new Vector2(170, 56);
-        PlateButton.Build(PurchaseDialog.CancelName, root.Transform, At(Height - 58, -100), size, PlateButton.Back, "Cancel", 24, Layers.Dialog, dialog.OnClick);
-        PlateButton.Build(PurchaseDialog.ConfirmName, root.Transform, At(Height - 58, 100), size, PlateButton.Go, "Buy", 24, Layers.Dialog, dialog.OnClick);
+        DialogPlate.Build(root.Transform, Width, Height, "Confirm purchase", question, (PurchaseDialog.CancelName, "Cancel"), (PurchaseDialog.ConfirmName, "Buy"), dialog.OnClick);
+        Label("note", root.Transform, new Vector3(0, (Height / 2) - 112, 0), "Local store: no money is charged", 16, Ink.StoneLight, TextAlign.Center, Layers.DialogText);
         return dialog;
     }
 }
