@@ -54,7 +54,7 @@ public sealed partial class TouchGame
         mapData[x][y] = 0;
         removeCGrid(x, y);
         refreshEage();
-        showScore("+" + TreasureCoins, moneyC?.Transform.Position ?? Vector3.Zero, 2);
+        showScore("+" + CoinText.Format(TreasureCoins), moneyC?.Transform.Position ?? Vector3.Zero, 2);
         var data = GameData.getInstance();
         data.cCoin += TreasureCoins;
         Stored.SetNumber("coin", data.cCoin);
