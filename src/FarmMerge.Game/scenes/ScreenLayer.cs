@@ -21,19 +21,20 @@ internal static class ScreenLayer
         var panelMain = Object("PanelMain", canvas, Vector3.Zero);
         panelMain.SetActive(false);
         var screen = panelMain.AddComponent<MainScript>();
+        var looks = panelMain.AddComponent<ScreenButtonLooks>();
         Action<GameObject> report = screen.buttonHandler;
 
         (string Name, string Caption)[] row = [("btnPause", "Pause"), ("btnRestart", "Restart"), ("btnHelp", "Help")];
         for (var i = 0; i < row.Length; i++)
         {
             var button = PushButton.Make(row[i].Name, panelMain.Transform, Pixels(75 + (i * 130), ButtonRow), RowButton, RowPlate, 20, Layers.Ui, report, row[i].Caption);
-            screen.rowLooks.Add(button.AddComponent<ButtonLook>());
+            looks.row.Add(button.AddComponent<ButtonLook>());
         }
 
         // Coins for a rewarded video: the one control that does not go through the button handler.
         var reward = PushButton.Make("btnReward", panelMain.Transform, Pixels(465, ButtonRow), RowButton, PushButton.Spend, 20, Layers.Ui, _ => screen.AddReward(), "+50 Ad");
-        screen.rewardLook = reward.AddComponent<ButtonLook>();
-        screen.noVideo = NoVideoNote(reward.Transform);
+        looks.reward = reward.AddComponent<ButtonLook>();
+        looks.noVideo = NoVideoNote(reward.Transform);
 
         screen.panelPause = BuildPause(panelMain.Transform, report);
         screen.panelHelp = BuildHelp(panelMain.Transform);
@@ -49,8 +50,11 @@ internal static class ScreenLayer
     /// The "+" beside the coin counter that opens the coin shop. Made after the tool shop, whose own
     /// "Buy Coin" has the same name, so that a lookup by name finds that one while the tool shop is open.
     /// </summary>
-    public static void BuildCoinButton(MainScript screen) =>
-        screen.coinShopLook = PushButton.Make("btnMoneyBuy", screen.Transform, Pixels(512, 30), new Vector2(40, 36), PushButton.Spend, 28, Layers.Ui, screen.buttonHandler, "+").AddComponent<ButtonLook>();
+    public static void BuildCoinButton(MainScript screen)
+    {
+        var plus = PushButton.Make("btnMoneyBuy", screen.Transform, Pixels(512, 30), new Vector2(40, 36), PushButton.Spend, 28, Layers.Ui, screen.buttonHandler, "+");
+        screen.GameObject.GetComponent<ScreenButtonLooks>()!.coinShop = plus.AddComponent<ButtonLook>();
+    }
 
     /// <summary>A short line at the foot of the video button, shown while no video is ready.</summary>
     private static GameObject NoVideoNote(Transform button)

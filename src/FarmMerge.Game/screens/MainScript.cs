@@ -27,6 +27,8 @@ public sealed class MainScript : Behaviour, IButtonHandler
     /// <summary>Asks before "Restart" throws the game in progress away.</summary>
     public GameObject? panelRestart;
 
+    private Tween? fadingOut;
+
     protected override void Awake()
     {
         GameData.getInstance().resetData();
@@ -36,49 +38,20 @@ public sealed class MainScript : Behaviour, IButtonHandler
         fadeOut();
     }
 
-    /// <summary>The looks of the screen's buttons: the row under the tool bar, the video's button, the coin shop's "+".</summary>
-    public List<ButtonLook> rowLooks = [];
-    public ButtonLook? rewardLook;
-    public ButtonLook? coinShopLook;
-
-    /// <summary>The line on the video's button while no video is ready; the manager keeps loading one.</summary>
-    public GameObject? noVideo;
-
-    private Tween? fadingOut;
-
     protected override void Start() => touchGame = GameObject.Find("gridbg")?.GetComponent<TouchGame>();
 
     // A panel opened while the scene still fades in from black would lie under the mask, and a pause
     // would freeze the mask there: the fade is cut short instead.
     protected override void Update()
     {
-        var panelOpen = InputCapture.Top != null;
-        if (fadingOut is { IsActive: true } && (panelOpen || touchGame?.panelScoreBoard is { ActiveSelf: true }))
+        if (fadingOut is { IsActive: true } && (InputCapture.Top != null || touchGame?.panelScoreBoard is { ActiveSelf: true }))
         {
             fadingOut.Complete(withCallbacks: true);
         }
-
-        ShowWhatCanBePressed(panelOpen);
     }
 
-    /// <summary>No button of the screen looks pressable while it would do nothing: under an open panel, or without its cause.</summary>
-    private void ShowWhatCanBePressed(bool panelOpen)
-    {
-        foreach (var look in rowLooks)
-        {
-            look.Show(!panelOpen);
-        }
-
-        var videoReady = AdsManager.Instance?.IsRewardedReady() == true;
-        rewardLook?.Show(!panelOpen && videoReady);
-        if (noVideo != null && noVideo.ActiveSelf == videoReady)
-        {
-            noVideo.SetActive(!videoReady);
-        }
-        coinShopLook?.Show(!panelOpen && CoinShopMayOpen(GameData.getInstance()));
-    }
-
-    private static bool CoinShopMayOpen(GameData data) => !(GameData.isTutorial || data.isWin || data.isFail);
+    /// <summary>Whether "btnMoneyBuy" opens the coin shop now.</summary>
+    public static bool CoinShopMayOpen(GameData data) => !(GameData.isTutorial || data.isWin || data.isFail);
 
     public IEnumerator waitAsecond()
     {
