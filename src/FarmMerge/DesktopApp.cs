@@ -51,7 +51,7 @@ internal static class DesktopApp
         }
 
         Raylib.CloseWindow();
-        Log.Write("FarmMerge closed");
+        Log.Detail("FarmMerge closed");
         RaylibLog.SendTo(null);
         return exitCode;
     }
@@ -60,9 +60,11 @@ internal static class DesktopApp
     internal static void OpenWindow(int width, int height, string title, bool hidden)
     {
         RaylibLog.Attach();
+        RaylibFiles.Attach();
         Raylib.SetConfigFlags(hidden ? ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow : ConfigFlags.ResizableWindow);
         Raylib.InitWindow(width, height, title);
         Raylib.SetExitKey(KeyboardKey.Null); // Escape is the back key
+        RaylibInput.Attach();
         Raylib.SetTargetFPS(60);
         Raylib.SetTextLineSpacing(0);
     }
@@ -109,7 +111,7 @@ internal static class DesktopApp
             frame.Run(capturing ? GameHost.FixedStep : Math.Min(Raylib.GetFrameTime(), LongestStep));
             if (count == FirstSceneFrame)
             {
-                Log.Write($"first frame of {host.Scenes.ActiveSceneName} presented {SinceProcessStart()} ms after the start");
+                Log.Detail($"first frame of {host.Scenes.ActiveSceneName} presented {SinceProcessStart()} ms after the start");
             }
 
             if (capturing && count >= options.Frames)
@@ -117,10 +119,9 @@ internal static class DesktopApp
                 return Capture(frame.Screen, options.CaptureFile!) ? 0 : 1;
             }
 
-            // Raylib queues every press of the frame, so a press released within it still counts.
-            for (var key = Raylib.GetKeyPressed(); key != 0; key = Raylib.GetKeyPressed())
+            for (var asked = RaylibInput.ShotsAsked(); asked > 0; asked--)
             {
-                if (key == (int)KeyboardKey.F12 && options.ShotsDir != null)
+                if (options.ShotsDir != null)
                 {
                     shots++;
                     Capture(frame.Screen, Path.Combine(options.ShotsDir, $"shot-{shots}.png"));
@@ -174,7 +175,7 @@ internal static class DesktopApp
 
         var image = Raylib.LoadImageFromTexture(screen.Texture);
         Raylib.ImageFlipVertical(ref image);
-        var written = Raylib.ExportImage(image, path);
+        var written = RaylibFiles.ExportImage(image, path);
         Raylib.UnloadImage(image);
         if (!written)
         {
@@ -182,7 +183,7 @@ internal static class DesktopApp
             return false;
         }
 
-        Log.Write($"capture: wrote {path}");
+        Log.Detail($"capture: wrote {path}");
         return true;
     }
 

@@ -7,6 +7,7 @@ internal static class Program
     private static int Main(string[] args)
     {
         var warmup = StartupWarmup.Begin();
+        GlfwEvents.FindAhead();
 
         // Opening the window takes longest of all, so it opens, hidden, while the flags are read and the
         // save is found; it shows once the flags have said how.

@@ -26,18 +26,18 @@ internal sealed unsafe class RaylibAudio : IAudioOutput, IDisposable
     {
         if (mute)
         {
-            Log.Write("audio: muted by --mute");
+            Log.Detail("audio: muted by --mute");
             return null;
         }
 
-        Raylib.InitAudioDevice();
+        NativeStderr.ToLog("audio: ", Raylib.InitAudioDevice);
         if (!Raylib.IsAudioDeviceReady())
         {
             Log.Write("audio: no audio device, carrying on silently");
             return null;
         }
 
-        Log.Write("audio: device ready");
+        Log.Detail("audio: device ready");
         return new RaylibAudio();
     }
 

@@ -8,8 +8,6 @@ namespace FarmMerge;
 /// <summary>Sends Raylib's own log lines into the game's log, each marked with its level ("raylib INFO: ...").</summary>
 internal static unsafe class RaylibLog
 {
-    private const string InfoMark = "raylib INFO: ";
-
     // Raylib may log from its own threads (audio), where no host runs; once the game's host exists,
     // its lines go there. Before that they wait for it (Log.Write keeps them).
     private static volatile ILogSink? target;
@@ -17,12 +15,6 @@ internal static unsafe class RaylibLog
     public static void Attach() => Raylib.SetTraceLogCallback(&Forward);
 
     public static void SendTo(ILogSink? log) => target = log;
-
-    /// <summary>
-    /// The sink without Raylib's INFO lines: they would flood the console, so only the log file keeps them;
-    /// its warnings and errors pass.
-    /// </summary>
-    public static ILogSink WithoutInfo(ILogSink sink) => new InfoFilter(sink);
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Forward(int level, sbyte* text, sbyte* args)
@@ -32,18 +24,15 @@ internal static unsafe class RaylibLog
             return;
         }
 
+        // Its INFO lines would flood the console, so only the log file keeps them; warnings and errors show.
         var message = Logging.GetLogMessage(new IntPtr(text), new IntPtr(args));
-        Log.WriteTo(target, level == (int)TraceLogLevel.Info ? InfoMark + message : $"raylib {((TraceLogLevel)level).ToString().ToUpperInvariant()}: {message}");
-    }
-
-    private sealed class InfoFilter(ILogSink sink) : ILogSink
-    {
-        public void Write(string line)
+        if (level == (int)TraceLogLevel.Info)
         {
-            if (!line.StartsWith(InfoMark, StringComparison.Ordinal))
-            {
-                sink.Write(line);
-            }
+            Log.DetailTo(target, "raylib INFO: " + message);
+        }
+        else
+        {
+            Log.WriteTo(target, $"raylib {((TraceLogLevel)level).ToString().ToUpperInvariant()}: {message}");
         }
     }
 }

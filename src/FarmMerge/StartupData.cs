@@ -11,7 +11,7 @@ internal sealed class StartupData : IDisposable
     {
         Directory.CreateDirectory(options.DataDir);
         fileLog = new FileLog(Path.Combine(options.DataDir, "farmmerge.log"));
-        Logs = [fileLog, RaylibLog.WithoutInfo(new ConsoleLog())];
+        Logs = [fileLog, new ConsoleLog()];
         Log.Write($"FarmMerge starting: data in {options.DataDir}, seed {options.Seed}");
         Store = Task.Run(() => SettingsStore.Open(options.DataDir));
     }

@@ -55,29 +55,17 @@ public sealed class AdWindowTests : IDisposable
         var shownAt = DateTime.UtcNow;
 
         Input(window, "mousemove", "--window", window, "20", "20", "key", "Escape");
-        Input(window, "mousemove", "--window", window, $"{CloseX}", $"{CloseY}", "mousedown", "1", "sleep", "0.1", "mouseup", "1");
+        Input(window, "mousemove", "--window", window, $"{CloseX}", $"{CloseY}", "click", "1");
         Thread.Sleep(TimeSpan.FromSeconds(4) - (DateTime.UtcNow - shownAt));
         Assert.DoesNotContain("ad preview:", Log(), StringComparison.Ordinal); // neither took it down early
 
-        Input(window, "mousemove", "--window", window, $"{CloseX}", $"{CloseY}", "mousedown", "1", "sleep", "0.1", "mouseup", "1");
+        Input(window, "mousemove", "--window", window, $"{CloseX}", $"{CloseY}", "click", "1");
         Poll.Until(() => Log().Contains("ad preview: the interstitial closed", StringComparison.Ordinal), "ad preview: the interstitial closed");
         Assert.DoesNotContain("scene not found: LevelMenu", Log(), StringComparison.Ordinal);
 
-        // With the ad gone, the back key is the game's again. A key pressed and let go within one frame of
-        // a busy program can go unseen, so it is pressed again until the game answers, a few times at most.
-        for (var press = 1; ; press++)
-        {
-            Input(window, "mousemove", "--window", window, "20", "20", "key", "Escape");
-            Xdotool("key", "--window", window, "Escape"); // also straight to the window, wherever the focus went
-            try
-            {
-                Poll.Until(() => Log().Contains("scene not found: LevelMenu", StringComparison.Ordinal), "scene not found: LevelMenu", seconds: 3);
-                break;
-            }
-            catch (TimeoutException) when (press < 5)
-            {
-            }
-        }
+        // With the ad gone, the back key is the game's again.
+        Input(window, "mousemove", "--window", window, "20", "20", "key", "Escape");
+        Poll.Until(() => Log().Contains("scene not found: LevelMenu", StringComparison.Ordinal), "scene not found: LevelMenu");
         CloseWindow(window);
         var (code, _, errors) = game.Wait();
         Assert.True(code == 0, errors);

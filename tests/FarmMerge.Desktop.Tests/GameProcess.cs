@@ -13,12 +13,13 @@ public sealed class GameProcess : IDisposable
     private readonly Task<string> output;
     private readonly Task<string> errors;
 
-    private GameProcess(IEnumerable<string> args, string? display, IReadOnlyDictionary<string, string>? environment = null)
+    private GameProcess(IEnumerable<string> args, string? display, IReadOnlyDictionary<string, string>? environment = null, string? workingDirectory = null)
     {
         var start = new ProcessStartInfo("dotnet")
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
+            WorkingDirectory = workingDirectory ?? "",
         };
         start.ArgumentList.Add(Path.GetFullPath(Dll));
         foreach (var arg in args)
@@ -58,6 +59,10 @@ public sealed class GameProcess : IDisposable
     /// <summary>On the test display, with these variables added to its environment.</summary>
     public static GameProcess Start(IReadOnlyDictionary<string, string> environment, params string[] args) => new(args, VirtualDisplay.Display, environment);
 
+    /// <summary>On the test display, started from <paramref name="workingDirectory"/>.</summary>
+    public static GameProcess StartIn(string workingDirectory, IReadOnlyDictionary<string, string> environment, params string[] args) =>
+        new(args, VirtualDisplay.Display, environment, workingDirectory);
+
     public static GameProcess StartWithoutDisplay(params string[] args) => new(args, null);
 
     /// <summary>Waits for the exit; the exit code, what it printed and what it printed as errors.</summary>
@@ -71,9 +76,6 @@ public sealed class GameProcess : IDisposable
 
         return (process.ExitCode, output.Result, errors.Result);
     }
-
-    /// <summary>Whether the program has ended within <paramref name="seconds"/>, without giving up on it.</summary>
-    public bool Exited(int seconds) => process.WaitForExit(seconds * 1000);
 
     public static (int Code, string Output, string Errors) Run(params string[] args) => Start(args).Wait();
 

@@ -36,6 +36,27 @@ public sealed class PlayWindowTests : IDisposable
     }
 
     [DisplayFact(Clicks = true)]
+    public void Quick_clicks_alone_place_twelve_pieces_one_after_another()
+    {
+        var board = new int[6, 6];
+        board[0, 0] = 1;
+        folder.Store(new { firstPlay = 1, jewMap = BoardLayout.Text(board), cjew = 3, cpreview = 2 });
+
+        using var game = WindowSession.Start(folder, "--seed", "5", "--mute");
+        for (var placed = 1; placed <= 12; placed++)
+        {
+            // an empty cell of the board as saved after the last placement, wherever merges left it
+            var before = folder.Board()!;
+            var (x, y) = Enumerable.Range(0, 36).Select(i => (X: 5 - (i % 6), Y: 5 - (i / 6))).First(cell => before[cell.X, cell.Y] == 0);
+            game.Place(x, y);
+            Poll.Until(() => !folder.Board()!.Cast<int>().SequenceEqual(before.Cast<int>()), $"placement {placed} on ({x}, {y}) saved");
+            Assert.NotEqual(0, folder.Board()![x, y]);
+        }
+
+        Assert.Equal(0, game.Close().Code);
+    }
+
+    [DisplayFact(Clicks = true)]
     public void An_animal_is_seen_on_another_cell_after_a_placement()
     {
         var board = new int[6, 6];

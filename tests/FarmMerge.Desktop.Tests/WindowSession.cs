@@ -12,13 +12,15 @@ internal sealed class WindowSession : IDisposable
     private readonly GameProcess game;
     private readonly DataFolder folder;
     private readonly string shotsDir;
+    private readonly string startDir;
     private int shots;
 
     private WindowSession(DataFolder folder, IReadOnlyDictionary<string, string> environment, string[] flags)
     {
         this.folder = folder;
         shotsDir = Path.Combine(folder.Dir, "shots");
-        game = GameProcess.Start(environment, ["--data-dir", folder.Dir, "--shots", shotsDir, .. flags]);
+        startDir = Directory.CreateDirectory(Path.Combine(folder.Dir, "start")).FullName;
+        game = GameProcess.StartIn(startDir, environment, ["--data-dir", folder.Dir, "--shots", shotsDir, .. flags]);
         Window = Xdotool("search", "--sync", "--onlyvisible", "--pid", game.Id.ToString(CultureInfo.InvariantCulture)).Trim().Split('\n')[0];
         Poll.Until(() => folder.Log.Contains("presented", StringComparison.Ordinal), "the first frame");
 
@@ -49,18 +51,8 @@ internal sealed class WindowSession : IDisposable
         return shot;
     }
 
-    /// <summary>
-    /// A press and a release at a window pixel, each seen by a frame of its own: the program reads the
-    /// button once a frame, so a press released within one frame, or a press in the frame of the last
-    /// release (a first tap that compiles code can make a frame long), would go unseen.
-    /// </summary>
-    public void Click(int x, int y)
-    {
-        Xdotool("mousemove", "--window", Window, Number(x), Number(y), "mousedown", "1");
-        Shot();
-        Xdotool("mouseup", "1");
-        Shot();
-    }
+    /// <summary>A quick click at a window pixel, as xdotool's plain click sends it: the press and the release at once.</summary>
+    public void Click(int x, int y) => Xdotool("mousemove", "--window", Window, Number(x), Number(y), "click", "1");
 
     /// <summary>Two clicks on cell (x, y) of the board in a 540 × 960 window: the first selects it, the second places.</summary>
     public void Place(int x, int y)
@@ -71,9 +63,8 @@ internal sealed class WindowSession : IDisposable
     }
 
     /// <summary>
-    /// Presses F12 and reads the screenshot once the program says it wrote it. The program keeps every
-    /// key press in order behind the input sent before it, so the shot also proves that a frame has seen
-    /// that input.
+    /// Presses F12 and reads the screenshot once the program says it wrote it. The program takes every
+    /// press in order, so the shot also proves that a frame has seen the input sent before it.
     /// </summary>
     public Png Shot()
     {
@@ -83,25 +74,16 @@ internal sealed class WindowSession : IDisposable
         return Png.Read(path);
     }
 
-    /// <summary>Asks the window to close as a window manager would, and waits for the exit.</summary>
+    /// <summary>
+    /// Asks the window to close as a window manager would and waits for the exit; by then the program
+    /// has written nothing into the folder it was started from (Raylib's own F12 screenshot would go there).
+    /// </summary>
     public (int Code, string Output, string Errors) Close()
     {
-        // A close request that reaches a starved program between two of its frames can go unseen; a
-        // window manager's close button is pressed again the same way.
         CloseWindow(Window);
-        for (var again = 0; again < 3 && !game.Exited(seconds: 10); again++)
-        {
-            try
-            {
-                CloseWindow(Window);
-            }
-            catch (Xunit.Sdk.XunitException)
-            {
-                // The window is gone already; the program is on its way out.
-            }
-        }
-
-        return game.Wait();
+        var exit = game.Wait();
+        Assert.Empty(Directory.EnumerateFileSystemEntries(startDir));
+        return exit;
     }
 
     /// <summary>Sends WM_DELETE_WINDOW to the window, as a window manager's close button does.</summary>

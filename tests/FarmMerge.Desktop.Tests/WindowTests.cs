@@ -64,10 +64,13 @@ public sealed partial class WindowTests : IDisposable
         Assert.Contains("first frame of level1 presented", folder.Log, StringComparison.Ordinal);
     }
 
-    [DisplayFact]
-    public void Raylib_info_lines_go_to_the_log_file_and_not_to_the_console()
+    // muted, or with the audio device opened (which, without a sound card, has libasound print its "ALSA lib" lines)
+    [DisplayTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Raylib_info_lines_go_to_the_log_file_and_not_to_the_console(bool mute)
     {
-        var (code, output, errors) = GameProcess.Run("--data-dir", folder.Dir, "--mute", "--capture", Path.Combine(folder.Dir, "shot.png"), "--frames", "2");
+        var (code, output, errors) = GameProcess.Run(["--data-dir", folder.Dir, .. mute ? ["--mute"] : Array.Empty<string>(), "--capture", Path.Combine(folder.Dir, "shot.png"), "--frames", "2"]);
 
         Assert.True(code == 0, errors);
         Assert.Contains("FarmMerge starting: data in " + folder.Dir, output, StringComparison.Ordinal);
@@ -77,6 +80,14 @@ public sealed partial class WindowTests : IDisposable
         var log = folder.Log;
         Assert.Contains("raylib INFO: Initializing raylib", log, StringComparison.Ordinal);
         Assert.Contains("raylib INFO: TEXTURE:", log, StringComparison.Ordinal);
+
+        // the program's own diagnostics, and what native code prints on its own, are for the log file only
+        Assert.DoesNotContain("ALSA lib", output + errors, StringComparison.Ordinal);
+        foreach (var diagnostic in new[] { "first frame of level1 presented", "capture: wrote", "FarmMerge closed" })
+        {
+            Assert.Contains(diagnostic, log, StringComparison.Ordinal);
+            Assert.DoesNotContain(diagnostic, output, StringComparison.Ordinal);
+        }
     }
 
     [DisplayFact]

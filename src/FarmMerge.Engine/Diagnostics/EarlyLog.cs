@@ -4,9 +4,9 @@ namespace FarmMerge.Engine;
 internal static class EarlyLog
 {
     private const int LinesKept = 1000;
-    private static readonly List<string> Lines = [];
+    private static readonly List<(string Text, bool Detail)> Lines = [];
 
-    public static void Keep(string line)
+    public static void Keep(string line, bool detail)
     {
         lock (Lines)
         {
@@ -16,7 +16,7 @@ internal static class EarlyLog
                 Lines.RemoveAt(0);
             }
 
-            Lines.Add(line);
+            Lines.Add((line, detail));
         }
     }
 
@@ -24,9 +24,9 @@ internal static class EarlyLog
     {
         lock (Lines)
         {
-            foreach (var line in Lines)
+            foreach (var (line, detail) in Lines)
             {
-                log.Write(line);
+                Log.Send(log, line, detail);
             }
 
             Lines.Clear();

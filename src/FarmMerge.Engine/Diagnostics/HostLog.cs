@@ -20,4 +20,15 @@ public sealed class HostLog : ILogSink
             }
         }
     }
+
+    public void WriteDetail(string line)
+    {
+        lock (sinks)
+        {
+            foreach (var sink in sinks)
+            {
+                sink.WriteDetail(line);
+            }
+        }
+    }
 }

@@ -4,6 +4,9 @@ namespace FarmMerge.Engine;
 public interface ILogSink
 {
     void Write(string line);
+
+    /// <summary>A diagnostic no player needs to see; a sink that shows lines to the player leaves it out.</summary>
+    void WriteDetail(string line) => Write(line);
 }
 
 /// <summary>
@@ -35,32 +38,50 @@ public static class Log
         public void Dispose() => threadLog = previous;
     }
 
-    public static void Write(string line)
-    {
-        if (threadLog != null)
-        {
-            threadLog.Write(line);
-        }
-        else if (GameHost.CurrentOrNone is { } host)
-        {
-            host.Log.Write(line);
-        }
-        else
-        {
-            EarlyLog.Keep(line);
-        }
-    }
+    public static void Write(string line) => Route(line, detail: false);
+
+    /// <summary>A diagnostic for the log file only, such as a developer's timing; the console leaves it out.</summary>
+    public static void Detail(string line) => Route(line, detail: true);
 
     /// <summary>Writes to a host's log captured for work on another thread; without one, as <see cref="Write(string)"/>.</summary>
-    public static void WriteTo(ILogSink? log, string line)
+    public static void WriteTo(ILogSink? log, string line) => RouteTo(log, line, detail: false);
+
+    /// <summary>As <see cref="WriteTo"/>, for a diagnostic (<see cref="Detail"/>).</summary>
+    public static void DetailTo(ILogSink? log, string line) => RouteTo(log, line, detail: true);
+
+    internal static void Send(ILogSink log, string line, bool detail)
     {
-        if (log != null)
+        if (detail)
+        {
+            log.WriteDetail(line);
+        }
+        else
         {
             log.Write(line);
         }
+    }
+
+    private static void RouteTo(ILogSink? log, string line, bool detail)
+    {
+        if (log != null)
+        {
+            Send(log, line, detail);
+        }
         else
         {
-            Write(line);
+            Route(line, detail);
+        }
+    }
+
+    private static void Route(string line, bool detail)
+    {
+        if ((threadLog ?? GameHost.CurrentOrNone?.Log) is { } log)
+        {
+            Send(log, line, detail);
+        }
+        else
+        {
+            EarlyLog.Keep(line, detail);
         }
     }
 }

@@ -25,9 +25,14 @@ public sealed class MemoryLog : ILogSink
     }
 }
 
+/// <summary>The terminal: the game's own lines, without the diagnostics the log file keeps.</summary>
 public sealed class ConsoleLog : ILogSink
 {
     public void Write(string line) => Console.WriteLine(line);
+
+    public void WriteDetail(string line)
+    {
+    }
 }
 
 /// <summary>Appends time-stamped lines to a file.</summary>

@@ -52,7 +52,8 @@ public sealed partial class GameHost : IDisposable
     public int RunningTweens => Tweens.Count;
 
     /// <summary>
-    /// One frame: the input set before the call (pointer events first, then a modal layer's back key),
+    /// One frame: the input queued before the call (each event in turn: pointer events to the objects
+    /// under them, the back key to a modal layer),
     /// behaviour updates, timed routines, posted work, tweens, delayed destroys, a requested scene load,
     /// the audio output's turn, the store hand-over. The caller renders afterwards (<see cref="BuildDrawList"/>).
     /// </summary>
@@ -60,8 +61,7 @@ public sealed partial class GameHost : IDisposable
     {
         MakeCurrent();
         Clock.Tick(unscaledDelta);
-        Pointer.Dispatch();
-        BackKeyRouter.Route(this);
+        RouteInput();
         World.RunUpdates();
         Coroutines.RunDue();
         MainThread.RunPosted();
@@ -71,6 +71,22 @@ public sealed partial class GameHost : IDisposable
         Mixer.EndFrame();
         Store.EndFrame();
         Input.EndFrame();
+    }
+
+    private void RouteInput()
+    {
+        var events = Input.Events;
+        for (var i = 0; i < events.Count; i++)
+        {
+            if (events[i].IsPointer)
+            {
+                Pointer.Route(events[i]);
+            }
+            else
+            {
+                BackKeyRouter.Route(this, events[i]);
+            }
+        }
     }
 
     /// <summary>

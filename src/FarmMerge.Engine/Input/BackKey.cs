@@ -11,14 +11,14 @@ public interface IBackKeyHandler
 
 /// <summary>
 /// The back key while a modal layer is up: the layer takes it, as it takes the pointer. In the input
-/// phase, before any update reads the keys, the key is taken out of the frame's input and given to the
+/// phase, before any update reads the keys, each press is taken out of the frame's input and given to the
 /// <see cref="IBackKeyHandler"/> components of the top layer's object; nothing under the layer sees it.
 /// </summary>
 internal static class BackKeyRouter
 {
-    public static void Route(GameHost host)
+    public static void Route(GameHost host, InputEvent input)
     {
-        if (!host.Input.KeyWentDown(Key.Back) || host.Pointer.Capturing is not { } layer)
+        if (input is not { Kind: InputEventKind.KeyDown, Key: Key.Back } || host.Pointer.Capturing is not { } layer)
         {
             return;
         }

@@ -5,59 +5,91 @@ namespace FarmMerge.Engine;
 /// <summary>What the game reads of the input in one frame.</summary>
 public interface IInput
 {
-    bool PointerWentDown { get; }
-    bool PointerWentUp { get; }
+    /// <summary>
+    /// Every press and release since the last frame, in the order they came, each pointer event at its
+    /// own position: two taps within one frame are two taps.
+    /// </summary>
+    IReadOnlyList<InputEvent> Events { get; }
+
     bool PointerHeld { get; }
 
-    /// <summary>Pointer position in virtual-screen pixels, origin at the lower left.</summary>
+    /// <summary>Where the pointer is now, in virtual-screen pixels, origin at the lower left.</summary>
     Vector2 PointerPosition { get; }
 
     int TouchCount { get; }
 
+    /// <summary>Whether the key went down at least once this frame, not counting presses a modal layer took.</summary>
     bool KeyWentDown(Key key);
 
     bool KeyHeld(Key key);
 }
 
-/// <summary>The input of the current frame, filled by the host's owner before each step.</summary>
+/// <summary>The input of the current frame, queued by the host's owner before each step.</summary>
 public sealed class InputState : IInput
 {
+    private readonly List<InputEvent> events = [];
     private readonly bool[] held = new bool[Enum.GetValues<Key>().Length];
-    private readonly bool[] wentDown = new bool[Enum.GetValues<Key>().Length];
+    private readonly int[] pressesLeft = new int[Enum.GetValues<Key>().Length];
 
-    public bool PointerWentDown { get; private set; }
-    public bool PointerWentUp { get; private set; }
+    public IReadOnlyList<InputEvent> Events => events;
     public bool PointerHeld { get; private set; }
     public Vector2 PointerPosition { get; private set; }
     public int TouchCount { get; set; }
 
-    public bool KeyWentDown(Key key) => wentDown[(int)key];
+    public bool KeyWentDown(Key key) => pressesLeft[(int)key] > 0;
 
     public bool KeyHeld(Key key) => held[(int)key];
 
+    /// <summary>Queues one event and keeps the held state of its button or key.</summary>
+    public void Add(InputEvent input)
+    {
+        events.Add(input);
+        switch (input.Kind)
+        {
+            case InputEventKind.PointerDown or InputEventKind.PointerUp:
+                PointerPosition = input.Position;
+                PointerHeld = input.Kind == InputEventKind.PointerDown;
+                break;
+            case InputEventKind.KeyDown:
+                held[(int)input.Key] = true;
+                pressesLeft[(int)input.Key]++;
+                break;
+            case InputEventKind.KeyUp:
+                held[(int)input.Key] = false;
+                break;
+        }
+    }
+
+    public void MovePointer(Vector2 position) => PointerPosition = position;
+
+    /// <summary>A pointer read as a state once a frame: the press or release since the last reading, if any.</summary>
     public void SetPointer(Vector2 position, bool down)
     {
-        PointerPosition = position;
-        PointerWentDown |= down && !PointerHeld;
-        PointerWentUp |= !down && PointerHeld;
-        PointerHeld = down;
+        if (down != PointerHeld)
+        {
+            Add(down ? InputEvent.PointerDown(position) : InputEvent.PointerUp(position));
+        }
+
+        MovePointer(position);
     }
 
+    /// <summary>A key read as a state once a frame: the press or release since the last reading, if any.</summary>
     public void SetKey(Key key, bool down)
     {
-        wentDown[(int)key] |= down && !held[(int)key];
-        held[(int)key] = down;
+        if (down != held[(int)key])
+        {
+            Add(down ? InputEvent.KeyDown(key) : InputEvent.KeyUp(key));
+        }
     }
 
-    /// <summary>Takes a key's press out of this frame: it reads as not gone down for the rest of the frame.</summary>
-    internal void Take(Key key) => wentDown[(int)key] = false;
+    /// <summary>Takes one press of a key out of this frame: the rest of the frame does not count it.</summary>
+    internal void Take(Key key) => pressesLeft[(int)key] = Math.Max(0, pressesLeft[(int)key] - 1);
 
-    /// <summary>Forgets the presses of the frame just run.</summary>
+    /// <summary>Forgets the events of the frame just run; what is held stays held.</summary>
     internal void EndFrame()
     {
-        PointerWentDown = false;
-        PointerWentUp = false;
-        Array.Clear(wentDown);
+        events.Clear();
+        Array.Clear(pressesLeft);
     }
 }
 

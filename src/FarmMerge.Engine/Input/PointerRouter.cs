@@ -3,8 +3,8 @@ using System.Numerics;
 namespace FarmMerge.Engine;
 
 /// <summary>
-/// Turns one host's pointer presses into down, up and click events on the top-most hit object, in the
-/// input phase of the frame; and keeps which object claims the pointer (<see cref="InputCapture"/>).
+/// Turns one host's pointer events into down, up and click events on the top-most hit object, one by
+/// one in the input phase of the frame; and keeps which object claims the pointer (<see cref="InputCapture"/>).
 /// </summary>
 internal sealed class PointerRouter(GameHost host)
 {
@@ -29,32 +29,19 @@ internal sealed class PointerRouter(GameHost host)
 
     public void Release(InputCapture capture) => captures.Remove(capture);
 
-    public void Dispatch()
+    /// <summary>Sends one pointer event of the frame to the object under it (a down, an up, a click).</summary>
+    public void Route(InputEvent input)
     {
-        var input = host.Input;
-        if (!input.PointerWentDown && !input.PointerWentUp)
-        {
-            return;
-        }
-
         var camera = Camera.MainOf(host.World);
-        var world = camera?.ScreenToWorldPoint(input.PointerPosition) ?? Vector3.Zero;
+        var world = camera?.ScreenToWorldPoint(input.Position) ?? Vector3.Zero;
         var hit = camera == null ? null : Physics2D.OverlapPoint(host.World, new Vector2(world.X, world.Y));
-
-        // Both in one frame: a pointer still held was let go first and pressed again.
-        if (input.PointerHeld && input.PointerWentUp)
+        if (input.Kind == InputEventKind.PointerDown)
         {
-            Up(input.PointerPosition, world, hit);
+            Down(input.Position, world, hit);
         }
-
-        if (input.PointerWentDown)
+        else
         {
-            Down(input.PointerPosition, world, hit);
-        }
-
-        if (!input.PointerHeld && input.PointerWentUp)
-        {
-            Up(input.PointerPosition, world, hit);
+            Up(input.Position, world, hit);
         }
     }
 

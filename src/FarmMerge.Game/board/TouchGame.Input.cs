@@ -12,26 +12,49 @@ public sealed partial class TouchGame
     public int n;
     public Vector3 lastTestPos;
 
+    // Every press of the frame in turn, each at its own position: two quick taps are two taps.
     protected override void Update()
     {
         var input = Input.Current;
-        if (TutorialAwaitsItsEnd() && (input.PointerWentDown || input.KeyWentDown(Key.Enter) || input.KeyWentDown(Key.Space)))
+        if (TutorialAwaitsItsEnd() && (input.KeyWentDown(Key.Enter) || input.KeyWentDown(Key.Space)))
         {
             EndTutorial();
             return;
         }
 
-        if (!input.PointerWentDown || Camera.Main is not { } camera)
+        if (Camera.Main is not { } camera)
         {
             return;
         }
 
-        var world = camera.ScreenToWorldPoint(input.PointerPosition);
+        var events = input.Events;
+        for (var i = 0; i < events.Count; i++)
+        {
+            if (events[i].Kind != InputEventKind.PointerDown)
+            {
+                continue;
+            }
+
+            // The tutorial's last text asks for a touch anywhere, its own text box included.
+            if (TutorialAwaitsItsEnd())
+            {
+                EndTutorial();
+                return;
+            }
+
+            Touch(events[i].Position, camera);
+        }
+    }
+
+    /// <summary>The hit test of one press: the board, a reserve slot or a tool.</summary>
+    private void Touch(Vector2 position, Camera camera)
+    {
+        var world = camera.ScreenToWorldPoint(position);
         var hit = Physics2D.OverlapPoint(new Vector2(world.X, world.Y));
         switch (hit?.Name)
         {
             case "gridbg":
-                On_TouchStart(new Gesture { pickObject = hit, position = input.PointerPosition, pickCamera = camera });
+                On_TouchStart(new Gesture { pickObject = hit, position = position, pickCamera = camera });
                 break;
             case "ready0":
                 touchReady(0);

@@ -101,7 +101,7 @@ public sealed class LocalLeaderboardService : ILeaderboardService
 
         PlayerName = name;
         IsSignedIn = true;
-        Log.Write("leaderboard: signed in as " + name);
+        Log.Detail("leaderboard: signed in as " + name);
         onResult(true);
     }
 
@@ -113,7 +113,7 @@ public sealed class LocalLeaderboardService : ILeaderboardService
             return;
         }
 
-        Log.Write($"leaderboard: the {screen} screen was asked for");
+        Log.Detail($"leaderboard: the {screen} screen was asked for");
         request?.Invoke();
     }
 

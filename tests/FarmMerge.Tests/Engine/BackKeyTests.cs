@@ -28,7 +28,17 @@ public sealed class BackKeyTests : IDisposable
     {
         public int Told { get; private set; }
 
-        public void OnBackKey() => Told++;
+        /// <summary>Whether it closes its layer when told, as an ad that may be closed does.</summary>
+        public bool Closes { get; set; }
+
+        public void OnBackKey()
+        {
+            Told++;
+            if (Closes)
+            {
+                GameObject.SetActive(false);
+            }
+        }
     }
 
     public enum Layers
@@ -66,6 +76,31 @@ public sealed class BackKeyTests : IDisposable
 
         Assert.Equal(seen, reader.Seen);
         Assert.Equal((topTold, lowerTold), (top.Told, lower.Told));
+    }
+
+    // presses of the key that arrive before one frame; whether the layer closes at the first; what the
+    // reader sees and how often the layer is told
+    [Theory]
+    [InlineData(1, false, 0, 1)]
+    [InlineData(1, true, 0, 1)]
+    [InlineData(2, false, 0, 2)]
+    [InlineData(2, true, 1, 1)] // the second press comes after the layer closed
+    public void Each_press_within_one_frame_goes_in_turn_to_the_layer_then_on_top(int presses, bool closes, int seen, int told)
+    {
+        var reader = new GameObject("music").AddComponent<Reader>();
+        var closer = Layer("ad", handler: true);
+        closer.Closes = closes;
+
+        for (var i = 0; i < presses; i++)
+        {
+            scope.Host.Input.Add(InputEvent.KeyDown(Key.Back));
+            scope.Host.Input.Add(InputEvent.KeyUp(Key.Back));
+        }
+
+        scope.Frame();
+
+        Assert.Equal((seen, told), (reader.Seen, closer.Told));
+        Assert.False(scope.Host.Input.KeyHeld(Key.Back));
     }
 
     private static Closer Layer(string name, bool handler)

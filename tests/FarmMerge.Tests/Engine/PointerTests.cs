@@ -207,6 +207,31 @@ public sealed class PointerTests : IDisposable
         Assert.Equal(["down part", "up part", "click part"], recorder.Events);
     }
 
+    // quick taps that all arrive before one frame, each a press and its release written as the two
+    // buttons they were on ("-" is neither); the clicks, in order
+    [Theory]
+    [InlineData("AA BB", "A B")]
+    [InlineData("BB AA", "B A")]
+    [InlineData("AA AA", "A A")]
+    [InlineData("AB BB", "B")]
+    [InlineData("A- -A", "")]
+    public void Each_press_and_release_within_one_frame_is_routed_in_turn_at_its_own_position(string taps, string clicked)
+    {
+        var at = new Dictionary<char, Vector2> { ['A'] = new(-1, 0), ['B'] = new(1, 2), ['-'] = new(3, -3) };
+        ButtonAt("A", at['A']);
+        ButtonAt("B", at['B']);
+        foreach (var tap in taps.Split(' '))
+        {
+            scope.Host.Input.Add(InputEvent.PointerDown(Camera.Main!.WorldToScreenPoint(new Vector3(at[tap[0]], 0))));
+            scope.Host.Input.Add(InputEvent.PointerUp(Camera.Main!.WorldToScreenPoint(new Vector3(at[tap[1]], 0))));
+        }
+
+        scope.Frame();
+
+        Assert.Equal(clicked, string.Join(' ', clicks.Select(c => c.Name)));
+        Assert.False(scope.Host.Input.PointerHeld);
+    }
+
     [Fact]
     public void While_a_modal_layer_claims_the_pointer_only_what_is_on_it_can_be_pressed()
     {

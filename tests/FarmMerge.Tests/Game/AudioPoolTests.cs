@@ -127,13 +127,19 @@ public class AudioPoolTests
         Assert.Equal([first, again!], manager.currentSFX);
     }
 
-    [Fact]
-    public void The_back_key_in_the_game_scene_asks_for_the_opponent_menu_which_is_not_there_yet()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)] // pressed and let go before one frame, as a quick tap of the key is
+    public void The_back_key_in_the_game_scene_asks_for_the_opponent_menu_which_is_not_there_yet(bool withinOneFrame)
     {
         using var game = TestGame.Start(TestGame.AfterTutorial());
         Time.TimeScale = 0;
         game.Host.Input.SetKey(Key.Back, down: true);
-        game.Frame();
+        if (!withinOneFrame)
+        {
+            game.Frame();
+        }
+
         game.Host.Input.SetKey(Key.Back, down: false);
         game.Frame();
         Assert.Equal(1, Time.TimeScale);

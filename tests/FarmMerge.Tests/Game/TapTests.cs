@@ -21,6 +21,21 @@ public class TapTests
         Assert.Equal("0_0", game.Board.cBlock);
     }
 
+    // two quick taps before one frame: on one cell they place the piece there, on two cells the
+    // preview moves to the second
+    [Theory]
+    [InlineData(4, 4, 4, 4, "", 2)]
+    [InlineData(4, 4, 1, 3, "1_3", 0)]
+    public void Two_taps_within_one_frame_are_two_taps_each_at_its_own_cell(int firstX, int firstY, int secondX, int secondY, string previewed, int placedOnFirst)
+    {
+        using var game = BoardFixture.Start(["1.....", "......", "......", "......", "......", "......"], current: 2);
+
+        game.TapCellsInOneFrame((firstX, firstY), (secondX, secondY));
+
+        Assert.Equal(previewed, game.Board.cBlock);
+        Assert.Equal(placedOnFirst, game.Board.mapData[firstX][firstY]);
+    }
+
     [Fact]
     public void Taps_are_refused_off_the_board_and_while_a_panel_is_open()
     {

@@ -63,6 +63,19 @@ public sealed class TestGame : IDisposable
         Frame();
     }
 
+    /// <summary>Quick taps (each a press and its release) that all arrive before one frame, then that frame.</summary>
+    public void TapCellsInOneFrame(params (int X, int Y)[] cells)
+    {
+        foreach (var (x, y) in cells)
+        {
+            var screen = Camera.WorldToScreenPoint(Board.CellPosition(x, y));
+            Host.Input.Add(InputEvent.PointerDown(screen));
+            Host.Input.Add(InputEvent.PointerUp(screen));
+        }
+
+        Frame();
+    }
+
     public void TapWorld(Vector3 world) => TapScreen(Camera.WorldToScreenPoint(world));
 
     public void TapObject(string name) => TapWorld(GameObject.Find(name)!.Transform.Position);

@@ -1,0 +1,106 @@
+using System.Numerics;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace FarmMerge;
+
+/// <summary>
+/// Every mouse-button and key press and release the window gets, in order, kept until the next frame
+/// reads them. Raylib reads the button and the keys as a state once a frame, which loses a press let go
+/// before that frame; so GLFW's own callbacks are set behind Raylib's, which still run first.
+/// F12 is the game's (screenshots through --shots): it is kept from Raylib, whose own F12 would write
+/// a screenshot into the folder the program was started from.
+/// </summary>
+internal static unsafe class GlfwEvents
+{
+    private const int Press = 1;
+    private const int Release = 0;
+    private const int LeftButton = 0;
+
+    // Reading the library's symbol table takes a few milliseconds, so it can start before the window opens.
+    private static readonly Lazy<Task<Dictionary<string, nint>?>> Functions =
+        new(() => Task.Run(() => NativeSymbols.Find("glfwGetCurrentContext", "glfwSetMouseButtonCallback", "glfwSetKeyCallback")));
+
+    private static readonly List<(int Key, bool Down, Vector2 At)> Pending = [];
+    private static delegate* unmanaged[Cdecl]<nint, int, int, int, void> raylibButton;
+    private static delegate* unmanaged[Cdecl]<nint, int, int, int, int, void> raylibKey;
+    private static int shotsAsked;
+
+    /// <summary>The key number of the left mouse button among <see cref="Drain"/>'s events.</summary>
+    public const int Pointer = -1;
+
+    public static bool Hooked { get; private set; }
+
+    /// <summary>Starts finding GLFW's functions, on another thread.</summary>
+    public static void FindAhead() => _ = Functions.Value;
+
+    /// <summary>Sets the callbacks on the window whose context is current; false when GLFW cannot be reached.</summary>
+    public static bool Hook()
+    {
+        Pending.Clear();
+        var glfw = Functions.Value.Result;
+        var window = glfw == null ? 0 : ((delegate* unmanaged[Cdecl]<nint>)glfw["glfwGetCurrentContext"])();
+        if (window == 0)
+        {
+            return false;
+        }
+
+        var setButton = (delegate* unmanaged[Cdecl]<nint, nint, nint>)glfw!["glfwSetMouseButtonCallback"];
+        var setKey = (delegate* unmanaged[Cdecl]<nint, nint, nint>)glfw["glfwSetKeyCallback"];
+        raylibButton = (delegate* unmanaged[Cdecl]<nint, int, int, int, void>)setButton(window, (nint)(delegate* unmanaged[Cdecl]<nint, int, int, int, void>)&OnButton);
+        raylibKey = (delegate* unmanaged[Cdecl]<nint, int, int, int, int, void>)setKey(window, (nint)(delegate* unmanaged[Cdecl]<nint, int, int, int, int, void>)&OnKey);
+        Hooked = true;
+        return true;
+    }
+
+    /// <summary>The events since the last call, in order: a key number (or <see cref="Pointer"/>), pressed or let go, the window point.</summary>
+    public static void Drain(List<(int Key, bool Down, Vector2 At)> into)
+    {
+        into.AddRange(Pending);
+        Pending.Clear();
+    }
+
+    /// <summary>How often F12 was pressed since the last call.</summary>
+    public static int TakeShotsAsked()
+    {
+        var asked = shotsAsked;
+        shotsAsked = 0;
+        return asked;
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void OnButton(nint window, int button, int action, int mods)
+    {
+        if (raylibButton != null)
+        {
+            raylibButton(window, button, action, mods);
+        }
+
+        // Raylib has followed the cursor up to this event, so its position is this press's.
+        if (button == LeftButton && action is Press or Release)
+        {
+            Pending.Add((Pointer, action == Press, Raylib.GetMousePosition()));
+        }
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void OnKey(nint window, int key, int scancode, int action, int mods)
+    {
+        if (key == (int)KeyboardKey.F12)
+        {
+            shotsAsked += action == Press ? 1 : 0;
+            return;
+        }
+
+        if (raylibKey != null)
+        {
+            raylibKey(window, key, scancode, action, mods);
+        }
+
+        if (action is Press or Release)
+        {
+            Pending.Add((key, action == Press, default));
+        }
+    }
+}
