@@ -17,7 +17,7 @@ internal static class RestartQuestionView
         var panel = Object("panelRestart", parent, Pixels(ScreenWidth / 2f, ScreenHeight / 2f));
         panel.AddComponent<InputCapture>();
 
-        var no = DialogPlate.Build(panel.Transform, Width, Height, "Restart", Question, ("btnRestartNo", "No"), ("btnRestartYes", "Yes"), report);
+        var (no, _) = DialogPlate.Build(panel.Transform, Width, Height, "Restart", Question, ("btnRestartNo", "No"), ("btnRestartYes", "Yes"), report);
         panel.AddComponent<BackKeyButton>().Button = no.GetComponent<Button>();
 
         panel.SetActive(false);
