@@ -65,6 +65,9 @@ public static class SpriteBook
     public static Sprite Hand => Paint("hand", UiArt.Hand);
     public static Sprite Burst => Paint("burst", UiArt.Burst);
 
+    /// <summary>A page arrow of the opponent menu.</summary>
+    public static Sprite Arrow(bool pointsLeft) => Paint(pointsLeft ? "arrowLeft" : "arrowRight", () => UiArt.Arrow(pointsLeft));
+
     /// <summary>One white pixel of one world unit, to be tinted and scaled.</summary>
     public static Sprite Pixel => PaintOnce("pixel", static () => UiArt.Pixel().ToSprite("pixel", 1));
 

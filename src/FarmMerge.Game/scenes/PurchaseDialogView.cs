@@ -21,8 +21,9 @@ internal static class PurchaseDialogView
         root.AddComponent<InputCapture>();
         var dialog = root.AddComponent<PurchaseDialog>();
 
-        DialogPlate.Build(root.Transform, Width, Height, "Confirm purchase", question, (PurchaseDialog.CancelName, "Cancel"), (PurchaseDialog.ConfirmName, "Buy"), dialog.OnClick);
+        var (cancel, confirm) = DialogPlate.Build(root.Transform, Width, Height, "Confirm purchase", question, (PurchaseDialog.CancelName, "Cancel"), (PurchaseDialog.ConfirmName, "Buy"), dialog.OnClick);
         Label("note", root.Transform, new Vector3(0, (Height / 2) - 112, 0), "Local store: no money is charged", 16, Ink.StoneLight, TextAlign.Center, Layers.DialogText);
+        MenuKit.Navigator(root, root.Transform, cancel, cancel, confirm);
         return dialog;
     }
 }

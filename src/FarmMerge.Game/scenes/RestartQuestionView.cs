@@ -11,14 +11,17 @@ internal static class RestartQuestionView
     private const float Width = 510;
     private const float Height = 220;
 
-    /// <summary>The panel, inactive; its buttons report to <paramref name="report"/>, and Escape answers "No".</summary>
+    /// <summary>The panel, inactive; its buttons report to <paramref name="report"/>; Escape answers "No".</summary>
     public static GameObject Build(Transform parent, Action<GameObject> report)
     {
         var panel = Object("panelRestart", parent, Pixels(ScreenWidth / 2f, ScreenHeight / 2f));
         panel.AddComponent<InputCapture>();
 
-        var (no, _) = DialogPlate.Build(panel.Transform, Width, Height, "Restart", Question, ("btnRestartNo", "No"), ("btnRestartYes", "Yes"), report);
-        panel.AddComponent<BackKeyButton>().Button = no.GetComponent<Button>();
+        var (no, yes) = DialogPlate.Build(panel.Transform, Width, Height, "Restart", Question, ("btnRestartNo", "No"), ("btnRestartYes", "Yes"), report);
+
+        // Keys as in every dialog: the focus starts on the safe answer, and Escape gives it.
+        MenuKit.Navigator(panel, panel.Transform, no, no, yes);
+        panel.AddComponent<BackKeyPress>().Target = no.GetComponent<Button>();
 
         panel.SetActive(false);
         return panel;

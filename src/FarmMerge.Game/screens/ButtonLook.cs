@@ -25,24 +25,29 @@ public sealed class ButtonLook : Behaviour
             return;
         }
 
-        if (button == null)
+        button ??= GameObject.GetComponent<Button>();
+        Usable = usable;
+        if (button != null)
         {
-            button = GameObject.GetComponent<Button>();
+            button.interactable = usable; // first, so that no press or hover tint is taken for its colour
+        }
+
+        if (face == null)
+        {
             face = GameObject.GetComponent<SpriteRenderer>();
             caption = GameObject.GetComponentInChildren<TextLabel>();
             usableFace = face?.Color ?? Rgba.White;
             usableCaption = caption?.Color ?? Rgba.White;
         }
 
-        Usable = usable;
+        var faceColour = usable ? usableFace : GreyFace;
         if (button != null)
         {
-            button.interactable = usable;
+            button.Recolor(faceColour);
         }
-
-        if (face != null)
+        else if (face != null)
         {
-            face.Color = usable ? usableFace : GreyFace;
+            face.Color = faceColour;
         }
 
         if (caption != null)

@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Globalization;
 using FarmMerge.Engine;
 
 namespace FarmMerge.Game;
@@ -27,7 +26,7 @@ public sealed class MainScript : Behaviour, IButtonHandler
     /// <summary>Asks before "Restart" throws the game in progress away.</summary>
     public GameObject? panelRestart;
 
-    private Tween? fadingOut;
+    private Tween? opening;
 
     protected override void Awake()
     {
@@ -44,9 +43,9 @@ public sealed class MainScript : Behaviour, IButtonHandler
     // would freeze the mask there: the fade is cut short instead.
     protected override void Update()
     {
-        if (fadingOut is { IsActive: true } && (InputCapture.Top != null || touchGame?.panelScoreBoard is { ActiveSelf: true }))
+        if (opening is { IsActive: true } && (InputCapture.Top != null || touchGame?.panelScoreBoard is { ActiveSelf: true }))
         {
-            fadingOut.Complete(withCallbacks: true);
+            opening.Complete(withCallbacks: true);
         }
     }
 
@@ -78,26 +77,14 @@ public sealed class MainScript : Behaviour, IButtonHandler
         }
 
         image.Color = Black;
-        fadingOut = image.ColorTo(Clear, 1).OnComplete(() => mask.SetActive(false));
+        opening = image.ColorTo(Clear, 1).OnComplete(() => mask.SetActive(false));
     }
 
+    /// <summary>A leave during the opening fade takes the mask over from it.</summary>
     public void fadeIn(string levelname)
     {
-        if (mask == null)
-        {
-            SceneManager.Current.LoadScene(levelname);
-            return;
-        }
-
-        mask.SetActive(true);
-        var image = mask.GetComponent<SpriteRenderer>();
-        if (image == null)
-        {
-            return;
-        }
-
-        image.Color = Clear;
-        image.ColorTo(Black, 1).OnComplete(() => SceneManager.Current.LoadScene(levelname));
+        opening?.Kill();
+        ScreenExit.FadeTo(mask, levelname, 1, Clear);
     }
 
     /// <summary>Every control of the screen reports here with its own object.</summary>
@@ -135,21 +122,21 @@ public sealed class MainScript : Behaviour, IButtonHandler
                 break;
             case "btnMain":
                 manager.playSfx("click");
-                LeaveFor("MainMenu");
+                LeaveFor(GameScenes.MainMenu);
                 break;
             case "btnTitle":
-                LeaveFor("MainMenu");
+                LeaveFor(GameScenes.MainMenu);
                 manager.playSfx("click");
                 break;
             case "btnLevel":
-                LeaveFor("LevelMenu");
+                LeaveFor(GameScenes.LevelMenu);
                 manager.playSfx("click");
                 break;
             case "btnRestart" or "btnRetry" or "btnRewind":
                 // A finished game is forgotten already: there is no board to lose.
                 if (data.isFail || panelRestart == null)
                 {
-                    scenes.LoadScene(scenes.ActiveSceneName);
+                    ScreenExit.Now(scenes.ActiveSceneName);
                 }
                 else
                 {
@@ -163,14 +150,19 @@ public sealed class MainScript : Behaviour, IButtonHandler
                 manager.playSfx("click");
                 break;
             case "btnRestartYes":
-                // Forgotten as the score board forgets a finished game, without its reward: set-up deals afresh.
-                data.clearGame();
-                Time.TimeScale = 1;
-                scenes.LoadScene(scenes.ActiveSceneName);
+                // Forgotten as the score board forgets a finished game, without its reward: set-up deals
+                // afresh. Only if no other way out was taken first, or the game would be lost for nothing.
+                if (scenes.TryBeginLeaving(scenes.ActiveSceneName))
+                {
+                    data.clearGame();
+                    Time.TimeScale = 1;
+                    scenes.LoadScene(scenes.ActiveSceneName);
+                }
+
                 manager.playSfx("click");
                 break;
             case "btnHelp":
-                if (GameData.isTutorial)
+                if (GameData.isTutorial || !scenes.TryBeginLeaving(scenes.ActiveSceneName))
                 {
                     return;
                 }
@@ -184,7 +176,7 @@ public sealed class MainScript : Behaviour, IButtonHandler
                     data.cLevel++;
                 }
 
-                scenes.LoadScene(LevelScene(data.cLevel + 1));
+                ScreenExit.Now(GameScenes.Level(data.cLevel + 1));
                 manager.playSfx("click");
                 break;
             case "btnAction":
@@ -193,14 +185,20 @@ public sealed class MainScript : Behaviour, IButtonHandler
         }
     }
 
-    /// <summary>A fade in game time would never end while paused: leaving un-pauses first.</summary>
+    /// <summary>
+    /// The first way out asked for is the one taken; a fade in game time would never end while paused,
+    /// so leaving un-pauses first.
+    /// </summary>
     private void LeaveFor(string scene)
     {
+        if (!SceneManager.Current.TryBeginLeaving(scene))
+        {
+            return;
+        }
+
         Time.TimeScale = 1;
         fadeIn(scene);
     }
-
-    private static string LevelScene(int number) => "level" + number.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>A rewarded video watched to its end pays the coins; one skipped or not ready pays nothing.</summary>
     public void AddReward()
@@ -296,7 +294,7 @@ public sealed class MainScript : Behaviour, IButtonHandler
         }
 
         var scenes = SceneManager.Current;
-        scenes.LoadScene(scenes.ActiveSceneName == LevelScene(GameData.totalLevel) ? "mainMenu" : LevelScene(data.cLevel + 1));
+        scenes.LoadScene(scenes.ActiveSceneName == GameScenes.Level(GameData.totalLevel) ? GameScenes.MainMenuAsLoaded : GameScenes.Level(data.cLevel + 1));
         GameManager.getInstance().playSfx("click");
     }
 }

@@ -16,7 +16,6 @@ public class BackKeyRoutingTests
         PurchaseDialog,
     }
 
-    private const string LeftTheScene = "scene not found: LevelMenu";
 
     // the panel open; the panels Escape closes one by one before it reaches the scene
     [Theory]
@@ -33,18 +32,21 @@ public class BackKeyRoutingTests
         Open(game, shop, panel);
         Assert.All(closedInTurn, name => Assert.NotNull(GameObject.Find(name)));
 
+        var loads = SceneManager.Current.LoadCount;
         for (var i = 0; i < closedInTurn.Length; i++)
         {
             game.PressBack();
             Assert.Null(GameObject.Find(closedInTurn[i]));
             Assert.All(closedInTurn[(i + 1)..], name => Assert.NotNull(GameObject.Find(name)));
-            Assert.DoesNotContain(LeftTheScene, game.Log.Lines);
+            game.Advance(1.5f);
+            Assert.Equal((GameScenes.Level1, loads), (SceneManager.Current.ActiveSceneName, SceneManager.Current.LoadCount));
         }
 
         // Each closed as its button would: the board free again, the game running.
         Assert.Equal((0, 1f, ""), (GameData.getInstance().isLock, Time.TimeScale, GameData.getInstance().cBuyItem));
         game.PressBack();
-        Assert.Contains(LeftTheScene, game.Log.Lines);
+        game.Advance(1.5f);
+        Assert.Equal(GameScenes.LevelMenu, SceneManager.Current.ActiveSceneName);
     }
 
     private static void Open(TestGame game, CoinShopDriver shop, Panel panel)

@@ -71,7 +71,7 @@ public class InGameScreenTests
     [Theory]
     [InlineData("btnMain", "MainMenu")]
     [InlineData("btnLevel", "LevelMenu")]
-    public void Leaving_from_the_pause_panel_unpauses_so_the_fade_ends_and_the_scene_is_asked_for(string button, string scene)
+    public void Leaving_from_the_pause_panel_unpauses_so_the_fade_ends_and_the_scene_loads(string button, string scene)
     {
         using var game = TestGame.Start(TestGame.AfterTutorial());
         game.Advance(1.1f);
@@ -80,9 +80,7 @@ public class InGameScreenTests
         Assert.Equal(1, Time.TimeScale);
         game.Advance(1.1f);
 
-        // The menus are not built yet: the load is logged and the game stays.
-        Assert.Contains("scene not found: " + scene, game.Log.Lines);
-        Assert.Equal(GameScenes.Level1, SceneManager.Current.ActiveSceneName);
+        Assert.Equal(scene, SceneManager.Current.ActiveSceneName);
     }
 
     [Fact]
@@ -108,16 +106,22 @@ public class InGameScreenTests
     {
         No,
         Escape,
+        Enter,
         Yes,
+        RightAndEnter,
     }
 
     // where "Restart" is pressed; how the question is answered
     [Theory]
     [InlineData(false, Answer.No)]
     [InlineData(false, Answer.Escape)]
+    [InlineData(false, Answer.Enter)]
     [InlineData(false, Answer.Yes)]
+    [InlineData(false, Answer.RightAndEnter)]
     [InlineData(true, Answer.No)]
     [InlineData(true, Answer.Escape)]
+    [InlineData(true, Answer.Enter)]
+    [InlineData(true, Answer.RightAndEnter)]
     [InlineData(true, Answer.Yes)]
     public void Restart_asks_first_and_yes_forgets_the_game_for_a_fresh_deal_without_reward(bool fromPause, Answer answer)
     {
@@ -150,14 +154,21 @@ public class InGameScreenTests
             case Answer.Escape:
                 game.PressBack();
                 break;
+            case Answer.Enter:
+                game.PressKey(Key.Enter); // the focus starts on the safe answer
+                break;
             case Answer.Yes:
                 game.TapObject("btnRestartYes");
+                break;
+            case Answer.RightAndEnter:
+                game.PressKey(Key.Right);
+                game.PressKey(Key.Enter);
                 break;
         }
 
         game.Frame();
         Assert.Null(GameObject.Find("panelRestart"));
-        if (answer != Answer.Yes)
+        if (answer is not (Answer.Yes or Answer.RightAndEnter))
         {
             Assert.Same(before, game.Board);
             Assert.Equal(board, game.Board.BoardText());
