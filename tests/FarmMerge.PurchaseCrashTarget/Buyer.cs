@@ -20,6 +20,7 @@ public sealed class Buyer : IPurchaseConfirmation, IDisposable
 
     public Buyer(string folder, int seed)
     {
+        DataFolderLock.Take(folder); // as the game does, before anything in the folder is touched
         random = new Random(seed);
         journal = new Journal(folder);
         host = new GameHost(SettingsStore.Open(folder), seed, new DiscardLog());
@@ -68,6 +69,8 @@ public sealed class Buyer : IPurchaseConfirmation, IDisposable
             journal.Recorded(lastTransaction);
         }
     }
+
+    public void Tell(string title, string text, string note) => Console.Error.WriteLine($"{title}: {text} {note}");
 
     // The store names the purchase just before it writes it down; the intent is on its way first.
     private string NewTransaction()

@@ -122,7 +122,17 @@ internal sealed class StoreWriter : IDisposable
 
     private bool Save(Dictionary<string, StoredValue> snapshot)
     {
-        var outcome = file.Write(SettingsJson.Serialize(snapshot, ++generation));
+        SaveOutcome outcome;
+        try
+        {
+            outcome = file.Write(SettingsJson.Serialize(snapshot, ++generation));
+        }
+        catch (Exception error)
+        {
+            // The writer lives on to save again; the reason shows as the problem meanwhile.
+            outcome = new SaveOutcome(error.Message, error.GetType().Name);
+        }
+
         if (outcome.Problem != problem)
         {
             Log.Write(outcome.Problem == null

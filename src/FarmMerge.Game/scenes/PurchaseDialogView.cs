@@ -12,8 +12,18 @@ internal static class PurchaseDialogView
     private const float Width = 440;
     private const float Height = 260;
 
+    // What one line of the note's small type holds across the plate.
+    private const int LongestNote = 48;
+
     /// <summary>The dialog over whatever is on screen, taking all input until it is answered; kept across scene loads like the store it speaks for.</summary>
-    public static PurchaseDialog Build(string question)
+    public static PurchaseDialog Build(string question) =>
+        Build("Confirm purchase", question, "Local store: no money is charged", ("Cancel", "Buy"));
+
+    /// <summary>A word from the store that only needs to be read: one "OK", which (like the back key) closes it.</summary>
+    public static PurchaseDialog BuildNotice(string title, string text, string note) =>
+        Build(title, text, note.Length <= LongestNote ? note : note[..(LongestNote - 3)] + "...", (null, "OK"));
+
+    private static PurchaseDialog Build(string title, string text, string note, (string? Cancel, string Confirm) captions)
     {
         var root = Canvas();
         root.Name = RootName;
@@ -21,9 +31,10 @@ internal static class PurchaseDialogView
         root.AddComponent<InputCapture>();
         var dialog = root.AddComponent<PurchaseDialog>();
 
-        var (cancel, confirm) = DialogPlate.Build(root.Transform, Width, Height, "Confirm purchase", question, (PurchaseDialog.CancelName, "Cancel"), (PurchaseDialog.ConfirmName, "Buy"), dialog.OnClick);
-        Label("note", root.Transform, new Vector3(0, (Height / 2) - 112, 0), "Local store: no money is charged", 16, Ink.StoneLight, TextAlign.Center, Layers.DialogText);
-        MenuKit.Navigator(root, root.Transform, cancel, cancel, confirm);
+        var back = captions.Cancel is { } caption ? (PurchaseDialog.CancelName, caption) : ((string, string)?)null;
+        var (cancel, confirm) = DialogPlate.Build(root.Transform, Width, Height, title, text, back, (PurchaseDialog.ConfirmName, captions.Confirm), dialog.OnClick);
+        Label("note", root.Transform, new Vector3(0, (Height / 2) - 112, 0), note, 16, Ink.StoneLight, TextAlign.Center, Layers.DialogText);
+        MenuKit.Navigator(root, root.Transform, cancel ?? confirm, cancel == null ? [confirm] : [cancel, confirm]);
         return dialog;
     }
 }

@@ -17,9 +17,10 @@ internal static class RestartQuestionView
         var panel = Object("panelRestart", parent, Pixels(ScreenWidth / 2f, ScreenHeight / 2f));
         panel.AddComponent<InputCapture>();
 
-        var (no, yes) = DialogPlate.Build(panel.Transform, Width, Height, "Restart", Question, ("btnRestartNo", "No"), ("btnRestartYes", "Yes"), report);
+        var (back, yes) = DialogPlate.Build(panel.Transform, Width, Height, "Restart", Question, ("btnRestartNo", "No"), ("btnRestartYes", "Yes"), report);
 
         // Keys as in every dialog: the focus starts on the safe answer, and Escape gives it.
+        var no = back!; // asked for, so made
         MenuKit.Navigator(panel, panel.Transform, no, no, yes);
         panel.AddComponent<BackKeyPress>().Target = no.GetComponent<Button>();
 

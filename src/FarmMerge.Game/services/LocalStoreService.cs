@@ -56,7 +56,7 @@ public sealed class LocalStoreService : IStoreService, IStoreController, IExtens
         }
 
         this.listener = listener;
-        pending = file?.Read(PendingPurchasesFile.Parse) ?? [];
+        pending = file?.ReadSalvaging(PendingPurchasesFile.Salvage) ?? [];
         Products = new ProductCollection(configuration.Products.Select(d =>
             new Product(d, catalog.GetValueOrDefault(d.Id) ?? NotOffered, catalog.ContainsKey(d.Id))));
         if (!Products.All.Any(p => p.AvailableToPurchase))
@@ -108,9 +108,10 @@ public sealed class LocalStoreService : IStoreService, IStoreController, IExtens
         // On disk before anyone hears of it: from here on the purchase is the player's.
         var purchase = new PendingPurchase(newTransactionId(), product.Definition.Id);
         pending.Add(purchase);
-        if (!Write())
+        if (Write() is { } problem)
         {
             pending.Remove(purchase);
+            confirmation.Tell("Purchase not completed", "Nothing was charged.", "Not recorded: " + problem);
             Fail(product, PurchaseFailureReason.Unknown);
             return;
         }
@@ -159,29 +160,30 @@ public sealed class LocalStoreService : IStoreService, IStoreController, IExtens
         if (result == PurchaseProcessingResult.Complete)
         {
             pending.Remove(purchase);
-            Write();
+            _ = Write();
         }
     }
 
     /// <summary>A product of an earlier start that this start did not register.</summary>
     private static Product Unregistered(string id) => new(new ProductDefinition(id, id, ProductType.Consumable), NotOffered, AvailableToPurchase: false);
 
-    private bool Write()
+    /// <summary>Puts the unfinished purchases on disk; null once they are, else why not, in a player's words.</summary>
+    private string? Write()
     {
         if (file == null)
         {
-            return true;
+            return null;
         }
 
         try
         {
             file.Write(PendingPurchasesFile.Serialize(pending));
-            return true;
+            return null;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (SaveProblems.IsDiskError(error))
         {
             Log.Write($"store: could not write {PendingPurchasesFile.FileName}: {error.Message}");
-            return false;
+            return SaveProblems.Of(error, file.Path);
         }
     }
 

@@ -42,6 +42,28 @@ public sealed class SettingsRecoveryTests : IDisposable
     }
 
     [Theory]
+    [InlineData("\"new\"", "\"new\"")]
+    [InlineData("\"-3\"", "\"-3\"")]
+    [InlineData("17", "a value that is no text")]
+    public void A_generation_that_is_no_number_is_logged_and_its_file_kept_aside_before_it_is_overwritten(string generation, string said)
+    {
+        var main = $"{{\"#generation\": {generation}, \"coin\": \"999\"}}";
+        File.WriteAllText(folder.MainFile, main);
+        File.WriteAllText(folder.BackupFile, "{\"#generation\": \"4\", \"coin\": \"777\"}");
+
+        using (var store = folder.Open())
+        {
+            Assert.Equal("777", store.GetString("coin")); // which copy is newer cannot be told; the one that says wins
+            store.Save();
+        }
+
+        var aside = Assert.Single(folder.KeptAside);
+        Assert.Equal(main, File.ReadAllText(aside));
+        Assert.True(folder.Logged($"settings: \"#generation\" in settings.json holds {said}, not a number, so it counts as the oldest copy; it is kept as {Path.GetFileName(aside)}"));
+        Assert.Contains("\"#generation\": \"5\"", File.ReadAllText(folder.MainFile), StringComparison.Ordinal);
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void In_a_folder_that_cannot_be_written_a_damaged_file_stays_and_the_backup_or_defaults_are_read(bool withBackup)
