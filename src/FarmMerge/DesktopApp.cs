@@ -46,7 +46,8 @@ internal static class DesktopApp
         using (var renderer = new SceneRenderer())
         using (var frame = new DesktopFrame(host, renderer))
         {
-            FarmMergeGame.Boot(host, new GameOptions(options.SelfPlay, options.Scene, Environment.GetEnvironmentVariable(GameOptions.CoinShopVariable) ?? ""));
+            var gameOptions = new GameOptions(options.SelfPlay, options.Scene, Environment.GetEnvironmentVariable(GameOptions.CoinShopVariable) ?? "");
+            FarmMergeGame.Boot(host, gameOptions, GameServices.Local(host));
             ShowAdOnRequest();
             exitCode = Loop(host, frame, options);
         }

@@ -24,9 +24,8 @@ public sealed class Buyer : IPurchaseConfirmation, IDisposable
         random = new Random(seed);
         journal = new Journal(folder);
         host = new GameHost(SettingsStore.Open(folder), seed, new DiscardLog());
-        FarmMergeGame.Boot(host, new GameOptions());
-        store = new LocalStoreService(folder, CoinPacks.Catalog(ProductIds.Current), this, NewTransaction);
-        Purchaser.Service = store;
+        store = new LocalStoreService(host.Scheduler, folder, CoinPacks.Catalog(ProductIds.Read(host)), this, NewTransaction);
+        FarmMergeGame.Boot(host, new GameOptions(), GameServices.Local(host) with { Store = store });
     }
 
     /// <summary>Says "ready" on the console once the store is up (it is delivering what it had unfinished), then buys until the process is killed.</summary>

@@ -52,7 +52,7 @@ public sealed class HouseAdFormat : IAdFormat
 
         if (!service.IsInitialized)
         {
-            HouseAdService.Later(0, null, _ => LoadFailed?.Invoke(unitId, Error("not_initialized", "the ad service has not started")));
+            service.Scheduler.After(0, () => LoadFailed?.Invoke(unitId, Error("not_initialized", "the ad service has not started")));
             return;
         }
 
@@ -61,15 +61,16 @@ public sealed class HouseAdFormat : IAdFormat
         // House ads fill only the house's own units; another network's unit gets no fill, as it would from any network that does not know it.
         var fails = service.Options.LoadFails(unitId) || unitId is not (AdsSettings.LocalInterstitialUnit or AdsSettings.LocalRewardedUnit);
         var creative = fails ? null : service.NextCreative();
-        HouseAdService.Later(service.Options.LoadSeconds, creative == null ? null : creative.Paint, problem =>
+        service.Scheduler.After(service.Options.LoadSeconds, () =>
         {
             unit.Loading = false;
-            if (creative == null || problem != null)
+            if (creative == null)
             {
-                LoadFailed?.Invoke(unitId, problem == null ? Error("no_fill", "no house ad for the unit this time") : Error("load_error", problem));
+                LoadFailed?.Invoke(unitId, Error("no_fill", "no house ad for the unit this time"));
                 return;
             }
 
+            creative.Paint(); // found in the sprite book when the program's start painted them
             unit.Ready = creative;
             Loaded?.Invoke(unitId, Info(creative, null));
         });

@@ -13,6 +13,7 @@ public sealed class LocalStoreService : IStoreService, IStoreController, IExtens
 {
     private static readonly ProductMetadata NotOffered = new("", "");
 
+    private readonly Scheduler scheduler;
     private readonly IReadOnlyDictionary<string, ProductMetadata> catalog;
     private readonly IPurchaseConfirmation confirmation;
     private readonly Func<string> newTransactionId;
@@ -22,12 +23,14 @@ public sealed class LocalStoreService : IStoreService, IStoreController, IExtens
     private IStoreListener? listener;
     private Product? buying;
 
+    /// <param name="scheduler">where the answers wait for their frame</param>
     /// <param name="folder">where the unfinished purchases are kept; null keeps them in memory only</param>
     /// <param name="catalog">the products this store offers, by id, with their names and prices</param>
     /// <param name="confirmation">asks the player before each purchase</param>
     /// <param name="newTransactionId">names each purchase; a fresh GUID by default</param>
-    public LocalStoreService(string? folder, IReadOnlyDictionary<string, ProductMetadata> catalog, IPurchaseConfirmation confirmation, Func<string>? newTransactionId = null)
+    public LocalStoreService(Scheduler scheduler, string? folder, IReadOnlyDictionary<string, ProductMetadata> catalog, IPurchaseConfirmation confirmation, Func<string>? newTransactionId = null)
     {
+        this.scheduler = scheduler;
         this.catalog = catalog;
         this.confirmation = confirmation;
         this.newTransactionId = newTransactionId ?? (static () => Guid.NewGuid().ToString("N"));
@@ -188,23 +191,5 @@ public sealed class LocalStoreService : IStoreService, IStoreController, IExtens
     }
 
     /// <summary>Runs <paramref name="action"/> on the main thread in the next frame, never in this one.</summary>
-    private static void NextFrame(Action action)
-    {
-        var queue = MainThreadQueue.Current;
-        var clock = GameHost.Current.Clock;
-        var asked = clock.FrameCount;
-        void WhenLater()
-        {
-            if (clock.FrameCount == asked)
-            {
-                queue.Post(WhenLater);
-            }
-            else
-            {
-                action();
-            }
-        }
-
-        queue.Post(WhenLater);
-    }
+    private void NextFrame(Action action) => scheduler.After(0, action);
 }
