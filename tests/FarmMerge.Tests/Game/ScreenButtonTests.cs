@@ -40,8 +40,8 @@ public class ScreenButtonTests
     public void Under_an_open_panel_the_screen_buttons_are_greyed_and_take_no_clicks_until_it_closes(Panel panel)
     {
         using var game = HouseAds.Start();
-        game.Until(HouseAds.Ads.IsRewardedReady);
         game.Advance(1.1f);
+        Assert.True(HouseAds.Ads.IsRewardedReady());
         Assert.All(ScreenButtons, name => Assert.Equal((true, true), Look(name, Screen)));
 
         game.TapObject(panel switch
@@ -79,8 +79,8 @@ public class ScreenButtonTests
     {
         var loads = 0;
         using var game = HouseAds.Start(HouseAds.Quick with { LoadFails = unit => unit == Rv && ++loads <= 2 });
-        game.Until(() => loads == 1);
         game.Advance(1.1f);
+        Assert.Equal(1, loads);
         var note = FindScreenButton("btnReward", Screen).Transform.Find("noVideo")!.GameObject;
 
         Assert.Equal((false, false), Look("btnReward", Screen));
@@ -91,9 +91,11 @@ public class ScreenButtonTests
         Assert.DoesNotContain("[AdsManager] Rewarded not ready, reloading.", game.Log.Lines);
 
         // The manager asks again three seconds after each failed load; the third load fills.
-        game.Until(HouseAds.Ads.IsRewardedReady);
+        game.Advance(AdsManager.ReloadDelay);
+        Assert.Equal((2, false), (loads, HouseAds.Ads.IsRewardedReady()));
+        game.Advance(AdsManager.ReloadDelay);
+        Assert.Equal((3, true), (loads, HouseAds.Ads.IsRewardedReady()));
         game.Frame();
-        Assert.Equal(3, loads);
         Assert.Equal((true, true), Look("btnReward", Screen));
         Assert.False(note.ActiveSelf);
         game.TapObject("btnReward");
@@ -104,27 +106,16 @@ public class ScreenButtonTests
     public void A_unit_the_house_does_not_own_is_never_filled()
     {
         using var scope = new EngineScope();
-        var service = new HouseAdService(HouseAds.Quick);
+        var service = new HouseAdService(scope.Host.Scheduler, HouseAds.Quick);
         var outcomes = new List<string>();
         service.Rewarded.Loaded += (unit, _) => outcomes.Add("loaded " + unit);
         service.Rewarded.LoadFailed += (unit, error) => outcomes.Add("failed " + unit + " " + error["code"]);
         service.Initialize(AdsSettings.Local.AppId);
+        scope.Advance(HouseAds.AnswerSeconds);
         var other = new string('C', 32);
-        WaitFor(scope, () => service.IsInitialized);
         service.Rewarded.Load(other, new AdLoadOptions());
         service.Rewarded.Load(Rv, new AdLoadOptions());
-        WaitFor(scope, () => outcomes.Count == 2);
+        scope.Advance(HouseAds.AnswerSeconds);
         Assert.Equal(["failed " + other + " no_fill", "loaded " + Rv], outcomes.Order(StringComparer.Ordinal));
-    }
-
-    private static void WaitFor(EngineScope scope, Func<bool> condition)
-    {
-        for (var i = 0; i < 2000 && !condition(); i++)
-        {
-            scope.Frame();
-            Thread.Sleep(1);
-        }
-
-        Assert.True(condition());
     }
 }
