@@ -63,7 +63,8 @@ public sealed class LevelMenu : Behaviour
         SetText(btnStart, OpponentTexts.Start.In(lang));
         SetText(btnBack, OpponentTexts.Return.In(lang));
         SetText(lbTotalScore, OpponentTexts.BestScore.In(lang) + GameData.getInstance().bestScore.ToString(CultureInfo.InvariantCulture));
-        SetText(lbTotalCoin, StoredKeys.Coin.Text(whenAbsent: "0"));
+        var coins = StoredKeys.Coin.Text(whenAbsent: "0");
+        SetText(lbTotalCoin, long.TryParse(coins, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var count) ? CoinText.Format(count) : coins);
         GameManager.getInstance().playMusic("bgmusic", false);
     }
 

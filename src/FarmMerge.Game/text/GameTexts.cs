@@ -12,6 +12,8 @@ internal static class GameTexts
     public static readonly Phrase Restart = Table.Add("Restart", "重来");
     public static readonly Phrase Help = Table.Add("Help", "帮助");
     public static readonly Phrase RewardAd = Table.Add("+50 Ad", "+50 广告");
+    public static readonly Phrase RestartQuestion = Table.Add("Start a new game? This board will be lost.", "开始新游戏？这一盘将会丢失。");
+    public static readonly Phrase NoVideo = Table.Add("no video yet", "暂无视频");
     public static readonly Phrase Paused = Table.Add("Paused", "已暂停");
     public static readonly Phrase Resume = Table.Add("Resume", "继续");
     public static readonly Phrase Opponents = Table.Add("Opponents", "选择对手");

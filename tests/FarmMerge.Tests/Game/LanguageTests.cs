@@ -112,6 +112,21 @@ public partial class LanguageTests
         Assert.Equal(MenuTexts.LanguageName.En, MenuGame.Text(LanguageSwitch.ButtonName));
     }
 
+    [Theory]
+    [InlineData(Language.English, "1.23M")]
+    [InlineData(Language.Chinese, "123万")]
+    public void Every_coin_counter_writes_the_count_in_the_languages_form(Language language, string shown)
+    {
+        var stored = new Dictionary<string, object>(TestGame.AfterTutorial()) { ["coin"] = "1234567" };
+        using (var game = TestGame.Start(stored, options: new GameOptions(Language: language)))
+        {
+            Assert.Equal(shown, game.Board.lb_coin!.Text);
+        }
+
+        using var menu = TestGame.Start(stored, scene: GameScenes.LevelMenu, options: new GameOptions(Language: language));
+        Assert.Equal(shown, GameObject.Find("lbTotalCoin")!.GetComponent<TextLabel>()!.Text);
+    }
+
     /// <summary>Every screen and panel of the game, each as a start and what opens it.</summary>
     public static TheoryData<string, string> Screens => new()
     {
@@ -128,6 +143,7 @@ public partial class LanguageTests
         { GameScenes.Level1, "bomb" },
         { GameScenes.Level1, "gameOver" },
         { GameScenes.Level1, "purchase" },
+        { GameScenes.Level1, "btnRestart" },
     };
 
     [Theory]
