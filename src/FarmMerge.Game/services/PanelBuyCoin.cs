@@ -22,7 +22,6 @@ public sealed class PanelBuyCoin : Behaviour, IBackKeyHandler
     public string[] priceCN;
     public string[] offCN;
 
-    private InputCapture? modal;
 
     public PanelBuyCoin()
     {
@@ -46,7 +45,6 @@ public sealed class PanelBuyCoin : Behaviour, IBackKeyHandler
         }
 
         SetText(btnBuyCoinClose?.GetComponentInChildren<TextLabel>(), "Cancel");
-        modal = GameObject.GetComponent<InputCapture>();
     }
 
     /// <summary>The text of a row's label: type "detail" or "lbPrice", for pack <paramref name="no"/>.</summary>
