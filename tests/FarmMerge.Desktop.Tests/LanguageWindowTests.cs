@@ -47,7 +47,8 @@ public sealed class LanguageWindowTests : IDisposable
         folders.Add(folder);
         folder.Store(new { firstPlay = 1 });
         var shot = Path.Combine(folder.Dir, "shot.png");
-        var (code, _, errors) = GameProcess.Start(environment, ["--data-dir", folder.Dir, "--seed", "5", "--mute", "--window", "540x960", "--scene", scene, "--capture", shot, "--frames", "90", .. args]).Wait();
+        using var game = GameProcess.Start(environment, ["--data-dir", folder.Dir, "--seed", "5", "--mute", "--window", "540x960", "--scene", scene, "--capture", shot, "--frames", "90", .. args]);
+        var (code, _, errors) = game.Wait();
         Assert.True(code == 0, errors);
         return (Png.Read(shot), folder.Log);
     }
