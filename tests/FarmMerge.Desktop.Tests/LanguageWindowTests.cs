@@ -3,6 +3,7 @@ using Xunit;
 namespace FarmMerge.Desktop.Tests;
 
 /// <summary>The game in Chinese in the real window: asked for by --lang or by the system's locale, drawn in the system's font.</summary>
+[Collection(nameof(TestDisplay))] // one window at a time, or each would take the others' focus
 public sealed class LanguageWindowTests : IDisposable
 {
     // the title of the main menu, and the game screen's top row with its score caption
