@@ -19,7 +19,15 @@ public static class FarmMergeGame
         music.AddComponent<musicScript>();
         music.AddComponent<Purchaser>();
         new GameObject(AdsManager.ObjectName).AddComponent<AdsManager>(); // before any menu asks for an ad
-        GameManager.getInstance().init();
+        var manager = GameManager.getInstance();
+        if (manager.Leaderboard is LocalLeaderboardService local)
+        {
+            // The local service's screens are the game's own.
+            local.LeaderboardScreenRequested += () => ScreenExit.Now(GameScenes.Leaderboard);
+            local.AchievementsScreenRequested += () => ScreenExit.Now(GameScenes.Achievements);
+        }
+
+        manager.init();
         host.Scenes.LoadFirstScene(options.StartScene);
     }
 }

@@ -206,6 +206,7 @@ public sealed partial class TouchGame
         }
 
         GameManager.getInstance().playSfx(MergeSound(cCombineResult));
+        GameAchievements.PieceMade(cCombineResult);
         var destination = desJew_ ?? cJew;
         foreach (var member in combineObjects)
         {

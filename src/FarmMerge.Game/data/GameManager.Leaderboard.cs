@@ -14,7 +14,7 @@ public sealed partial class GameManager
     private LocalLeaderboard? localLeaderboard;
 
     /// <summary>The leaderboard service; a test may put another in before <see cref="init"/>.</summary>
-    public ILeaderboardService Leaderboard { get; set; } = new LocalLeaderboardService();
+    public ILeaderboardService Leaderboard { get; set; } = new LocalLeaderboardService(descriptions: GameAchievements.Descriptions, folder: SettingsStore.Current.Folder);
 
     /// <summary>The finished games of this computer, read from the data folder on first use.</summary>
     public LocalLeaderboard LocalLeaderboard => localLeaderboard ??= LocalLeaderboard.Open(SettingsStore.Current.Folder);
@@ -58,7 +58,9 @@ public sealed partial class GameManager
     public int RecordFinishedGame(long total)
     {
         var player = Leaderboard.IsSignedIn ? Leaderboard.PlayerName : UnknownPlayer;
-        return LocalLeaderboard.Add(new LeaderboardEntry(player, total, DateTime.UtcNow));
+        var place = LocalLeaderboard.Add(new LeaderboardEntry(player, total, DateTime.UtcNow) { Opponent = GameData.mapType });
+        GameAchievements.GameFinished(total, LocalLeaderboard.Entries);
+        return place;
     }
 
     // A failed sign-in is not tried again in this process.

@@ -17,13 +17,15 @@ public static class GameScenes
     public const string GameTip = "GameTip";
     public const string Setting = "Setting";
     public const string Store = "store";
+    public const string Leaderboard = "Leaderboard";
+    public const string Achievements = "Achievements";
 
     /// <summary>Every scene name, in build order.</summary>
     public static readonly string[] Names =
     [
         Splash, MainMenu, MainMenuAsLoaded, LevelMenu,
         .. Enumerable.Range(1, 20).Select(Level),
-        GameTip, Setting, Store,
+        GameTip, Setting, Store, Leaderboard, Achievements,
     ];
 
     /// <summary>The game scene of level <paramref name="number"/>, counted from 1.</summary>
@@ -40,8 +42,10 @@ public static class GameScenes
             scenes.Register(Level(number), Level1Scene.Build);
         }
 
-        scenes.Register(GameTip, () => PlainScene.Build("Game Tips", "Tips for growing a fine farm\nwill be here soon.", withGameTip: true));
-        scenes.Register(Setting, () => PlainScene.Build("Settings", "The game's settings\nwill be here soon.", withGameTip: false));
-        scenes.Register(Store, () => PlainScene.Build("Store", "The store will open here soon.\nCoin packs are in the game:\nthe \"+\" by the coins.", withGameTip: false));
+        scenes.Register(GameTip, GameTipScene.Build);
+        scenes.Register(Setting, SettingScene.Build);
+        scenes.Register(Store, StoreScene.Build);
+        scenes.Register(Leaderboard, LeaderboardScene.Build);
+        scenes.Register(Achievements, AchievementsScene.Build);
     }
 }

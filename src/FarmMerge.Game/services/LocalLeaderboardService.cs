@@ -6,20 +6,36 @@ namespace FarmMerge.Game;
 /// <summary>
 /// The leaderboard service of this desktop: the local player is the computer's user. Sign-in resolves
 /// the user's name on a worker, as a platform service would answer from its own thread, and every result
-/// reaches the game through the main-thread queue. Achievement progress is kept for the process.
+/// reaches the game through the main-thread queue. Achievement progress is kept in the data folder
+/// (written whole in the background as it grows), or for the process without one.
 /// </summary>
 public sealed class LocalLeaderboardService : ILeaderboardService
 {
     private readonly Func<string> userName;
     private readonly IReadOnlyList<AchievementDescription> descriptions;
     private readonly Dictionary<string, double> progressById = new(StringComparer.Ordinal);
+    private readonly DurableDocument? progressDocument;
 
     /// <param name="userName">where the player's name comes from; the computer's user name by default</param>
-    /// <param name="descriptions">the achievements there are; the game defines none yet</param>
-    public LocalLeaderboardService(Func<string>? userName = null, IReadOnlyList<AchievementDescription>? descriptions = null)
+    /// <param name="descriptions">the achievements there are; none by default</param>
+    /// <param name="folder">where the progress is kept; null keeps it for the process</param>
+    public LocalLeaderboardService(Func<string>? userName = null, IReadOnlyList<AchievementDescription>? descriptions = null, string? folder = null)
     {
         this.userName = userName ?? (() => Environment.UserName);
         this.descriptions = descriptions ?? [];
+        if (folder == null)
+        {
+            return;
+        }
+
+        progressDocument = new DurableDocument(Path.Combine(folder, AchievementsFile.FileName), "achievements");
+        foreach (var achievement in progressDocument.Read(AchievementsFile.Parse) ?? [])
+        {
+            if (this.descriptions.Any(d => d.Id == achievement.Id))
+            {
+                progressById[achievement.Id] = Math.Max(achievement.PercentComplete, progressById.GetValueOrDefault(achievement.Id));
+            }
+        }
     }
 
     public bool IsSignedIn { get; private set; }
@@ -62,8 +78,7 @@ public sealed class LocalLeaderboardService : ILeaderboardService
         var taken = IsSignedIn && !double.IsNaN(progress) && descriptions.Any(d => d.Id == achievementId);
         if (taken)
         {
-            var clamped = Math.Clamp(progress, 0, 100);
-            progressById[achievementId] = Math.Max(clamped, progressById.GetValueOrDefault(achievementId));
+            Keep(achievementId, Math.Clamp(progress, 0, 100));
         }
         else
         {
@@ -73,9 +88,23 @@ public sealed class LocalLeaderboardService : ILeaderboardService
         Answer(() => onResult(taken));
     }
 
+    /// <summary>Returns once the progress as it is now is on disk.</summary>
+    public void WaitUntilWritten() => progressDocument?.WaitUntilWritten();
+
     public void ShowLeaderboardScreen() => RequestScreen("leaderboard", LeaderboardScreenRequested);
 
     public void ShowAchievementsScreen() => RequestScreen("achievements", AchievementsScreenRequested);
+
+    private void Keep(string achievementId, double progress)
+    {
+        if (progressById.TryGetValue(achievementId, out var kept) && kept >= progress)
+        {
+            return;
+        }
+
+        progressById[achievementId] = progress;
+        progressDocument?.WriteInBackground(AchievementsFile.Serialize(progressById.Select(pair => new Achievement(pair.Key, pair.Value))));
+    }
 
     private (string Name, string Problem) ReadName()
     {

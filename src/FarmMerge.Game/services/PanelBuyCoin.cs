@@ -22,6 +22,9 @@ public sealed class PanelBuyCoin : Behaviour, IBackKeyHandler
     public string[] priceCN;
     public string[] offCN;
 
+    /// <summary>Where the close button goes when the panel is a screen of its own rather than the game's.</summary>
+    public Action<GameObject>? onClose;
+
     private InputCapture? modal;
 
     public PanelBuyCoin()
@@ -96,6 +99,12 @@ public sealed class PanelBuyCoin : Behaviour, IBackKeyHandler
     /// <summary>The screen's controller hides the panel and frees the board; without one the panel does it itself.</summary>
     private void Close(GameObject button)
     {
+        if (onClose != null)
+        {
+            onClose(button);
+            return;
+        }
+
         if (GameData.getInstance().main is IButtonHandler controller)
         {
             controller.buttonHandler(button);

@@ -1,0 +1,46 @@
+using FarmMerge.Engine;
+
+namespace FarmMerge.Game;
+
+/// <summary>The settings: the music and sound switches as the main menu has them, full screen or a window, BACK.</summary>
+public sealed class SettingScreen : Behaviour
+{
+    public TextLabel? lbDisplay;
+
+    private AudioSwitches? switches;
+
+    protected override void Awake()
+    {
+        switches = new AudioSwitches();
+        ShowDisplay();
+    }
+
+    // The window may change under the screen (F11); the caption follows it.
+    protected override void Update() => ShowDisplay();
+
+    public void OnClick(GameObject g)
+    {
+        switch (g.Name)
+        {
+            case "btnBack":
+                ScreenPage.Leave();
+                break;
+            case "btnDisplay":
+                GameManager.getInstance().playSfx("click");
+                WindowMode.FullScreen = !WindowMode.FullScreen;
+                ShowDisplay();
+                break;
+            default:
+                switches?.OnClick(g);
+                break;
+        }
+    }
+
+    private void ShowDisplay()
+    {
+        if (lbDisplay != null)
+        {
+            lbDisplay.Text = WindowMode.FullScreen ? SettingTexts.FullScreen : SettingTexts.Windowed;
+        }
+    }
+}
