@@ -90,22 +90,26 @@ internal static class DesktopApp
         }
 
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
-        if (options.Fullscreen)
-        {
-            Raylib.ToggleBorderlessWindowed();
-        }
     }
 
     private static int Loop(GameHost host, DesktopFrame frame, DesktopOptions options)
     {
         var capturing = options.CaptureFile != null;
         var shots = 0;
+        var fullScreen = new FullScreenSwitch(host.Store);
+        if (options.Fullscreen)
+        {
+            host.Store.SetInt(WindowMode.Key, 1);
+        }
+
         for (var count = 1; !Raylib.WindowShouldClose() && !host.QuitRequested; count++)
         {
             if (Raylib.IsKeyPressed(KeyboardKey.F11))
             {
-                Raylib.ToggleBorderlessWindowed();
+                fullScreen.Flip();
             }
+
+            fullScreen.Follow();
 
             // A capture runs on a fixed step, so that N frames are always the same stretch of game time.
             frame.Run(capturing ? GameHost.FixedStep : Math.Min(Raylib.GetFrameTime(), LongestStep));

@@ -50,9 +50,8 @@ public static class MainMenuScene
 
         buttons.Add(SwitchButton.Make("ToggleMusic", parent, Pixels(224, 732), "Music", report));
         buttons.Add(SwitchButton.Make("ToggleSfx", parent, Pixels(420, 732), "Sound", report));
-        // Below the plate, over the farm; in the focus order it comes before QUIT, which stays last.
-        buttons.Add(PushButton.Make("btnAchievements", parent, Pixels(270, 878), new Vector2(260, 50), PushButton.Spend, 22, Layers.Ui, report, "ACHIEVEMENTS"));
-        buttons.Add(PushButton.Make("btnQuit", parent, Pixels(270, 800), new Vector2(200, 54), PushButton.Back, 24, Layers.Ui, report, "QUIT"));
+        buttons.Add(PushButton.Make("btnAchievements", parent, Pixels(Left, 800), Half, Steel, 17, Layers.Ui, report, "ACHIEVEMENTS"));
+        buttons.Add(PushButton.Make("btnQuit", parent, Pixels(Right, 800), Half, PushButton.Back, 24, Layers.Ui, report, "QUIT"));
         MenuKit.Navigator(menuObject, parent, start, [.. buttons]);
 
         menu.panelQuit = BuildQuitDialog(parent, report);
