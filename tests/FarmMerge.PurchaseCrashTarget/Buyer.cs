@@ -6,6 +6,7 @@ namespace FarmMerge.PurchaseCrashTarget;
 /// <summary>
 /// The real game on a data folder, buying one random coin pack after another through the local store,
 /// each confirmed at once, until it is killed; or, settling, only finishing what the store delivers.
+/// Started on the store screen, it presses that screen's buy buttons instead of asking the manager.
 /// </summary>
 public sealed class Buyer : IPurchaseConfirmation, IDisposable
 {
@@ -18,12 +19,15 @@ public sealed class Buyer : IPurchaseConfirmation, IDisposable
     private int pack;
     private string lastTransaction = "";
 
-    public Buyer(string folder, int seed)
+    private readonly bool byStoreScreen;
+
+    public Buyer(string folder, int seed, string scene = GameScenes.Level1)
     {
+        byStoreScreen = scene == GameScenes.Store;
         random = new Random(seed);
         journal = new Journal(folder);
         host = new GameHost(SettingsStore.Open(folder), seed, new DiscardLog());
-        FarmMergeGame.Boot(host, new GameOptions());
+        FarmMergeGame.Boot(host, new GameOptions(StartScene: scene));
         store = new LocalStoreService(folder, CoinPacks.Catalog(ProductIds.Current), this, NewTransaction);
         Purchaser.Service = store;
     }
@@ -44,11 +48,23 @@ public sealed class Buyer : IPurchaseConfirmation, IDisposable
             if (Purchaser.m_StoreController != null && !store.IsPurchasing)
             {
                 pack = random.Next(CoinPacks.Count);
-                GameManager.getInstance().buy(pack);
+                Buy(pack);
             }
 
             host.Step(GameHost.FixedStep);
         }
+    }
+
+    private void Buy(int index)
+    {
+        if (!byStoreScreen)
+        {
+            GameManager.getInstance().buy(index);
+            return;
+        }
+
+        var row = GameObject.Find("PanelBuyCoin")!.Transform.Find(index.ToString(System.Globalization.CultureInfo.InvariantCulture))!;
+        row.Parent!.GameObject.GetComponent<PanelBuyCoin>()!.OnClick2(row.Find("btnBuyCoin")!.GameObject);
     }
 
     /// <summary>Runs until the store has started and delivered everything it had unfinished.</summary>

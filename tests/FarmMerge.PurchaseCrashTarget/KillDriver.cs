@@ -19,6 +19,9 @@ public sealed class KillDriver(string targetDll, string workFolder)
     /// <summary>The longest wait after the buyer's "ready" before the kill.</summary>
     public int MostMillisecondsBeforeKill { get; init; } = 150;
 
+    /// <summary>How the buyer buys: "buy" through the game's manager, "buy-in-store" by the store screen's buttons.</summary>
+    public string BuyMode { get; init; } = "buy";
+
     public KillReport Run(int kills, int lanes, int seed)
     {
         var clock = Stopwatch.StartNew();
@@ -39,7 +42,7 @@ public sealed class KillDriver(string targetDll, string workFolder)
         var random = new Random(seed);
         for (var kill = 1; kill <= kills; kill++)
         {
-            using (var buyer = Start("buy", folder, random.Next()))
+            using (var buyer = Start(BuyMode, folder, random.Next()))
             {
                 if (buyer.StandardOutput.ReadLine() != "ready")
                 {

@@ -1,14 +1,23 @@
 using System.Globalization;
+using FarmMerge.Game;
 using FarmMerge.PurchaseCrashTarget;
 
 // buy DIR SEED: the game buying coin packs until it is killed.
+// buy-in-store DIR SEED: the same, by the buy buttons of the store screen.
 // settle DIR SEED: the game finishing what its store delivers, then closing.
 // drive DIR KILLS LANES SEED: kills the buyer KILLS times over LANES folders, checking the money after each.
-const string Usage = "usage: FarmMerge.PurchaseCrashTarget buy|settle DIR SEED | drive DIR KILLS LANES SEED";
+const string Usage = "usage: FarmMerge.PurchaseCrashTarget buy|buy-in-store|settle DIR SEED | drive DIR KILLS LANES SEED";
 switch (args)
 {
     case ["buy", var folder, var seed]:
         using (var buyer = new Buyer(folder, Number(seed)))
+        {
+            buyer.BuyForever();
+        }
+
+        return 0;
+    case ["buy-in-store", var folder, var seed]:
+        using (var buyer = new Buyer(folder, Number(seed), GameScenes.Store))
         {
             buyer.BuyForever();
         }

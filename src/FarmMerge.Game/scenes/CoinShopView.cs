@@ -22,17 +22,20 @@ internal static class CoinShopView
 
     /// <summary>The panel, inactive; activating it opens the shop.</summary>
     /// <param name="top">the plate's top in pixels: under a screen's title it sits lower</param>
-    /// <param name="shaded">whether it dims what is behind it, as over the board</param>
-    public static GameObject Build(Transform canvas, float top = Top, bool shaded = true)
+    /// <param name="asScreen">the shop is a screen of its own: nothing behind it to dim or to keep from the input</param>
+    public static GameObject Build(Transform canvas, float top = Top, bool asScreen = false)
     {
         var panel = Object(PanelName, canvas, Pixels(ScreenWidth / 2f, top + (Height / 2)));
         panel.SetActive(false);
         var shop = panel.AddComponent<PanelBuyCoin>();
-        panel.AddComponent<InputCapture>();
+        if (!asScreen)
+        {
+            panel.AddComponent<InputCapture>();
+        }
 
         Vector3 At(float fromTop, float fromCentre = 0) => new(fromCentre, (Height / 2) - fromTop, 0);
         var screenCentre = new Vector3(0, (top + (Height / 2)) - (ScreenHeight / 2f), 0);
-        Panel("shade", panel.Transform, screenCentre, new Vector2(ScreenWidth, ScreenHeight), Rgba.Hex(0x000000, (byte)(shaded ? 150 : 0)), Layers.Overlay);
+        Panel("shade", panel.Transform, screenCentre, new Vector2(ScreenWidth, ScreenHeight), Rgba.Hex(0x000000, (byte)(asScreen ? 0 : 150)), Layers.Overlay);
         Panel("frame", panel.Transform, Vector3.Zero, new Vector2(Width + 8, Height + 8), Ink.GoldDark, Layers.Overlay);
         Panel("plate", panel.Transform, Vector3.Zero, new Vector2(Width, Height), Plate, Layers.Overlay);
         Label("title", panel.Transform, At(26), "Coin Shop", 32, Ink.Gold, TextAlign.Center, Layers.OverlayText);

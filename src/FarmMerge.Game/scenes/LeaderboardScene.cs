@@ -15,7 +15,7 @@ public static class LeaderboardScene
     private const float RowPitch = 52;
 
     private static readonly Rgba Row = Rgba.Hex(0x2f4528);
-    private static readonly Rgba BestRow = Rgba.Hex(0x8a6410);
+    public static readonly Rgba BestRow = Rgba.Hex(0x8a6410);
 
     public static void Build()
     {
