@@ -47,6 +47,8 @@ public sealed class AchievementsScreen : Behaviour
 /// <summary>One achievement's row: a bar filled to its progress, the percent or "done".</summary>
 public sealed class AchievementRow(SpriteRenderer bar, float fullWidth, TextLabel percent, SpriteRenderer plate)
 {
+    public TextLabel Percent => percent;
+
     public static readonly Rgba Reached = Rgba.Hex(0x8a6410);
 
     public double Progress { get; private set; }
