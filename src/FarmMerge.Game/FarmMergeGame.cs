@@ -28,6 +28,7 @@ public static class FarmMergeGame
         }
 
         manager.init();
+        Developer.DevOverlays.Begin(options.DevOverlays);
         host.Scenes.LoadFirstScene(options.StartScene);
     }
 }

@@ -4,7 +4,8 @@ namespace FarmMerge.Game;
 
 /// <summary>What the program was asked for at start: self-play, the first scene, and the coin shop for a developer's look.</summary>
 /// <param name="CoinShop">"open" opens the coin shop when the game scene starts; a pack index 0 … 6 also asks to buy that pack</param>
-public sealed record GameOptions(bool SelfPlay = false, string StartScene = GameScenes.Level1, string CoinShop = "")
+/// <param name="DevOverlays">the developer overlays are shown, and their key hides and shows them</param>
+public sealed record GameOptions(bool SelfPlay = false, string StartScene = GameScenes.Level1, string CoinShop = "", bool DevOverlays = false)
 {
     /// <summary>The environment variable the desktop program reads <see cref="CoinShop"/> from.</summary>
     public const string CoinShopVariable = "FARMMERGE_COIN_SHOP";

@@ -49,12 +49,13 @@ internal static class CommandLine
         RefuseValue(capture, string.IsNullOrWhiteSpace);
         var frames = new Option<int?>("--frames") { Description = "How many frames to run before the capture", HelpName = "N" };
         RefuseValue(frames, text => int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var count) && count < 1);
+        var overlays = new Option<bool>("--dev-overlays") { Description = "Show the developer overlays: the keys and pointer held, name tags over the animals (F3 hides and shows them)" };
         var shots = new Option<string>("--shots") { Description = "F12 writes the screen to DIR/shot-1.png, shot-2.png, ...", HelpName = "DIR" };
         RefuseValue(shots, string.IsNullOrWhiteSpace);
 
         var root = new RootCommand("FarmMerge: a farm puzzle of merging plants.")
         {
-            dataDir, seed, window, fullscreen, mute, selfPlay, scene, capture, frames, shots,
+            dataDir, seed, window, fullscreen, mute, selfPlay, scene, capture, frames, shots, overlays,
         };
         var parsed = root.Parse(args);
         if (parsed.Errors.Count > 0)
@@ -88,7 +89,8 @@ internal static class CommandLine
                 StartScene(parsed, scene, parsed.GetValue(selfPlay)),
                 captureFile,
                 frameCount ?? 0,
-                parsed.GetValue(shots)),
+                parsed.GetValue(shots),
+                parsed.GetValue(overlays)),
             null,
             () => 0);
     }

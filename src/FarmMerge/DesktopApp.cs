@@ -45,7 +45,7 @@ internal static class DesktopApp
         using (var renderer = new SceneRenderer())
         using (var frame = new DesktopFrame(host, renderer))
         {
-            FarmMergeGame.Boot(host, new GameOptions(options.SelfPlay, options.Scene, Environment.GetEnvironmentVariable(GameOptions.CoinShopVariable) ?? ""));
+            FarmMergeGame.Boot(host, new GameOptions(options.SelfPlay, options.Scene, Environment.GetEnvironmentVariable(GameOptions.CoinShopVariable) ?? "", options.DevOverlays));
             ShowAdOnRequest();
             exitCode = Loop(host, frame, options);
         }

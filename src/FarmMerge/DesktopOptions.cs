@@ -12,7 +12,8 @@ internal sealed record DesktopOptions(
     string Scene,
     string? CaptureFile,
     int Frames,
-    string? ShotsDir)
+    string? ShotsDir,
+    bool DevOverlays = false)
 {
     public const int VirtualWidth = 540;
     public const int VirtualHeight = 960;

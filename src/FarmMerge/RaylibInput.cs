@@ -22,6 +22,12 @@ internal static class RaylibInput
         (KeyboardKey.Tab, Key.Tab),
         (KeyboardKey.LeftShift, Key.Shift),
         (KeyboardKey.RightShift, Key.Shift),
+        (KeyboardKey.LeftShift, Key.LeftShift),
+        (KeyboardKey.RightShift, Key.RightShift),
+        (KeyboardKey.F2, Key.F2),
+        (KeyboardKey.KeyboardMenu, Key.Menu),
+        (KeyboardKey.Pause, Key.Pause),
+        (KeyboardKey.F3, Key.Overlays),
     ];
 
     // Gamepad 0 drives the menus as the keyboard does; GLFW has no callbacks for it, so it is read once a frame.
@@ -33,6 +39,10 @@ internal static class RaylibInput
         (GamepadButton.LeftFaceRight, Key.Right),
         (GamepadButton.RightFaceDown, Key.Enter),
         (GamepadButton.RightFaceRight, Key.Back),
+        (GamepadButton.RightFaceDown, Key.PadButton0),
+        (GamepadButton.RightFaceRight, Key.PadButton1),
+        (GamepadButton.RightFaceLeft, Key.PadButton2),
+        (GamepadButton.RightFaceUp, Key.PadButton3),
     ];
 
     private static readonly bool[] PadHeld = new bool[PadButtons.Length];
@@ -72,9 +82,12 @@ internal static class RaylibInput
                 var point = fit.WindowToVirtual(at, renderPixelsPerPoint);
                 input.Add(down ? InputEvent.PointerDown(point) : InputEvent.PointerUp(point));
             }
-            else if (GameKey(key) is { } game)
+            else
             {
-                input.Add(down ? InputEvent.KeyDown(game) : InputEvent.KeyUp(game));
+                foreach (var game in GameKeys(key))
+                {
+                    input.Add(down ? InputEvent.KeyDown(game) : InputEvent.KeyUp(game));
+                }
             }
         }
 
@@ -99,18 +112,9 @@ internal static class RaylibInput
         return asked;
     }
 
-    private static Key? GameKey(int native)
-    {
-        foreach (var (key, game) in Keys)
-        {
-            if ((int)key == native)
-            {
-                return game;
-            }
-        }
-
-        return null;
-    }
+    /// <summary>The game keys a native key stands for: a shift is Shift and its own side's key.</summary>
+    private static IEnumerable<Key> GameKeys(int native) =>
+        Keys.Where(pair => (int)pair.Native == native).Select(pair => pair.Game);
 
     /// <summary>The state once a frame: a press let go before the frame is not seen.</summary>
     private static void Poll(InputState input, ScreenFit fit, float renderPixelsPerPoint, int touches)
