@@ -168,7 +168,7 @@ public sealed class PlayWindowTests : IDisposable
     /// 35 cells filled so that no two touching cells are equal (levels 1 … 10 in a shifted pattern), the
     /// corner (5, 5) empty, and a seedling to place there: the last placement combines nothing.
     /// </summary>
-    private static Dictionary<string, object> GameOverSave()
+    internal static Dictionary<string, object> GameOverSave()
     {
         var board = new int[6, 6];
         for (var i = 0; i < 36; i++)
