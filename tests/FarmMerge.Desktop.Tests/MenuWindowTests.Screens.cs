@@ -101,8 +101,11 @@ public sealed partial class MenuWindowTests
     [DisplayFact(Clicks = true)]
     public void The_leaderboard_after_two_finished_games_shows_both_the_higher_first_and_marked_as_the_players_best()
     {
+        var board = Path.Combine(folder.Dir, LeaderboardFile.FileName);
+        int Games() => File.Exists(board) ? LeaderboardFile.Parse(File.ReadAllBytes(board)).Count : 0;
         foreach (var score in new[] { "300", "9000" })
         {
+            var before = Games();
             var save = PlayWindowTests.GameOverSave();
             save["score"] = score;
             folder.Store(save);
@@ -110,11 +113,11 @@ public sealed partial class MenuWindowTests
             Poll.Until(() => folder.Log.Contains("leaderboard: signed in as", StringComparison.Ordinal), "signed in, so that the game is the player's");
             game.Place(5, 5);
             Poll.Until(() => !folder.ReadSave().ContainsKey("jewMap"), "the finished game cleared from the save");
-            Poll.Until(() => File.Exists(Path.Combine(folder.Dir, LeaderboardFile.FileName)) && File.ReadAllText(Path.Combine(folder.Dir, LeaderboardFile.FileName)).Contains(score, StringComparison.Ordinal), "the game on the board");
+            Poll.Until(() => Games() == before + 1, "the game on the board");
             Assert.Equal(0, game.Close().Code);
         }
 
-        var entries = LeaderboardFile.Parse(File.ReadAllBytes(Path.Combine(folder.Dir, LeaderboardFile.FileName)));
+        var entries = LeaderboardFile.Parse(File.ReadAllBytes(board));
         Assert.Equal(2, entries.Count);
         Assert.True(entries[0].Total > entries[1].Total);
 

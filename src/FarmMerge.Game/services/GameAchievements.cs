@@ -23,11 +23,6 @@ public static class GameAchievements
     /// <summary>A combination made <paramref name="code"/>: a plant counts towards the tallest, a big tomb is one.</summary>
     public static void PieceMade(int code)
     {
-        if (GameData.isTutorial)
-        {
-            return; // the guided board is not the player's own play
-        }
-
         if (code is >= 2 and <= TouchGame.maxN)
         {
             Report(TallestPlant, 100.0 * code / TouchGame.maxN);
@@ -38,13 +33,7 @@ public static class GameAchievements
         }
     }
 
-    public static void TreasureOpened()
-    {
-        if (!GameData.isTutorial)
-        {
-            Report(TreasureBox, 100);
-        }
-    }
+    public static void TreasureOpened() => Report(TreasureBox, 100);
 
     /// <summary>A game finished with <paramref name="total"/>; the board it went onto says whom the player has beaten.</summary>
     public static void GameFinished(long total, IReadOnlyCollection<LeaderboardEntry> board)
@@ -54,5 +43,12 @@ public static class GameAchievements
         Report(EveryOpponent, 100.0 * opponents / Palette.Opponents.Length);
     }
 
-    private static void Report(string id, double progress) => GameManager.getInstance().ReportProgress(id, progress);
+    // The guided board and the program's own play are not the player's.
+    private static void Report(string id, double progress)
+    {
+        if (!GameData.isTutorial && !GameOptions.Current.SelfPlay)
+        {
+            GameManager.getInstance().ReportProgress(id, progress);
+        }
+    }
 }

@@ -46,12 +46,23 @@ public sealed class AchievementTests
     }
 
     [Fact]
-    public void A_taller_plant_counts_towards_the_tallest_and_the_tutorial_counts_for_nothing()
+    public void A_taller_plant_counts_towards_the_tallest_and_the_tutorial_and_self_play_count_for_nothing()
     {
-        using var game = TestGame.Start(BoardFixture.Stored(["44....", "......", "......", "......", "......", "......"], 4));
-        SignIn(game);
-        game.Place(2, 0);
-        Assert.Equal(50, Progress(game)[GameAchievements.TallestPlant]);
+        string[] fours = ["44....", "......", "......", "......", "......", "......"];
+        using (var game = TestGame.Start(BoardFixture.Stored(fours, 4)))
+        {
+            SignIn(game);
+            game.Place(2, 0);
+            Assert.Equal(50, Progress(game)[GameAchievements.TallestPlant]);
+        }
+
+        using (var selfPlay = TestGame.Start(BoardFixture.Stored(fours, 4), selfPlay: true))
+        {
+            SignIn(selfPlay);
+            selfPlay.Place(2, 0);
+            Assert.Equal(5, selfPlay.Board.mapData[2][0]);
+            Assert.Empty(Progress(selfPlay));
+        }
 
         using var tutorial = TestGame.Start(helpPressed: true);
         SignIn(tutorial);
