@@ -108,6 +108,11 @@ public sealed partial class MenuWindowTests
             var before = Games();
             var save = PlayWindowTests.GameOverSave();
             save["score"] = score;
+            foreach (var saved in Directory.GetFiles(folder.Dir, "settings.json*"))
+            {
+                File.Delete(saved); // the backup of the last game would be newer than a save written by hand
+            }
+
             folder.Store(save);
             using var game = WindowSession.Start(folder, "--seed", "5", "--mute", "--window", "540x960");
             Poll.Until(() => folder.Log.Contains("leaderboard: signed in as", StringComparison.Ordinal), "signed in, so that the game is the player's");
