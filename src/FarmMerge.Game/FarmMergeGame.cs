@@ -2,13 +2,16 @@ using FarmMerge.Engine;
 
 namespace FarmMerge.Game;
 
-/// <summary>Puts the game into a host: its templates, its scenes, the audio pool, the advertising manager, the start-up load and the first scene.</summary>
+/// <summary>Puts the game into a host: its services, templates, scenes, the audio pool, the advertising manager, the start-up load and the first scene.</summary>
 public static class FarmMergeGame
 {
-    public static void Boot(GameHost host, GameOptions options)
+    /// <param name="services">the platform's services; this desktop's own (<see cref="GameServices.Local"/>) when none are given</param>
+    public static void Boot(GameHost host, GameOptions options, GameServices? services = null)
     {
+        ArgumentNullException.ThrowIfNull(host);
         host.MakeCurrent();
         GameOptions.Current = options;
+        (services ?? GameServices.Local(host)).HandTo(host);
         BoardTemplates.Register(host.Resources);
         SoundBook.Register(host.Resources);
         GameScenes.Register(host.Scenes);
@@ -20,7 +23,7 @@ public static class FarmMergeGame
         music.AddComponent<Purchaser>();
         new GameObject(AdsManager.ObjectName).AddComponent<AdsManager>(); // before any menu asks for an ad
         var manager = GameManager.getInstance();
-        if (manager.Leaderboard is LocalLeaderboardService local)
+        if (GameManager.Leaderboard is LocalLeaderboardService local)
         {
             // The local service's screens are the game's own.
             local.LeaderboardScreenRequested += () => ScreenExit.Now(GameScenes.Leaderboard);

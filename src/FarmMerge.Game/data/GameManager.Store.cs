@@ -51,14 +51,14 @@ public sealed partial class GameManager
         var data = GameData.getInstance();
 
         // Onto the stored balance: before a game has loaded it, the balance in memory is not the player's.
-        data.cCoin = StoredBalance() + credit;
+        data.cCoin = Saturating.Add(StoredBalance(), credit);
         Stored.SetNumber("coin", data.cCoin);
         GameObject.Find("gridbg")?.SendMessage("refreshCoin");
         Stored.Flush();
     }
 
     /// <summary>The balance as the save holds it, which a credit adds to.</summary>
-    public long StoredBalance() => Stored.Number("coin", FirstBalance);
+    public long StoredBalance() => Stored.Count("coin", FirstBalance);
 
     private sealed class PurchaserLink
     {

@@ -12,12 +12,12 @@ public sealed class AchievementsScreen : Behaviour
 
     protected override void Awake()
     {
-        GameManager.getInstance().Leaderboard.LoadAchievements(Show);
+        GameManager.Leaderboard.LoadAchievements(Show);
         Update();
     }
 
     // Signing in answers a few frames after the start.
-    protected override void Update() => lbNotSignedIn?.SetActive(!GameManager.getInstance().Leaderboard.IsSignedIn);
+    protected override void Update() => lbNotSignedIn?.SetActive(!GameManager.Leaderboard.IsSignedIn);
 
     public void OnClick(GameObject g)
     {

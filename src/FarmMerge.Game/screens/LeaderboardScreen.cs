@@ -15,7 +15,7 @@ public sealed class LeaderboardScreen : Behaviour
     /// <summary>Whose best is marked: the signed-in player, or the name games are kept under without one.</summary>
     public static string Player()
     {
-        var service = GameManager.getInstance().Leaderboard;
+        var service = GameManager.Leaderboard;
         return service.IsSignedIn ? service.PlayerName : GameManager.UnknownPlayer;
     }
 

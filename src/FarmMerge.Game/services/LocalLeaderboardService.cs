@@ -4,23 +4,27 @@ using FarmMerge.Engine;
 namespace FarmMerge.Game;
 
 /// <summary>
-/// The leaderboard service of this desktop: the local player is the computer's user. Sign-in resolves
-/// the user's name on a worker, as a platform service would answer from its own thread, and every result
-/// reaches the game through the main-thread queue. Achievement progress is kept in the data folder
-/// (written whole in the background as it grows), or for the process without one.
+/// The leaderboard service of this desktop: the local player is the computer's user. Every result,
+/// sign-in's included, reaches the game on the main thread in the next frame through the host's
+/// scheduler, as a platform service answers. Achievement progress is kept in the data folder (written
+/// whole, at once, each time it grows: rarely, and so that it is on disk before the next moment), or for
+/// the process without one.
 /// </summary>
 public sealed class LocalLeaderboardService : ILeaderboardService
 {
+    private readonly Scheduler scheduler;
     private readonly Func<string> userName;
     private readonly IReadOnlyList<AchievementDescription> descriptions;
     private readonly Dictionary<string, double> progressById = new(StringComparer.Ordinal);
     private readonly DurableDocument? progressDocument;
 
+    /// <param name="scheduler">where the answers wait for their frame</param>
     /// <param name="userName">where the player's name comes from; the computer's user name by default</param>
     /// <param name="descriptions">the achievements there are; none by default</param>
     /// <param name="folder">where the progress is kept; null keeps it for the process</param>
-    public LocalLeaderboardService(Func<string>? userName = null, IReadOnlyList<AchievementDescription>? descriptions = null, string? folder = null)
+    public LocalLeaderboardService(Scheduler scheduler, Func<string>? userName = null, IReadOnlyList<AchievementDescription>? descriptions = null, string? folder = null)
     {
+        this.scheduler = scheduler;
         this.userName = userName ?? (() => Environment.UserName);
         this.descriptions = descriptions ?? [];
         if (folder == null)
@@ -48,17 +52,11 @@ public sealed class LocalLeaderboardService : ILeaderboardService
     /// <summary>Asked for when a signed-in player opens the achievements.</summary>
     public event Action? AchievementsScreenRequested;
 
-    public void SignIn(Action<bool> onResult)
+    public void SignIn(Action<bool> onResult) => Answer(() =>
     {
-        var mainThread = MainThreadQueue.Current;
-        var log = Log.ForWorkers;
-        _ = Task.Run(() =>
-        {
-            using var scope = Log.OnThisThread(log);
-            var (name, problem) = ReadName();
-            mainThread.Post(() => FinishSignIn(name, problem, onResult));
-        });
-    }
+        var (name, problem) = ReadName();
+        FinishSignIn(name, problem, onResult);
+    });
 
     public void LoadFriends(Action<IReadOnlyList<string>> onLoaded) =>
         Answer(() => onLoaded(Array.Empty<string>())); // a computer's user has no friends list
@@ -88,9 +86,6 @@ public sealed class LocalLeaderboardService : ILeaderboardService
         Answer(() => onResult(taken));
     }
 
-    /// <summary>Returns once the progress as it is now is on disk.</summary>
-    public void WaitUntilWritten() => progressDocument?.WaitUntilWritten();
-
     public void ShowLeaderboardScreen() => RequestScreen("leaderboard", LeaderboardScreenRequested);
 
     public void ShowAchievementsScreen() => RequestScreen("achievements", AchievementsScreenRequested);
@@ -103,7 +98,15 @@ public sealed class LocalLeaderboardService : ILeaderboardService
         }
 
         progressById[achievementId] = progress;
-        progressDocument?.WriteInBackground(AchievementsFile.Serialize(progressById.Select(pair => new Achievement(pair.Key, pair.Value))));
+        try
+        {
+            progressDocument?.Write(AchievementsFile.Serialize(progressById.Select(pair => new Achievement(pair.Key, pair.Value))));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // Kept for the process; the next step of progress writes it all again.
+            Log.Write($"achievements: cannot write {AchievementsFile.FileName}: {error.Message}");
+        }
     }
 
     private (string Name, string Problem) ReadName()
@@ -147,5 +150,5 @@ public sealed class LocalLeaderboardService : ILeaderboardService
     }
 
     // As a platform service would, answer in a later frame, never inside the call.
-    private static void Answer(Action result) => MainThreadQueue.Current.Post(result);
+    private void Answer(Action result) => scheduler.After(0, result);
 }

@@ -36,7 +36,6 @@ public sealed class AchievementTests
 
             game.Advance(0.5f);
             Assert.Equal([id], Reached(game));
-            Written();
         }
 
         using var restarted = Start(folder, TestGame.AfterTutorial(), GameScenes.Achievements);
@@ -85,7 +84,6 @@ public sealed class AchievementTests
             game.Place(5, 5);
             game.Advance(0.5f);
             Assert.Equal(expected[i], (int)Progress(game)[GameAchievements.EveryOpponent]);
-            Written();
         }
 
         using var shown = Start(folder, TestGame.AfterTutorial(), GameScenes.Achievements);
@@ -109,11 +107,9 @@ public sealed class AchievementTests
     }
 
     private static TestGame Start(SaveFolder folder, IDictionary<string, object> stored, string scene = GameScenes.Level1) =>
-        TestGame.Start(stored, store: folder.Open(), scene: scene, beforeBoot: _ => AdsManager.Service = new ScriptedAdService());
+        TestGame.Start(stored, store: folder.Open(), scene: scene, services: host => GameServices.Local(host) with { Ads = new ScriptedAdService() });
 
-    private static LocalLeaderboardService Service => (LocalLeaderboardService)GameManager.getInstance().Leaderboard;
-
-    private static void Written() => Service.WaitUntilWritten();
+    private static LocalLeaderboardService Service => (LocalLeaderboardService)GameManager.Leaderboard;
 
     private static Dictionary<string, double> Progress(TestGame game)
     {
@@ -127,12 +123,11 @@ public sealed class AchievementTests
 
     private static void SignIn(TestGame game)
     {
-        for (var frame = 0; frame < 200 && !GameManager.getInstance().Leaderboard.IsSignedIn; frame++)
+        for (var frame = 0; frame < 200 && !GameManager.Leaderboard.IsSignedIn; frame++)
         {
-            Thread.Sleep(5);
             game.Frame();
         }
 
-        Assert.True(GameManager.getInstance().Leaderboard.IsSignedIn, "signed in");
+        Assert.True(GameManager.Leaderboard.IsSignedIn, "signed in");
     }
 }

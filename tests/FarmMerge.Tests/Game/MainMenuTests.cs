@@ -74,6 +74,7 @@ public sealed class MainMenuTests
         Assert.Equal(1, game.Store.GetInt("sfx"));
         game.TapObject("btnGC"); // an effect now plays nothing
         Assert.Equal(clicks, Clicks(game));
+        game.PressKey(Key.Back); // from the leaderboard, once the player is signed in
 
         game.TapObject("ToggleSfx");
         Assert.Equal(clicks + 1, Clicks(game));
@@ -104,10 +105,9 @@ public sealed class MainMenuTests
     [InlineData("iOS", "btnReview", null)] // the app store's own scheme is not a web address
     public void The_store_pages_open_only_as_web_addresses_handed_over_whole(string platform, string button, string? opened)
     {
-        using var game = MenuGame.Start(GameScenes.MainMenu);
+        using var game = MenuGame.Start(GameScenes.MainMenu, platform: new Platform(platform, platform is "iOS" or "macOS"));
         var urls = new List<string>();
         UrlOpener.Open = urls.Add;
-        Platform.Current = new Platform(platform, platform is "iOS" or "macOS");
         var clicks = Clicks(game);
 
         game.TapObject(button);

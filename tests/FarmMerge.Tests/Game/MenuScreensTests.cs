@@ -174,7 +174,7 @@ public sealed class MenuScreensTests
     }
 
     private static TestGame StartIn(SaveFolder folder, string scene, IDictionary<string, object>? stored = null) =>
-        TestGame.Start(stored ?? TestGame.AfterTutorial(), store: folder.Open(), scene: scene, beforeBoot: _ => AdsManager.Service = new ScriptedAdService());
+        TestGame.Start(stored ?? TestGame.AfterTutorial(), store: folder.Open(), scene: scene, services: host => GameServices.Local(host) with { Ads = new ScriptedAdService() });
 
     private static GameObject Child(string parent, string name) => GameObject.Find(parent)!.Transform.Find(name)!.GameObject;
 
@@ -182,13 +182,12 @@ public sealed class MenuScreensTests
 
     private static void SignIn(TestGame game)
     {
-        for (var frame = 0; frame < 200 && !GameManager.getInstance().Leaderboard.IsSignedIn; frame++)
+        for (var frame = 0; frame < 200 && !GameManager.Leaderboard.IsSignedIn; frame++)
         {
-            Thread.Sleep(5);
             game.Frame();
         }
 
-        Assert.True(GameManager.getInstance().Leaderboard.IsSignedIn, "signed in");
+        Assert.True(GameManager.Leaderboard.IsSignedIn, "signed in");
     }
 
     internal static string Digits(long n) => n.ToString(CultureInfo.InvariantCulture);
