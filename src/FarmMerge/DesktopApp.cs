@@ -106,11 +106,6 @@ internal static class DesktopApp
 
         for (var count = 1; !Raylib.WindowShouldClose() && !host.QuitRequested; count++)
         {
-            if (Raylib.IsKeyPressed(KeyboardKey.F11))
-            {
-                fullScreen.Flip();
-            }
-
             fullScreen.Follow();
 
             // A capture runs on a fixed step, so that N frames are always the same stretch of game time.

@@ -5,14 +5,12 @@ using Raylib_cs;
 namespace FarmMerge;
 
 /// <summary>
-/// The window follows the stored display switch, which the settings screen and F11 flip and
+/// The window follows the stored display switch, which the game flips (the settings screen, F11) and
 /// --fullscreen turns on at the start; the game remembers it for the next start.
 /// </summary>
 internal sealed class FullScreenSwitch(SettingsStore store)
 {
     private bool shown;
-
-    public void Flip() => store.SetInt(WindowMode.Key, store.GetInt(WindowMode.Key) == 1 ? 0 : 1);
 
     public void Follow()
     {

@@ -28,6 +28,7 @@ internal static class RaylibInput
         (KeyboardKey.KeyboardMenu, Key.Menu),
         (KeyboardKey.Pause, Key.Pause),
         (KeyboardKey.F3, Key.Overlays),
+        (KeyboardKey.F11, Key.FullScreen),
     ];
 
     // Gamepad 0 drives the menus as the keyboard does; GLFW has no callbacks for it, so it is read once a frame.

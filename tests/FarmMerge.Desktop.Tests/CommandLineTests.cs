@@ -76,9 +76,9 @@ public class CommandLineTests
     [Fact]
     public void Right_flags_become_the_options()
     {
-        var options = CommandLine.Read(["--data-dir", "saves", "--seed", "-7", "--window", "800x600", "--fullscreen", "--mute", "--self-play", "--scene", "level1", "--capture", "x.png", "--frames", "3", "--shots", "shots"]).Options;
+        var options = CommandLine.Read(["--data-dir", "saves", "--seed", "-7", "--window", "800x600", "--fullscreen", "--mute", "--self-play", "--scene", "level1", "--capture", "x.png", "--frames", "3", "--shots", "shots", "--dev-overlays"]).Options;
 
-        Assert.Equal(new DesktopOptions("saves", -7, 800, 600, true, true, true, "level1", "x.png", 3, "shots"), options);
+        Assert.Equal(new DesktopOptions("saves", -7, 800, 600, true, true, true, "level1", "x.png", 3, "shots", DevOverlays: true), options);
     }
 
     [Theory]
@@ -95,7 +95,7 @@ public class CommandLineTests
     {
         var (code, output, _) = GameProcess.StartWithoutDisplay("--help").Wait();
         Assert.Equal(0, code);
-        foreach (var flag in new[] { "--data-dir", "--seed", "--window", "--fullscreen", "--mute", "--self-play", "--scene", "--capture", "--frames", "--shots" })
+        foreach (var flag in new[] { "--data-dir", "--seed", "--window", "--fullscreen", "--mute", "--self-play", "--scene", "--capture", "--frames", "--shots", "--dev-overlays" })
         {
             Assert.Contains(flag, output, StringComparison.Ordinal);
         }

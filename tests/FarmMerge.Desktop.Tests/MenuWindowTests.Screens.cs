@@ -139,6 +139,28 @@ public sealed partial class MenuWindowTests
         }
     }
 
+    [DisplayFact(Clicks = true)]
+    public void The_display_button_and_F11_switch_the_window_to_full_screen_and_back_and_a_start_keeps_the_choice()
+    {
+        folder.Store(new { firstPlay = 1 });
+        string Size(WindowSession session) => WindowSession.Xdotool("getwindowgeometry", session.Window).Split("Geometry: ")[1].Trim();
+        int Stored() => folder.ReadSave().TryGetValue(WindowMode.Key, out var on) ? on.GetInt32() : 0;
+        using (var session = WindowSession.Start(folder, "--mute", "--window", "540x960", "--scene", "Setting"))
+        {
+            Assert.Equal("540x960", Size(session));
+            session.Click(270, 540); // the display button
+            Poll.Until(() => Stored() == 1 && Size(session) == "1280x1024", "full screen, stored");
+            session.Key("F11");
+            Poll.Until(() => Stored() == 0 && Size(session) == "540x960", "a window again, stored");
+            session.Key("F11");
+            Poll.Until(() => Stored() == 1, "full screen by F11, stored");
+            Assert.Equal(0, session.Close().Code);
+        }
+
+        using var again = WindowSession.Start(folder, "--mute", "--window", "540x960", "--scene", "Setting");
+        Poll.Until(() => Size(again) == "1280x1024", "the next start full screen");
+    }
+
     private static bool Differs(Png before, Png after, int left, int top, int right, int bottom)
     {
         for (var y = top; y <= bottom; y += 2)

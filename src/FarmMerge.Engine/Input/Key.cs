@@ -31,4 +31,7 @@ public enum Key
 
     /// <summary>Shows or hides the developer overlays (F3), where the program was started with them.</summary>
     Overlays,
+
+    /// <summary>Switches between full screen and a window (F11).</summary>
+    FullScreen,
 }

@@ -1,3 +1,5 @@
+using FarmMerge.Engine;
+
 namespace FarmMerge.Game;
 
 /// <summary>Whether the game shows full screen or in a window: a stored switch the desktop's window follows.</summary>
@@ -10,5 +12,17 @@ public static class WindowMode
     {
         get => Stored.Int(Key) == 1;
         set => Stored.SetInt(Key, value ? 1 : 0);
+    }
+}
+
+/// <summary>The full-screen key (F11) flips the switch in every scene, as the settings screen's button does.</summary>
+public sealed class FullScreenKey : Behaviour
+{
+    protected override void Update()
+    {
+        if (Input.Current.KeyWentDown(Key.FullScreen))
+        {
+            WindowMode.FullScreen = !WindowMode.FullScreen;
+        }
     }
 }

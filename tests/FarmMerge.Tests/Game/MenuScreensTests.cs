@@ -91,7 +91,7 @@ public sealed class MenuScreensTests
     }
 
     [Fact]
-    public void The_display_button_flips_the_stored_full_screen_switch_and_shows_it()
+    public void The_display_button_and_the_full_screen_key_flip_the_stored_switch_and_the_screen_shows_it()
     {
         using var game = MenuGame.Start(GameScenes.Setting);
         Assert.Equal("WINDOW", Text("btnDisplay"));
@@ -99,9 +99,13 @@ public sealed class MenuScreensTests
         game.TapObject("btnDisplay");
         Assert.Equal((1, "FULL SCREEN"), (game.Store.GetInt(WindowMode.Key), Text("btnDisplay")));
 
-        game.Store.SetInt(WindowMode.Key, 0); // F11 in the window
+        game.PressKey(Key.FullScreen); // F11
         game.Frame();
-        Assert.Equal("WINDOW", Text("btnDisplay"));
+        Assert.Equal((0, "WINDOW"), (game.Store.GetInt(WindowMode.Key), Text("btnDisplay")));
+
+        game.PressKey(Key.Back);
+        game.PressKey(Key.FullScreen); // in any scene
+        Assert.Equal(1, game.Store.GetInt(WindowMode.Key));
     }
 
     [Fact]
