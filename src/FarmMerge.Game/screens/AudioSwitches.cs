@@ -38,7 +38,7 @@ internal sealed class AudioSwitches
                     manager.playMusic("bgmusic", true);
                 }
 
-                Stored.SetInt("sound", data.isSoundOn);
+                StoredKeys.Music.Write(data.isSoundOn);
                 return true;
             case "ToggleSfx":
                 if (sfx?.isOn == true)
@@ -51,7 +51,7 @@ internal sealed class AudioSwitches
                     manager.playSfx("click");
                 }
 
-                Stored.SetInt("sfx", data.isSfxOn);
+                StoredKeys.Effects.Write(data.isSfxOn);
                 return true;
             default:
                 return false;
