@@ -17,7 +17,11 @@ public sealed partial class MenuWindowTests
     {
         using var session = Open();
         var menus = 0;
-        void Left(string scene) => Poll.Until(() => Count("scene MainMenu loaded") == ++menus, "back from " + scene);
+        void Left(string scene)
+        {
+            var times = ++menus;
+            Poll.Until(() => Count("scene MainMenu loaded") == times, "back from " + scene);
+        }
 
         session.Click(Tips.X, Tips.Y);
         Poll.Until(() => Count("scene GameTip loaded") == 1, "the tips");
