@@ -21,7 +21,6 @@ public static class FarmMergeGame
         var music = new GameObject("music");
         music.AddComponent<musicScript>();
         music.AddComponent<Purchaser>();
-        music.AddComponent<FullScreenKey>();
         new GameObject(AdsManager.ObjectName).AddComponent<AdsManager>(); // before any menu asks for an ad
         var manager = GameManager.getInstance();
         if (GameManager.Leaderboard is LocalLeaderboardService local)

@@ -1,4 +1,3 @@
-using System.Numerics;
 using FarmMerge.Engine;
 using Raylib_cs;
 
@@ -6,11 +5,12 @@ namespace FarmMerge;
 
 /// <summary>
 /// One frame in the window: input in, one engine step, the virtual screen drawn again if anything on
-/// it changed, and presented letterboxed.
+/// it changed, and presented scaled to fit on the scene's backdrop.
 /// </summary>
 internal sealed class DesktopFrame(GameHost host, SceneRenderer renderer) : IDisposable
 {
     private readonly RenderTexture2D screen = LoadScreen();
+    private ScreenPresenter? presenter;
     private bool drawn;
     private bool wasMinimized;
 
@@ -36,9 +36,7 @@ internal sealed class DesktopFrame(GameHost host, SceneRenderer renderer) : IDis
         }
 
         Raylib.BeginDrawing();
-        Raylib.ClearBackground(Color.Black);
-        var source = new Rectangle(0, 0, DesktopOptions.VirtualWidth, -DesktopOptions.VirtualHeight);
-        Raylib.DrawTexturePro(screen.Texture, source, new Rectangle(fit.Offset, fit.Size), Vector2.Zero, 0, Color.White);
+        (presenter ??= new ScreenPresenter(screen)).Present(fit, Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), list.Background);
         Raylib.EndDrawing();
     }
 

@@ -13,10 +13,15 @@ internal sealed record DesktopOptions(
     string? CaptureFile,
     int Frames,
     string? ShotsDir,
+    bool WindowAsked = false,
     bool DevOverlays = false)
 {
     public const int VirtualWidth = 540;
     public const int VirtualHeight = 960;
+
+    /// <summary>The bounds of a window side, in points.</summary>
+    public const int SmallestSide = 100;
+    public const int LargestSide = 10000;
 
     public static string DefaultDataDir() =>
         Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.Create), "FarmMerge");

@@ -67,7 +67,8 @@ public class CommandLineTests
     [MemberData(nameof(WrongFlags))]
     public void A_wrong_flag_or_value_exits_with_status_2_and_one_line_before_any_display_is_needed(string[] args, string line)
     {
-        var (code, output, errors) = GameProcess.StartWithoutDisplay(args).Wait();
+        using var game = GameProcess.StartWithoutDisplay(args);
+        var (code, output, errors) = game.Wait();
 
         Assert.Equal((2, line + Environment.NewLine), (code, errors));
         Assert.Empty(output);
@@ -78,7 +79,14 @@ public class CommandLineTests
     {
         var options = CommandLine.Read(["--data-dir", "saves", "--seed", "-7", "--window", "800x600", "--fullscreen", "--mute", "--self-play", "--scene", "level1", "--capture", "x.png", "--frames", "3", "--shots", "shots", "--dev-overlays"]).Options;
 
-        Assert.Equal(new DesktopOptions("saves", -7, 800, 600, true, true, true, "level1", "x.png", 3, "shots", DevOverlays: true), options);
+        Assert.Equal(new DesktopOptions("saves", -7, 800, 600, true, true, true, "level1", "x.png", 3, "shots", WindowAsked: true, DevOverlays: true), options);
+    }
+
+    [Fact]
+    public void Without_window_the_size_is_the_default_and_left_to_the_last_start()
+    {
+        var options = CommandLine.Read([]).Options!;
+        Assert.Equal((540, 960, false, false), (options.WindowWidth, options.WindowHeight, options.WindowAsked, options.Fullscreen));
     }
 
     [Theory]
@@ -93,19 +101,24 @@ public class CommandLineTests
     [Fact]
     public void Help_lists_every_flag()
     {
-        var (code, output, _) = GameProcess.StartWithoutDisplay("--help").Wait();
+        using var game = GameProcess.StartWithoutDisplay("--help");
+        var (code, output, _) = game.Wait();
         Assert.Equal(0, code);
         foreach (var flag in new[] { "--data-dir", "--seed", "--window", "--fullscreen", "--mute", "--self-play", "--scene", "--capture", "--frames", "--shots", "--dev-overlays" })
         {
             Assert.Contains(flag, output, StringComparison.Ordinal);
         }
+
+        // and the keys of the game
+        Assert.All(FarmMerge.Game.KeyHelp.Table, row => Assert.Contains($"{row.Keys}", output, StringComparison.Ordinal));
     }
 
     [Fact]
     public void Without_a_display_the_program_says_so_and_exits_with_status_1()
     {
         var folder = Path.Combine(Path.GetTempPath(), "fm-nodisplay-" + Guid.NewGuid().ToString("N"));
-        var (code, _, errors) = GameProcess.StartWithoutDisplay("--data-dir", folder).Wait();
+        using var game = GameProcess.StartWithoutDisplay("--data-dir", folder);
+        var (code, _, errors) = game.Wait();
         Assert.Equal(1, code);
         Assert.Contains("display", errors, StringComparison.Ordinal);
         Assert.False(Directory.Exists(folder));

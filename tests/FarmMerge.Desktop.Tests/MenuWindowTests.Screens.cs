@@ -148,7 +148,7 @@ public sealed partial class MenuWindowTests
     {
         folder.Store(new { firstPlay = 1 });
         string Size(WindowSession session) => WindowSession.Xdotool("getwindowgeometry", session.Window).Split("Geometry: ")[1].Trim();
-        int Stored() => folder.ReadSave().TryGetValue(WindowMode.Key, out var on) ? on.GetInt32() : 0;
+        int Stored() => folder.ReadSave().TryGetValue("windowFullScreen", out var on) ? on.GetInt32() : 0;
         using (var session = WindowSession.Start(folder, "--mute", "--window", "540x960", "--scene", "Setting"))
         {
             Assert.Equal("540x960", Size(session));

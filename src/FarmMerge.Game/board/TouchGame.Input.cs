@@ -4,7 +4,7 @@ using FarmMerge.Engine;
 
 namespace FarmMerge.Game;
 
-/// <summary>Taps: the per-frame hit test, the board tap, and the self-play routine.</summary>
+/// <summary>Taps: the per-frame hit test (of the pointer's presses and the keys'), the board tap, and the self-play routine.</summary>
 public sealed partial class TouchGame
 {
     /// <summary>Plays by itself with random taps while true; the scene decides.</summary>
@@ -15,19 +15,37 @@ public sealed partial class TouchGame
     // Every press of the frame in turn, each at its own position: two quick taps are two taps.
     protected override void Update()
     {
+        var input = Input.Current;
+        if (TutorialAwaitsItsEnd() && (input.KeyWentDown(Key.Enter) || input.KeyWentDown(Key.Space)))
+        {
+            EndTutorial();
+            return;
+        }
+
         if (Camera.Main is not { } camera)
         {
             return;
         }
 
-        var events = Input.Current.Events;
+        var events = input.Events;
         for (var i = 0; i < events.Count; i++)
         {
-            if (events[i].Kind == InputEventKind.PointerDown)
+            if (events[i].Kind != InputEventKind.PointerDown)
             {
-                Touch(events[i].Position, camera);
+                continue;
             }
+
+            // The tutorial's last text asks for a touch anywhere, its own text box included.
+            if (TutorialAwaitsItsEnd())
+            {
+                EndTutorial();
+                return;
+            }
+
+            Touch(events[i].Position, camera);
         }
+
+        PlayByKeys(Input.Current, camera);
     }
 
     /// <summary>The hit test of one press: the board, a reserve slot or a tool.</summary>

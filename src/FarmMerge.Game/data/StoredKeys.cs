@@ -23,9 +23,6 @@ public static class StoredKeys
     public static readonly IntKey Effects = new("sfx", 0);
     public static readonly IntKey LevelPassed = new("levelPassed", 0);
 
-    /// <summary>1 while the game shows full screen, 0 in a window; the desktop's window follows it.</summary>
-    public static readonly IntKey FullScreen = new("fullScreen", 0);
-
     /// <summary>The queue's four keys, in the order a save writes them.</summary>
     public static readonly IReadOnlyList<IntKey> Queue = [NextPiece, CurrentPiece, Reserve1, Reserve2];
 

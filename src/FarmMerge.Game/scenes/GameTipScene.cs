@@ -5,7 +5,7 @@ using static FarmMerge.Game.SceneKit;
 
 namespace FarmMerge.Game;
 
-/// <summary>The tips scene: four pages on how to play, each a heading, a few lines and the pieces drawn as the board draws them.</summary>
+/// <summary>The tips scene: pages on how to play, each a heading, a few lines and the pieces drawn as the board draws them, and the keys.</summary>
 public static class GameTipScene
 {
     private const float PicturePixels = 84;
@@ -22,14 +22,15 @@ public static class GameTipScene
             [SpriteBook.Piece(2, mapType), SpriteBook.Piece(2, mapType), SpriteBook.Piece(2, mapType), SpriteBook.Piece(3, mapType)],
             [SpriteBook.AnimalWalk(mapType)[0], SpriteBook.Piece(PieceCode.SmallTomb, mapType), SpriteBook.Piece(PieceCode.BigTomb, mapType), SpriteBook.Piece(PieceCode.TreasureBox, mapType)],
             [SpriteBook.Piece(PieceCode.allfit, mapType), SpriteBook.Piece(PieceCode.bomb, mapType), SpriteBook.Piece(PieceCode.shove, mapType)],
+            [],
         ];
 
         for (var i = 0; i < GameTipTexts.Pages.Length; i++)
         {
             var page = Object("page" + i.ToString(CultureInfo.InvariantCulture), canvas, Vector3.Zero);
-            var (heading, text, captions) = GameTipTexts.Pages[i];
+            var (heading, text, size, captions) = GameTipTexts.Pages[i];
             Label("heading", page.Transform, Pixels(270, 222), heading, 36, Ink.Gold, TextAlign.Center);
-            Label("text", page.Transform, Pixels(270, 290), text, 22, Ink.White, TextAlign.Center);
+            Label("text", page.Transform, Pixels(270, 290), text, size, Ink.White, TextAlign.Center);
             Pictures(page.Transform, pictures[i], captions);
             if (i == 1)
             {

@@ -2,7 +2,7 @@ using FarmMerge.Engine;
 
 namespace FarmMerge.Game;
 
-/// <summary>The settings: the music and sound switches as the main menu has them, full screen or a window, BACK.</summary>
+/// <summary>The settings: the music and sound switches as the main menu has them, full screen or a window (the window's own switch, as F11), BACK.</summary>
 public sealed class SettingScreen : Behaviour
 {
     public TextLabel? lbDisplay;
@@ -27,7 +27,7 @@ public sealed class SettingScreen : Behaviour
                 break;
             case "btnDisplay":
                 GameManager.getInstance().playSfx("click");
-                WindowMode.FullScreen = !WindowMode.FullScreen;
+                GameHost.Current.Window.ToggleFullScreen();
                 ShowDisplay();
                 break;
             default:
@@ -40,7 +40,7 @@ public sealed class SettingScreen : Behaviour
     {
         if (lbDisplay != null)
         {
-            lbDisplay.Text = WindowMode.FullScreen ? SettingTexts.FullScreen : SettingTexts.Windowed;
+            lbDisplay.Text = GameHost.Current.Window.FullScreen ? SettingTexts.FullScreen : SettingTexts.Windowed;
         }
     }
 }

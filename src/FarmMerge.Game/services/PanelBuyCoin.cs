@@ -25,7 +25,10 @@ public sealed class PanelBuyCoin : Behaviour, IBackKeyHandler
     /// <summary>Where the close button goes when the panel is a screen of its own rather than the game's.</summary>
     public Action<GameObject>? onClose;
 
-    private InputCapture? modal;
+    /// <summary>Says what a purchase paid, over the shop, for a moment; set in the scene.</summary>
+    public GameObject? creditNotice;
+
+    private const float CreditShown = 1.6f;
 
     public PanelBuyCoin()
     {
@@ -49,7 +52,6 @@ public sealed class PanelBuyCoin : Behaviour, IBackKeyHandler
         }
 
         SetText(btnBuyCoinClose?.GetComponentInChildren<TextLabel>(), "Cancel");
-        modal = GameObject.GetComponent<InputCapture>();
     }
 
     /// <summary>The text of a row's label: type "detail" or "lbPrice", for pack <paramref name="no"/>.</summary>
@@ -85,6 +87,30 @@ public sealed class PanelBuyCoin : Behaviour, IBackKeyHandler
                 Close(g);
                 break;
         }
+    }
+
+    /// <summary>Shows "+N coins" over the shop, where the player looks after confirming a purchase.</summary>
+    public void showCredit(long coins)
+    {
+        if (creditNotice == null || coins <= 0)
+        {
+            return;
+        }
+
+        StopCoroutine("hideCredit");
+        creditNotice.SetActive(true);
+        if (creditNotice.GetComponentInChildren<TextLabel>() is { } label)
+        {
+            label.Text = "+" + CoinText.Format(coins) + " coins";
+        }
+
+        StartCoroutine("hideCredit", hideCredit());
+    }
+
+    private System.Collections.IEnumerator hideCredit()
+    {
+        yield return new WaitForSecondsRealtime(CreditShown);
+        creditNotice?.SetActive(false);
     }
 
     /// <summary>Escape closes the shop as its close button does.</summary>

@@ -42,27 +42,29 @@ public sealed class MenuScreensTests
     }
 
     [Fact]
-    public void The_tips_page_through_four_pages_of_the_games_own_pieces_by_the_arrows_and_by_keys_round_and_round()
+    public void The_tips_page_through_the_games_own_pieces_and_the_keys_by_the_arrows_and_by_keys_round_and_round()
     {
         using var game = MenuGame.Start(GameScenes.GameTip);
         var tips = Screen<GameTip>("gameTip");
-        Assert.Equal(4, tips.pages.Count);
-        Assert.Equal(["The Turn", "Combinations", "Animals and Tombs", "The Tools"], tips.pages.Select(p => p.Transform.Find("heading")!.GameObject.GetComponent<TextLabel>()!.Text));
-        Assert.All(tips.pages, page => Assert.Contains(page.GetComponentsInChildren<SpriteRenderer>(includeInactive: true), r => r.Sprite?.Name.StartsWith("piece", StringComparison.Ordinal) == true));
+        Assert.Equal(5, tips.pages.Count);
+        Assert.Equal(["The Turn", "Combinations", "Animals and Tombs", "The Tools", "Keys and Gamepad"], tips.pages.Select(p => p.Transform.Find("heading")!.GameObject.GetComponent<TextLabel>()!.Text));
+        Assert.Equal(KeyHelp.Lines(), tips.pages[4].Transform.Find("text")!.GameObject.GetComponent<TextLabel>()!.Text);
+        Assert.All(tips.pages.Take(4), page => Assert.Contains(page.GetComponentsInChildren<SpriteRenderer>(includeInactive: true), r => r.Sprite?.Name.StartsWith("piece", StringComparison.Ordinal) == true));
         Assert.Equal("btnNext", Screen<FocusNavigator>("gameTip").Focused!.GameObject.Name);
 
-        Assert.Equal((0, "1 / 4"), (tips.Page, Text("lbPage")));
+        Assert.Equal((0, "1 / 5"), (tips.Page, Text("lbPage")));
         game.TapObject("btnNext");
-        Assert.Equal((1, "2 / 4"), (tips.Page, Text("lbPage")));
-        Assert.Equal([false, true, false, false], tips.pages.Select(p => p.ActiveSelf));
+        Assert.Equal((1, "2 / 5"), (tips.Page, Text("lbPage")));
+        Assert.Equal([false, true, false, false, false], tips.pages.Select(p => p.ActiveSelf));
         game.PressKey(Key.Right);
         game.PressKey(Key.Enter); // the focus is on the next arrow
-        Assert.Equal(3, tips.Page);
+        game.PressKey(Key.Right);
+        Assert.Equal(4, tips.Page);
         game.PressKey(Key.Right);
         Assert.Equal(0, tips.Page);
         game.TapObject("btnPrev");
         game.PressKey(Key.Left);
-        Assert.Equal(2, tips.Page);
+        Assert.Equal(3, tips.Page);
     }
 
     [Fact]
@@ -91,21 +93,33 @@ public sealed class MenuScreensTests
     }
 
     [Fact]
-    public void The_display_button_and_the_full_screen_key_flip_the_stored_switch_and_the_screen_shows_it()
+    public void The_display_button_is_the_windows_own_full_screen_switch_and_shows_the_mode_the_window_is_in()
     {
         using var game = MenuGame.Start(GameScenes.Setting);
+        var window = new SwitchedWindow();
+        game.Host.Window = window;
+        game.Frame();
         Assert.Equal("WINDOW", Text("btnDisplay"));
 
         game.TapObject("btnDisplay");
-        Assert.Equal((1, "FULL SCREEN"), (game.Store.GetInt(WindowMode.Key), Text("btnDisplay")));
+        Assert.Equal((1, true, "FULL SCREEN"), (window.Toggles, window.FullScreen, Text("btnDisplay")));
 
-        game.PressKey(Key.FullScreen); // F11
+        window.ToggleFullScreen(); // F11 in the window
         game.Frame();
-        Assert.Equal((0, "WINDOW"), (game.Store.GetInt(WindowMode.Key), Text("btnDisplay")));
+        Assert.Equal("WINDOW", Text("btnDisplay"));
+    }
 
-        game.PressKey(Key.Back);
-        game.PressKey(Key.FullScreen); // in any scene
-        Assert.Equal(1, game.Store.GetInt(WindowMode.Key));
+    private sealed class SwitchedWindow : IWindowMode
+    {
+        public int Toggles { get; private set; }
+
+        public bool FullScreen { get; private set; }
+
+        public void ToggleFullScreen()
+        {
+            Toggles++;
+            FullScreen = !FullScreen;
+        }
     }
 
     [Fact]

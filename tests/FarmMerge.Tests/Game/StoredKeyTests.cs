@@ -24,7 +24,6 @@ public class StoredKeyTests
             ("coin", StoredKind.Number, "1000"),
             ("cpreview", StoredKind.Int, "0"),
             ("firstPlay", StoredKind.Int, "0"),
-            ("fullScreen", StoredKind.Int, "0"),
             ("gameStep", StoredKind.Number, "0"),
             ("itemUsed", StoredKind.Number, "0"),
             ("jewMap", StoredKind.Text, ""),
