@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace FarmMerge.Game;
 
 /// <summary>Every text of the store screen; the packs' own texts are the coin shop's.</summary>
@@ -8,5 +6,6 @@ internal static class StoreTexts
     public const string Title = "Store";
     public const string Back = "BACK";
 
-    public static string Balance(long coins) => "Coins: " + coins.ToString(CultureInfo.InvariantCulture);
+    /// <summary>The balance, written as every coin count is.</summary>
+    public static string Balance(long coins) => "Coins: " + CoinText.Format(coins);
 }

@@ -141,6 +141,11 @@ public sealed class MenuScreensTests
         Assert.Equal("Coins: 9034", Text("lbCoin"));
         Assert.Equal(GameScenes.Store, Scene);
 
+        StoredKeys.Coin.Write(12_345_678); // a balance past a million, written as the coin counter writes it
+        game.Frame();
+        Assert.Equal("Coins: 12.3M", Text("lbCoin"));
+        StoredKeys.Coin.Write(9034);
+
         shop.TapClose();
         Assert.Equal(GameScenes.MainMenu, Scene);
         game.Advance(1);
