@@ -161,7 +161,7 @@ public sealed partial class MenuWindowTests
             Assert.Equal(0, session.Close().Code);
         }
 
-        using var again = WindowSession.Start(folder, "--mute", "--window", "540x960", "--scene", "Setting");
+        using var again = WindowSession.Start(folder, "--mute", "--scene", "Setting"); // a size asked for would be a window
         Poll.Until(() => Size(again) == "1280x1024", "the next start full screen");
     }
 
