@@ -65,6 +65,9 @@ public static class SpriteBook
     public static Sprite Hand => Paint("hand", UiArt.Hand);
     public static Sprite Burst => Paint("burst", UiArt.Burst);
 
+    /// <summary>The program's icon, for the window and the desktop's launcher.</summary>
+    public static Sprite Icon => Paint("icon", IconArt.Draw);
+
     /// <summary>One white pixel of one world unit, to be tinted and scaled.</summary>
     public static Sprite Pixel => PaintOnce("pixel", static () => UiArt.Pixel().ToSprite("pixel", 1));
 
