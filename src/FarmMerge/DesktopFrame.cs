@@ -6,11 +6,14 @@ namespace FarmMerge;
 
 /// <summary>
 /// One frame in the window: input in, one engine step, the virtual screen drawn again if anything on
-/// it changed, and presented letterboxed.
+/// it changed, and presented letterboxed. The virtual screen is drawn at the size it is shown (twice
+/// its pixels on a window scaled by two, as a high-density display has), so text and pieces are drawn
+/// sharp at that size rather than enlarged afterwards.
 /// </summary>
 internal sealed class DesktopFrame(GameHost host, SceneRenderer renderer) : IDisposable
 {
-    private readonly RenderTexture2D screen = LoadScreen();
+    private RenderTexture2D screen = LoadScreen(1);
+    private int screenScale = 1;
     private bool drawn;
     private bool wasMinimized;
 
@@ -26,10 +29,13 @@ internal sealed class DesktopFrame(GameHost host, SceneRenderer renderer) : IDis
         host.Step(delta);
 
         var list = host.BuildDrawList();
-        if (list.Changed || WindowAskedForIt())
+        var rescaled = Rescale(fit);
+        if (list.Changed || WindowAskedForIt() || rescaled)
         {
             Raylib.BeginTextureMode(screen);
+            Raylib.BeginMode2D(new Camera2D { Zoom = screenScale });
             renderer.Draw(list);
+            Raylib.EndMode2D();
             Raylib.EndTextureMode();
             drawn = true;
             Redraws++;
@@ -37,7 +43,7 @@ internal sealed class DesktopFrame(GameHost host, SceneRenderer renderer) : IDis
 
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Color.Black);
-        var source = new Rectangle(0, 0, DesktopOptions.VirtualWidth, -DesktopOptions.VirtualHeight);
+        var source = new Rectangle(0, 0, screen.Texture.Width, -screen.Texture.Height);
         Raylib.DrawTexturePro(screen.Texture, source, new Rectangle(fit.Offset, fit.Size), Vector2.Zero, 0, Color.White);
         Raylib.EndDrawing();
     }
@@ -54,9 +60,24 @@ internal sealed class DesktopFrame(GameHost host, SceneRenderer renderer) : IDis
         return !drawn || restored || Raylib.IsWindowResized();
     }
 
-    private static RenderTexture2D LoadScreen()
+    /// <summary>Makes the virtual screen as large as it is shown, in whole times; true when it was made anew.</summary>
+    private bool Rescale(ScreenFit fit)
     {
-        var texture = Raylib.LoadRenderTexture(DesktopOptions.VirtualWidth, DesktopOptions.VirtualHeight);
+        var scale = Math.Max(1, (int)fit.Scale);
+        if (scale == screenScale)
+        {
+            return false;
+        }
+
+        Raylib.UnloadRenderTexture(screen);
+        screen = LoadScreen(scale);
+        screenScale = scale;
+        return true;
+    }
+
+    private static RenderTexture2D LoadScreen(int scale)
+    {
+        var texture = Raylib.LoadRenderTexture(DesktopOptions.VirtualWidth * scale, DesktopOptions.VirtualHeight * scale);
         Raylib.SetTextureFilter(texture.Texture, TextureFilter.Point);
         return texture;
     }
