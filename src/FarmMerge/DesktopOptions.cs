@@ -17,6 +17,5 @@ internal sealed record DesktopOptions(
     public const int VirtualWidth = 540;
     public const int VirtualHeight = 960;
 
-    public static string DefaultDataDir() =>
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.Create), "FarmMerge");
+    public static string DefaultDataDir() => SaveFolder.Current();
 }
