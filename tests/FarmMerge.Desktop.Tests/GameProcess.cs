@@ -13,15 +13,24 @@ public sealed class GameProcess : IDisposable
     private readonly Task<string> output;
     private readonly Task<string> errors;
 
-    private GameProcess(IEnumerable<string> args, string? display, IReadOnlyDictionary<string, string>? environment = null, string? workingDirectory = null)
+    private GameProcess(IEnumerable<string> args, string? display, IReadOnlyDictionary<string, string>? environment = null, string? workingDirectory = null, string? program = null, string[]? unset = null)
     {
-        var start = new ProcessStartInfo("dotnet")
+        var start = new ProcessStartInfo(program ?? "dotnet")
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             WorkingDirectory = workingDirectory ?? "",
         };
-        start.ArgumentList.Add(Path.GetFullPath(Dll));
+        if (program == null)
+        {
+            start.ArgumentList.Add(Path.GetFullPath(Dll));
+        }
+
+        foreach (var name in unset ?? [])
+        {
+            start.Environment.Remove(name);
+        }
+
         foreach (var arg in args)
         {
             start.ArgumentList.Add(arg);
@@ -64,6 +73,10 @@ public sealed class GameProcess : IDisposable
         new(args, VirtualDisplay.Display, environment, workingDirectory);
 
     public static GameProcess StartWithoutDisplay(params string[] args) => new(args, null);
+
+    /// <summary>A published program (no dotnet before it) on the test display, from <paramref name="workingDirectory"/>, with <paramref name="unset"/> taken out of its environment.</summary>
+    public static GameProcess StartProgram(string program, string workingDirectory, IReadOnlyDictionary<string, string> environment, string[] unset, params string[] args) =>
+        new(args, VirtualDisplay.Display, environment, workingDirectory, program, unset);
 
     /// <summary>Waits for the exit; the exit code, what it printed and what it printed as errors.</summary>
     public (int Code, string Output, string Errors) Wait(int seconds = 60)
