@@ -25,7 +25,8 @@ internal sealed class DesktopFrame(GameHost host, SceneRenderer renderer) : IDis
     public void Run(float delta)
     {
         var fit = ScreenFit.Compute(Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), DesktopOptions.VirtualWidth, DesktopOptions.VirtualHeight);
-        RaylibInput.Read(host.Input, fit, Raylib.GetRenderWidth() / (float)Math.Max(1, Raylib.GetScreenWidth()));
+        var renderPixelsPerPoint = Raylib.GetRenderWidth() / (float)Math.Max(1, Raylib.GetScreenWidth());
+        RaylibInput.Read(host.Input, fit, renderPixelsPerPoint);
         host.Step(delta);
 
         var list = host.BuildDrawList();
@@ -44,7 +45,8 @@ internal sealed class DesktopFrame(GameHost host, SceneRenderer renderer) : IDis
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Color.Black);
         var source = new Rectangle(0, 0, screen.Texture.Width, -screen.Texture.Height);
-        Raylib.DrawTexturePro(screen.Texture, source, new Rectangle(fit.Offset, fit.Size), Vector2.Zero, 0, Color.White);
+        var (offset, size) = fit.InPoints(renderPixelsPerPoint);
+        Raylib.DrawTexturePro(screen.Texture, source, new Rectangle(offset, size), Vector2.Zero, 0, Color.White);
         Raylib.EndDrawing();
     }
 
