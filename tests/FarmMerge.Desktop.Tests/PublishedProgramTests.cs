@@ -59,6 +59,7 @@ public sealed class PublishedProgramTests : IDisposable
         }
 
         Assert.Contains("first frame of level1 presented", folder.Log, StringComparison.Ordinal);
+        Assert.Contains("input: every press and release is read as it comes", folder.Log, StringComparison.Ordinal); // GLFW found in libraylib's symbols
         var save = File.ReadAllText(folder.SaveFile);
         File.Delete(folder.SaveFile);
         File.Delete(folder.SaveFile + ".bak");
@@ -79,6 +80,18 @@ public sealed class PublishedProgramTests : IDisposable
 
         Assert.Equal(0, differing);
         Assert.Equal(save, File.ReadAllText(folder.SaveFile));
+    }
+
+    // help, a wrong value, an unknown flag: answered alike by both builds
+    [PublishedFact]
+    public void The_native_program_answers_its_flags_as_the_program_run_by_dotnet_does()
+    {
+        foreach (var args in new[] { ["--help"], ["--seed", "abc"], ["--mute", "yes"], new[] { "--frames", "5" } })
+        {
+            using var native = GameProcess.StartProgram(Path.Combine(PublishedFolder.Dir, "FarmMerge"), folder.Dir, new Dictionary<string, string>(), ["DOTNET_ROOT"], args);
+
+            Assert.Equal(GameProcess.Run(args), native.Wait());
+        }
     }
 
     private static Dictionary<string, string> DesktopEntry(string dir)

@@ -44,6 +44,20 @@ public class ColourVisionTests(ITestOutputHelper output)
         Assert.True(failures.Count == 0, string.Join("\n", failures));
     }
 
+    [Fact]
+    public void A_red_and_a_green_of_one_shape_stay_apart_in_full_colour_and_run_together_without_green_cones()
+    {
+        var red = Enumerable.Repeat(Rgba.Hex(0xb03a2e), 256).ToArray();
+        var green = Enumerable.Repeat(Rgba.Hex(0x3a7a20), 256).ToArray();
+        double Seen(string view) => ColourVision.Distance(
+            red.Select(ColourVision.Views.Single(v => v.Name == view).See).ToArray(),
+            green.Select(ColourVision.Views.Single(v => v.Name == view).See).ToArray());
+
+        Assert.True(Seen("full colour") > 100, $"full colour {Seen("full colour"):F1}");
+        Assert.True(Seen("deuteranopia") < 10, $"deuteranopia {Seen("deuteranopia"):F1}");
+        Assert.True(Seen("grayscale") < SmallestDistance, $"grayscale {Seen("grayscale"):F1}");
+    }
+
     /// <summary>The piece as it stands on its ground on the board.</summary>
     private static Rgba[] OnGround(Sprite piece, Sprite ground)
     {
