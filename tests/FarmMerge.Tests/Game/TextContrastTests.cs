@@ -18,7 +18,7 @@ public class TextContrastTests(ITestOutputHelper output)
     // WCAG's large text: 18 points, 24 pixels.
     private const float LargeText = 24;
 
-    public static TheoryData<string> Screens => ["tutorial", "board", "pause", "tool shop", "coin shop", "score board"];
+    public static TheoryData<string> Screens => ["tutorial", "board", "pause", "tool shop", "coin shop", "purchase dialog", "score board", "interstitial ad", "rewarded ad"];
 
     [Theory]
     [MemberData(nameof(Screens))]
@@ -62,7 +62,8 @@ public class TextContrastTests(ITestOutputHelper output)
 
     private static TestGame Open(string screen)
     {
-        var game = TestGame.Start(screen == "tutorial" ? null : TestGame.AfterTutorial());
+        var game = screen.EndsWith(" ad", StringComparison.Ordinal) ? HouseAds.Start()
+            : TestGame.Start(screen == "tutorial" ? null : TestGame.AfterTutorial());
         game.Advance(1.5f);
         switch (screen)
         {
@@ -75,6 +76,17 @@ public class TextContrastTests(ITestOutputHelper output)
             case "coin shop":
                 game.TapObject("btnMoneyBuy");
                 break;
+            case "purchase dialog":
+                new CoinShopDriver(game).WaitForStore().Open().TapBuy(0);
+                break;
+            case "interstitial ad":
+                game.BothReady();
+                HouseAds.Ads.ShowInterstitial(() => { });
+                break;
+            case "rewarded ad":
+                game.BothReady();
+                HouseAds.Ads.ShowRewarded(_ => { });
+                break;
             case "score board":
                 game.Dispose();
                 game = BoardFixture.Start(["121212", "343434", "121212", "343434", "121212", "34343."], current: 1, next: 2);
@@ -83,6 +95,17 @@ public class TextContrastTests(ITestOutputHelper output)
         }
 
         game.Advance(1.5f);
+
+        // the screen measured is the one asked for
+        Assert.True(screen switch
+        {
+            "tool shop" => game.Board.buyItemPanel!.ActiveSelf,
+            "coin shop" => GameObject.Find("PanelBuyCoin") != null,
+            "purchase dialog" => GameObject.Find("PurchaseDialog") != null,
+            "score board" => game.Board.panelScoreBoard!.ActiveSelf,
+            _ when screen.EndsWith(" ad", StringComparison.Ordinal) => HouseAds.Overlay != null,
+            _ => true,
+        }, screen);
         return game;
     }
 
