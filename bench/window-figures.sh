@@ -45,9 +45,9 @@ median() { sort -n | awk '{ a[NR] = $1 } END { print a[int((NR + 1) / 2)] }'; }
 : >"$work/game" ; : >"$work/native-runs" ; : >"$work/empty"
 for _ in $(seq "$runs"); do
   rm -rf "$work/data" && mkdir -p "$work/data" && echo "$seed" >"$work/data/settings.json"
-  measure dotnet "$game" --data-dir "$work/data" --mute --seed 1 --capture "$work/shot.png" --frames 60 >>"$work/game"
+  measure dotnet "$game" --data-dir "$work/data" --scene level1 --mute --seed 1 --capture "$work/shot.png" --frames 60 >>"$work/game"
   rm -rf "$work/data" && mkdir -p "$work/data" && echo "$seed" >"$work/data/settings.json"
-  measure "$native" --data-dir "$work/data" --mute --seed 1 --capture "$work/shot.png" --frames 60 >>"$work/native-runs"
+  measure "$native" --data-dir "$work/data" --scene level1 --mute --seed 1 --capture "$work/shot.png" --frames 60 >>"$work/native-runs"
   measure dotnet "$bench" empty 60 >>"$work/empty"
 done
 

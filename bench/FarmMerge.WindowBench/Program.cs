@@ -14,16 +14,18 @@ using Raylib_cs;
 //   idle N [FPS]       an idle "level1" (nothing moving) in the game's own frame loop
 //   selfplay N [FPS]   the game playing itself (--self-play) in its own frame loop, from a fresh board
 //   steady N           the managed bytes allocated by N steady frames of "level1", engine and render path together
+//   scenes N           N scene loads in a row, menus and game by turns, 5 frames apart: the managed heap and the
+//                      process's resident memory after each 20 loads, once a first round of 20 has warmed up
 // empty-rt, idle and selfplay print the CPU per frame and the median and 99th percentile of the frame
 // times, at FPS frames a second (60 unless given; 0 lifts the limit, so that a frame takes what it costs).
-string[] modes = ["empty", "empty-rt", "idle", "selfplay", "steady"];
+string[] modes = ["empty", "empty-rt", "idle", "selfplay", "steady", "scenes"];
 var takesFps = args.Length > 0 && args[0] is "empty-rt" or "idle" or "selfplay";
 var fps = 60;
 if (args.Length < 2 || args.Length > (takesFps ? 3 : 2) || !modes.Contains(args[0])
     || !int.TryParse(args[1], CultureInfo.InvariantCulture, out var frames) || frames < 1
     || (args.Length == 3 && (!int.TryParse(args[2], CultureInfo.InvariantCulture, out fps) || fps < 0)))
 {
-    Console.Error.WriteLine("usage: FarmMerge.WindowBench empty|steady FRAMES, or empty-rt|idle|selfplay FRAMES [FPS]");
+    Console.Error.WriteLine("usage: FarmMerge.WindowBench empty|steady FRAMES, scenes LOADS, or empty-rt|idle|selfplay FRAMES [FPS]");
     return 2;
 }
 
@@ -39,6 +41,7 @@ return args[0] switch
     "empty-rt" => EmptyThroughTexture(frames, fps),
     "idle" => IdleGame(frames, fps),
     "selfplay" => SelfPlayGame(frames, fps),
+    "scenes" => SceneLoads(frames),
     _ => SteadyFrames(frames),
 };
 
@@ -152,6 +155,46 @@ static int SteadyFrames(int frames)
 
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
         Console.WriteLine($"steady frames: {frames}, managed bytes allocated: {allocated}, tweens running: {host.RunningTweens}, routines running: {host.RunningRoutines}");
+    }
+
+    Raylib.CloseWindow();
+    return 0;
+}
+
+static int SceneLoads(int loads)
+{
+    const int round = 20;
+    const int framesApart = 5;
+    string[] cycle = ["MainMenu", "LevelMenu", "level1", "GameTip", "mainMenu", "Setting", "LevelMenu", "store", "level2", "MainMenu"];
+    using var host = SeededHost();
+    DesktopApp.OpenWindow(540, 960, "FarmMerge scene loads", hidden: false);
+    Raylib.SetTargetFPS(0);
+    using (var renderer = new SceneRenderer())
+    using (var frame = new DesktopFrame(host, renderer))
+    {
+        FarmMergeGame.Boot(host, new GameOptions());
+        var heap = new List<long>();
+        var resident = new List<long>();
+        for (var load = 1; load <= loads + round; load++)
+        {
+            host.Scenes.LoadScene(cycle[load % cycle.Length]);
+            for (var i = 0; i < framesApart; i++)
+            {
+                frame.Run(GameHost.FixedStep);
+            }
+
+            if (load % round == 0)
+            {
+                heap.Add(GC.GetTotalMemory(forceFullCollection: true));
+                using var self = Process.GetCurrentProcess();
+                resident.Add(self.WorkingSet64);
+            }
+        }
+
+        static string Mib(long bytes) => (bytes / 1048576.0).ToString("F1", CultureInfo.InvariantCulture);
+        Console.WriteLine($"scene loads: {loads} after {round} to warm up, {framesApart} frames apart; after each {round}:");
+        Console.WriteLine($"scene loads: managed heap MiB {string.Join(" ", heap.Select(Mib))} (first {Mib(heap[0])}, last {Mib(heap[^1])}, largest {Mib(heap.Max())})");
+        Console.WriteLine($"scene loads: resident MiB {string.Join(" ", resident.Select(Mib))} (first {Mib(resident[0])}, last {Mib(resident[^1])}, largest {Mib(resident.Max())})");
     }
 
     Raylib.CloseWindow();

@@ -12,6 +12,7 @@ public static class FarmMergeGame
         BoardTemplates.Register(host.Resources);
         SoundBook.Register(host.Resources);
         GameScenes.Register(host.Scenes);
+        Const.Pages = StorePages.Read(host.Store.Folder);
 
         // One audio pool for the whole run, made before the manager looks for it.
         var music = new GameObject("music");

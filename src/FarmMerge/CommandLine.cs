@@ -42,7 +42,7 @@ internal static class CommandLine
         var fullscreen = new Option<bool>("--fullscreen") { Description = "Start in a borderless full-screen window (F11 toggles)" };
         var mute = new Option<bool>("--mute") { Description = "Do not open the audio device" };
         var selfPlay = new Option<bool>("--self-play") { Description = "The game plays itself with random taps" };
-        var scene = new Option<string>("--scene") { Description = "The scene to open", HelpName = "NAME", DefaultValueFactory = _ => GameScenes.Level1 };
+        var scene = new Option<string>("--scene") { Description = "The scene to open (default: the splash, which goes on to the main menu)", HelpName = "NAME", DefaultValueFactory = _ => GameScenes.Splash };
         scene.AcceptOnlyFromAmong(GameScenes.Names);
         RefuseValue(scene);
         var capture = new Option<string>("--capture") { Description = "Write the last frame to this PNG file and exit", HelpName = "FILE" };
@@ -85,13 +85,17 @@ internal static class CommandLine
                 parsed.GetValue(fullscreen),
                 parsed.GetValue(mute),
                 parsed.GetValue(selfPlay),
-                parsed.GetValue(scene)!,
+                StartScene(parsed, scene, parsed.GetValue(selfPlay)),
                 captureFile,
                 frameCount ?? 0,
                 parsed.GetValue(shots)),
             null,
             () => 0);
     }
+
+    /// <summary>The scene asked for; without one, the splash, or the game itself when it is to play itself.</summary>
+    private static string StartScene(ParseResult parsed, Option<string> scene, bool selfPlay) =>
+        parsed.GetResult(scene) is { Implicit: false } ? parsed.GetValue(scene)! : selfPlay ? GameScenes.Level1 : GameScenes.Splash;
 
     /// <summary>The data folder cannot be made or written: a wrong --data-dir, or a broken default.</summary>
     public static CommandLineOutcome Unusable(DesktopOptions options, Exception error)

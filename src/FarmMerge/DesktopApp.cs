@@ -105,7 +105,7 @@ internal static class DesktopApp
     {
         var capturing = options.CaptureFile != null;
         var shots = 0;
-        for (var count = 1; !Raylib.WindowShouldClose(); count++)
+        for (var count = 1; !Raylib.WindowShouldClose() && !host.QuitRequested; count++)
         {
             if (Raylib.IsKeyPressed(KeyboardKey.F11))
             {

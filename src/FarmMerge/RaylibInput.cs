@@ -19,7 +19,24 @@ internal static class RaylibInput
         (KeyboardKey.Down, Key.Down),
         (KeyboardKey.Left, Key.Left),
         (KeyboardKey.Right, Key.Right),
+        (KeyboardKey.Tab, Key.Tab),
+        (KeyboardKey.LeftShift, Key.Shift),
+        (KeyboardKey.RightShift, Key.Shift),
     ];
+
+    // Gamepad 0 drives the menus as the keyboard does; GLFW has no callbacks for it, so it is read once a frame.
+    private static readonly (GamepadButton Native, Key Game)[] PadButtons =
+    [
+        (GamepadButton.LeftFaceUp, Key.Up),
+        (GamepadButton.LeftFaceDown, Key.Down),
+        (GamepadButton.LeftFaceLeft, Key.Left),
+        (GamepadButton.LeftFaceRight, Key.Right),
+        (GamepadButton.RightFaceDown, Key.Enter),
+        (GamepadButton.RightFaceRight, Key.Back),
+    ];
+
+    private static readonly bool[] PadHeld = new bool[PadButtons.Length];
+    private static readonly bool[] Down = new bool[Enum.GetValues<Key>().Length];
 
     private static readonly List<(int Key, bool Down, Vector2 At)> Events = [];
 
@@ -40,6 +57,7 @@ internal static class RaylibInput
     {
         var touches = Raylib.GetTouchPointCount();
         input.TouchCount = touches;
+        ReadPad(input);
         if (!GlfwEvents.Hooked)
         {
             Poll(input, fit, renderPixelsPerPoint, touches);
@@ -100,9 +118,32 @@ internal static class RaylibInput
         var point = touches > 0 ? Raylib.GetTouchPosition(0) : Raylib.GetMousePosition();
         var down = touches > 0 || Raylib.IsMouseButtonDown(MouseButton.Left);
         input.SetPointer(fit.WindowToVirtual(point, renderPixelsPerPoint), down);
+
+        // Two native keys (the shifts) may stand for one game key: it is down while either is.
+        Array.Clear(Down);
         foreach (var (native, game) in Keys)
         {
-            input.SetKey(game, Raylib.IsKeyDown(native));
+            Down[(int)game] |= Raylib.IsKeyDown(native);
+        }
+
+        for (var key = 0; key < Down.Length; key++)
+        {
+            input.SetKey((Key)key, Down[key]);
+        }
+    }
+
+    /// <summary>A press or release of a pad button since the last frame, as the key it stands for.</summary>
+    private static void ReadPad(InputState input)
+    {
+        var available = Raylib.IsGamepadAvailable(0);
+        for (var i = 0; i < PadButtons.Length; i++)
+        {
+            var down = available && Raylib.IsGamepadButtonDown(0, PadButtons[i].Native);
+            if (down != PadHeld[i])
+            {
+                PadHeld[i] = down;
+                input.Add(down ? InputEvent.KeyDown(PadButtons[i].Game) : InputEvent.KeyUp(PadButtons[i].Game));
+            }
         }
     }
 }

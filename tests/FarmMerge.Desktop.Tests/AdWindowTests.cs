@@ -61,11 +61,11 @@ public sealed class AdWindowTests : IDisposable
 
         Input(window, "mousemove", "--window", window, $"{CloseX}", $"{CloseY}", "click", "1");
         Poll.Until(() => Log().Contains("ad preview: the interstitial closed", StringComparison.Ordinal), "ad preview: the interstitial closed");
-        Assert.DoesNotContain("scene not found: LevelMenu", Log(), StringComparison.Ordinal);
+        Assert.DoesNotContain("scene LevelMenu loaded", Log(), StringComparison.Ordinal);
 
         // With the ad gone, the back key is the game's again.
         Input(window, "mousemove", "--window", window, "20", "20", "key", "Escape");
-        Poll.Until(() => Log().Contains("scene not found: LevelMenu", StringComparison.Ordinal), "scene not found: LevelMenu");
+        Poll.Until(() => Log().Contains("scene LevelMenu loaded", StringComparison.Ordinal), "scene LevelMenu loaded");
         CloseWindow(window);
         var (code, _, errors) = game.Wait();
         Assert.True(code == 0, errors);

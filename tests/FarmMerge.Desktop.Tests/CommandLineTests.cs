@@ -8,7 +8,7 @@ public class CommandLineTests
     private const string Capture = "--capture takes FILE (the PNG file to write)";
     private const string Seed = "--seed takes N (a whole number from -2147483648 to 2147483647)";
     private const string Window = "--window takes WxH (a width and a height from 100 to 10000 points, such as 540x960)";
-    private const string Scene = "--scene takes NAME (one of: level1)";
+    private static readonly string Scene = "--scene takes NAME (one of: " + string.Join(", ", FarmMerge.Game.GameScenes.Names) + ")";
     private const string DataDir = "--data-dir takes DIR (the folder for the save and the log)";
     private const string Shots = "--shots takes DIR (the folder F12 writes screenshots to)";
     private const string NoneGiven = ", but none was given.";
@@ -80,6 +80,15 @@ public class CommandLineTests
 
         Assert.Equal(new DesktopOptions("saves", -7, 800, 600, true, true, true, "level1", "x.png", 3, "shots"), options);
     }
+
+    [Theory]
+    [InlineData(new string[0], "splash")]
+    [InlineData(new[] { "--self-play" }, "level1")] // playing itself, it starts in the game
+    [InlineData(new[] { "--self-play", "--scene", "MainMenu" }, "MainMenu")]
+    [InlineData(new[] { "--scene", "store" }, "store")]
+    [InlineData(new[] { "--scene", "level20" }, "level20")]
+    public void The_first_scene_is_the_splash_unless_another_is_asked_for(string[] args, string scene) =>
+        Assert.Equal(scene, CommandLine.Read(args).Options!.Scene);
 
     [Fact]
     public void Help_lists_every_flag()

@@ -13,8 +13,15 @@ public sealed class GameProcess : IDisposable
     private readonly Task<string> output;
     private readonly Task<string> errors;
 
-    private GameProcess(IEnumerable<string> args, string? display, IReadOnlyDictionary<string, string>? environment = null, string? workingDirectory = null, string? program = null, string[]? unset = null)
+    /// <param name="args">the flags; without a --scene of their own the game opens straight into "level1", as most tests want</param>
+    /// <param name="atDefaultScene">leave out the --scene the tests add, so the program opens where a player's start does</param>
+    private GameProcess(IEnumerable<string> args, string? display, IReadOnlyDictionary<string, string>? environment = null, string? workingDirectory = null, bool atDefaultScene = false, string? program = null, string[]? unset = null)
     {
+        if (!atDefaultScene && !args.Contains("--scene"))
+        {
+            args = ["--scene", "level1", .. args];
+        }
+
         var start = new ProcessStartInfo(program ?? "dotnet")
         {
             RedirectStandardOutput = true,
@@ -68,15 +75,15 @@ public sealed class GameProcess : IDisposable
     /// <summary>On the test display, with these variables added to its environment.</summary>
     public static GameProcess Start(IReadOnlyDictionary<string, string> environment, params string[] args) => new(args, VirtualDisplay.Display, environment);
 
-    /// <summary>On the test display, started from <paramref name="workingDirectory"/>.</summary>
-    public static GameProcess StartIn(string workingDirectory, IReadOnlyDictionary<string, string> environment, params string[] args) =>
-        new(args, VirtualDisplay.Display, environment, workingDirectory);
+    /// <summary>On the test display, started from <paramref name="workingDirectory"/>; at the default scene (no --scene) if asked.</summary>
+    public static GameProcess StartIn(string workingDirectory, IReadOnlyDictionary<string, string> environment, string[] args, bool atDefaultScene = false) =>
+        new(args, VirtualDisplay.Display, environment, workingDirectory, atDefaultScene);
 
-    public static GameProcess StartWithoutDisplay(params string[] args) => new(args, null);
+    public static GameProcess StartWithoutDisplay(params string[] args) => new(args, null, atDefaultScene: true);
 
     /// <summary>A published program (no dotnet before it) on the test display, from <paramref name="workingDirectory"/>, with <paramref name="unset"/> taken out of its environment.</summary>
     public static GameProcess StartProgram(string program, string workingDirectory, IReadOnlyDictionary<string, string> environment, string[] unset, params string[] args) =>
-        new(args, VirtualDisplay.Display, environment, workingDirectory, program, unset);
+        new(args, VirtualDisplay.Display, environment, workingDirectory, program: program, unset: unset);
 
     /// <summary>Waits for the exit; the exit code, what it printed and what it printed as errors.</summary>
     public (int Code, string Output, string Errors) Wait(int seconds = 60)

@@ -95,3 +95,13 @@ public sealed class AudioTheoryAttribute : Xunit.TheoryAttribute
         set => base.Skip = value;
     }
 }
+
+/// <summary>A fact that needs a display with clicks and the audio server: skipped with the reason where any is missing.</summary>
+public sealed class AudioFactAttribute : Xunit.FactAttribute
+{
+    public override string? Skip
+    {
+        get => base.Skip ?? DisplayNeeds.Problem(clicks: true) ?? VirtualAudio.Problem;
+        set => base.Skip = value;
+    }
+}

@@ -15,12 +15,12 @@ internal sealed class WindowSession : IDisposable
     private readonly string startDir;
     private int shots;
 
-    private WindowSession(DataFolder folder, IReadOnlyDictionary<string, string> environment, string[] flags)
+    private WindowSession(DataFolder folder, IReadOnlyDictionary<string, string> environment, string[] flags, bool atDefaultScene = false)
     {
         this.folder = folder;
         shotsDir = Path.Combine(folder.Dir, "shots");
         startDir = Directory.CreateDirectory(Path.Combine(folder.Dir, "start")).FullName;
-        game = GameProcess.StartIn(startDir, environment, ["--data-dir", folder.Dir, "--shots", shotsDir, .. flags]);
+        game = GameProcess.StartIn(startDir, environment, ["--data-dir", folder.Dir, "--shots", shotsDir, .. flags], atDefaultScene);
         Window = Xdotool("search", "--sync", "--onlyvisible", "--pid", game.Id.ToString(CultureInfo.InvariantCulture)).Trim().Split('\n')[0];
         Poll.Until(() => folder.Log.Contains("presented", StringComparison.Ordinal), "the first frame");
 
@@ -35,6 +35,9 @@ internal sealed class WindowSession : IDisposable
 
     /// <summary>Starts the program on <paramref name="folder"/> with further flags.</summary>
     public static WindowSession Start(DataFolder folder, params string[] flags) => new(folder, new Dictionary<string, string>(), flags);
+
+    /// <summary>Starts the program as a player does, at the splash, which goes on to the main menu.</summary>
+    public static WindowSession StartAtDefaultScene(DataFolder folder, IReadOnlyDictionary<string, string> environment, params string[] flags) => new(folder, environment, flags, atDefaultScene: true);
 
     /// <summary>Starts the program with these environment variables set as well.</summary>
     public static WindowSession Start(DataFolder folder, IReadOnlyDictionary<string, string> environment, params string[] flags) => new(folder, environment, flags);
@@ -97,6 +100,12 @@ internal sealed class WindowSession : IDisposable
             w.send_event(protocol.event.ClientMessage(window=w, client_type=protocols, data=(32, [delete, X.CurrentTime, 0, 0, 0])), event_mask=X.NoEventMask)
             d.flush()
             """, window);
+
+    /// <summary>Waits for the program to end on its own, as quitting from its menu ends it.</summary>
+    public (int Code, string Output, string Errors) WaitForExit(int seconds) => game.Wait(seconds);
+
+    /// <summary>A key pressed and let go, in the window raised over any other.</summary>
+    public void Key(string key) => Xdotool("windowraise", Window, "windowfocus", "--sync", Window, "key", key);
 
     public void Dispose() => game.Dispose();
 

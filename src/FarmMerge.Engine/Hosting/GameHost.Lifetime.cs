@@ -9,6 +9,16 @@ public sealed partial class GameHost
     /// </summary>
     public event Action? Disposing;
 
+    /// <summary>The game asked to quit; the program ends its loop after this frame.</summary>
+    public bool QuitRequested { get; private set; }
+
+    /// <summary>Asks the program to quit once the frame is over; the store is saved first.</summary>
+    public void Quit()
+    {
+        Store.Save();
+        QuitRequested = true;
+    }
+
     private void RaiseDisposing()
     {
         var handlers = Disposing;

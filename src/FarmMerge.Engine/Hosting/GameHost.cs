@@ -23,6 +23,7 @@ public sealed partial class GameHost : IDisposable
         Mixer = new AudioMixer(Clock, World);
         Scenes = new SceneManager(World);
         Pointer = new PointerRouter(this);
+        Hover = new HoverRouter(this);
         TakeLogAndThread();
     }
 
@@ -37,6 +38,7 @@ public sealed partial class GameHost : IDisposable
     internal CoroutineRunner Coroutines { get; }
     internal TweenRunner Tweens { get; }
     internal PointerRouter Pointer { get; }
+    internal HoverRouter Hover { get; }
     internal AudioMixer Mixer { get; }
 
     /// <summary>Where the audio sources sound; a <see cref="NullAudioOutput"/> unless another is set before anything plays.</summary>
@@ -62,6 +64,7 @@ public sealed partial class GameHost : IDisposable
         MakeCurrent();
         Clock.Tick(unscaledDelta);
         RouteInput();
+        Hover.Update();
         World.RunUpdates();
         Coroutines.RunDue();
         MainThread.RunPosted();

@@ -1,6 +1,9 @@
 namespace FarmMerge.Engine;
 
-/// <summary>The keys the game reads; Back is the device's back key (Escape on a desktop).</summary>
+/// <summary>
+/// The keys the game reads; Back is the device's back key (Escape on a desktop). A gamepad's d-pad
+/// reads as the arrows, its A button as Enter and its B button as Back.
+/// </summary>
 public enum Key
 {
     Back,
@@ -10,4 +13,6 @@ public enum Key
     Down,
     Left,
     Right,
+    Tab,
+    Shift,
 }

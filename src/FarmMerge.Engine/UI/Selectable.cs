@@ -1,12 +1,14 @@
 namespace FarmMerge.Engine;
 
 /// <summary>
-/// A control the pointer presses: it looks pressed while held (its sprite tinted) and reports a click
-/// with its own object to one handler, so that a screen binds one <c>OnClick(g)</c> for all its controls.
+/// A control the pointer presses: it looks pressed while held and lit while the mouse is over it (its
+/// sprite tinted), and reports a click with its own object to one
+/// handler, so that a screen binds one <c>OnClick(g)</c> for all its controls.
 /// </summary>
 public abstract class Selectable : Behaviour, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler
 {
     private bool isInteractable = true;
+    private bool isHovered;
     private SpriteRenderer? tinted;
     private Rgba releasedColor;
 
@@ -16,7 +18,10 @@ public abstract class Selectable : Behaviour, IPointerDownHandler, IPointerUpHan
     /// <summary>Multiplies the colour of the control's sprite while the pointer holds it.</summary>
     public Rgba PressedTint { get; set; } = new(200, 200, 200);
 
-    /// <summary>A control that is not interactable neither looks pressed nor reports clicks.</summary>
+    /// <summary>How far the sprite's colour goes towards white while the control is lit.</summary>
+    public float HoverLight { get; set; } = 0.22f;
+
+    /// <summary>A control that is not interactable neither looks pressed or lit nor reports clicks.</summary>
     public bool interactable
     {
         get => isInteractable;
@@ -25,12 +30,41 @@ public abstract class Selectable : Behaviour, IPointerDownHandler, IPointerUpHan
             isInteractable = value;
             if (!value)
             {
-                Release();
+                IsPressed = false;
+                Restyle();
             }
         }
     }
 
     public bool IsPressed { get; private set; }
+
+    /// <summary>The mouse is over the control.</summary>
+    public bool IsHovered
+    {
+        get => isHovered;
+        internal set
+        {
+            isHovered = value;
+            Restyle();
+        }
+    }
+
+    /// <summary>The control has the keyboard's and the gamepad's focus (its navigator frames it).</summary>
+    public bool IsFocused { get; internal set; }
+
+    /// <summary>Gives the control's sprite a new colour, kept under whatever state tints it now.</summary>
+    public void Recolor(Rgba color)
+    {
+        if (tinted != null)
+        {
+            releasedColor = color;
+            Restyle();
+        }
+        else if (GameObject.GetComponent<SpriteRenderer>() is { } renderer)
+        {
+            renderer.Color = color;
+        }
+    }
 
     public void OnPointerDown(PointerEventData eventData)
     {
@@ -40,19 +74,21 @@ public abstract class Selectable : Behaviour, IPointerDownHandler, IPointerUpHan
         }
 
         IsPressed = true;
-        tinted = GameObject.GetComponent<SpriteRenderer>();
-        if (tinted != null)
-        {
-            releasedColor = tinted.Color;
-            tinted.Color = releasedColor * PressedTint;
-        }
+        Restyle();
     }
 
-    public void OnPointerUp(PointerEventData eventData) => Release();
-
-    public void OnPointerClick(PointerEventData eventData)
+    public void OnPointerUp(PointerEventData eventData)
     {
-        if (interactable)
+        IsPressed = false;
+        Restyle();
+    }
+
+    public void OnPointerClick(PointerEventData eventData) => Press();
+
+    /// <summary>Presses the control as a click would, as the keyboard's Enter does.</summary>
+    public void Press()
+    {
+        if (interactable && IsActiveAndEnabled)
         {
             Clicked();
         }
@@ -61,22 +97,50 @@ public abstract class Selectable : Behaviour, IPointerDownHandler, IPointerUpHan
     /// <summary>What a click does; a plain control only reports it.</summary>
     protected virtual void Clicked() => onClick?.Invoke(GameObject);
 
-    protected internal override void OnDisable() => Release();
+    protected internal override void OnDisable()
+    {
+        IsPressed = false;
+        isHovered = false;
+        Restyle();
+    }
 
     protected internal override void OnCloned()
     {
         base.OnCloned();
         IsPressed = false;
+        isHovered = false;
+        IsFocused = false;
         tinted = null;
     }
 
-    private void Release()
+    /// <summary>Tints the sprite for the state it is in, from the colour it had before any state began.</summary>
+    private void Restyle()
     {
-        IsPressed = false;
-        if (tinted != null)
+        // The focus has its ring; lighting it too would leave two controls lit while the mouse is elsewhere.
+        var lit = interactable && isHovered;
+        var pressed = interactable && IsPressed;
+        if (!pressed && !lit)
         {
-            tinted.Color = releasedColor;
-            tinted = null;
+            if (tinted != null)
+            {
+                tinted.Color = releasedColor;
+                tinted = null;
+            }
+
+            return;
         }
+
+        if (tinted == null)
+        {
+            tinted = GameObject.GetComponent<SpriteRenderer>();
+            if (tinted == null)
+            {
+                return;
+            }
+
+            releasedColor = tinted.Color;
+        }
+
+        tinted.Color = pressed ? releasedColor * PressedTint : Rgba.Lerp(releasedColor, Rgba.White with { A = releasedColor.A }, HoverLight);
     }
 }

@@ -37,11 +37,14 @@ public sealed record Palette(
         Rgba.Hex(0x5c3a1e), Rgba.Hex(0x8a5a2b),
         Rgba.Hex(0xe8842a), Rgba.Hex(0xfbe8c8), Rgba.Hex(0x2a1a10));
 
-    /// <summary>The palette of opponent 1 … 3; any other number falls back to the default opponent's.</summary>
+    /// <summary>
+    /// The palette of opponent 1 … 3 as the opponent menu numbers them (the Sand Tiger 1, the Tailless
+    /// Monkey 2, the Snow Penguin 3); any other number falls back to the default opponent's.
+    /// </summary>
     public static Palette For(int mapType) => mapType switch
     {
-        1 => Snow,
-        3 => Desert,
+        1 => Desert,
+        3 => Snow,
         _ => Jungle,
     };
 }

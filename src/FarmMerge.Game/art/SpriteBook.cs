@@ -68,6 +68,9 @@ public static class SpriteBook
     /// <summary>The program's icon, for the window and the desktop's launcher.</summary>
     public static Sprite Icon => Paint("icon", IconArt.Draw);
 
+    /// <summary>A page arrow of the opponent menu.</summary>
+    public static Sprite Arrow(bool pointsLeft) => Paint(pointsLeft ? "arrowLeft" : "arrowRight", () => UiArt.Arrow(pointsLeft));
+
     /// <summary>One white pixel of one world unit, to be tinted and scaled.</summary>
     public static Sprite Pixel => PaintOnce("pixel", static () => UiArt.Pixel().ToSprite("pixel", 1));
 

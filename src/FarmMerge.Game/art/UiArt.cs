@@ -82,6 +82,24 @@ internal static class UiArt
         return c.Circle(8, 8, 3.5f, Ink.Yellow).Circle(8, 8, 1.8f, Ink.White);
     }
 
+    /// <summary>A yellow triangle with a dark outline, pointing left or right.</summary>
+    public static PixelCanvas Arrow(bool pointsLeft)
+    {
+        var c = new PixelCanvas(12, 16);
+        for (var y = 0; y < 16; y++)
+        {
+            var half = y < 8 ? y : 15 - y;
+            var width = (half * 11 / 7) + 1;
+            for (var x = 0; x < width; x++)
+            {
+                var inner = half > 0 && x > 0 && x < width - 1;
+                c[pointsLeft ? 11 - x : x, y] = inner ? Ink.Yellow : Ink.Outline;
+            }
+        }
+
+        return c;
+    }
+
     /// <summary>One white pixel, tinted and stretched for panels and bars.</summary>
     public static PixelCanvas Pixel() => new PixelCanvas(1, 1).Rect(0, 0, 1, 1, Rgba.White);
 }

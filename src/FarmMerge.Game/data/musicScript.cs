@@ -91,14 +91,20 @@ public sealed class musicScript : Behaviour
         Time.TimeScale = 1;
         var scenes = SceneManager.Current;
         Log.Write(scenes.ActiveSceneName);
-        switch (scenes.ActiveSceneName)
+        if (BackFrom(scenes.ActiveSceneName) is { } target && scenes.TryBeginLeaving(target))
         {
-            case GameScenes.Level1:
-                scenes.LoadScene("LevelMenu");
-                break;
-            case "LevelMenu":
-                scenes.LoadScene("MainMenu");
-                break;
+            scenes.LoadScene(target);
         }
     }
+
+    /// <summary>
+    /// Where the back key leads, at once: the game to the opponent menu, that to the main menu; the
+    /// screens the main menu opens lead back to it. The main menu and the other scenes stay.
+    /// </summary>
+    public static string? BackFrom(string scene) => scene switch
+    {
+        GameScenes.Level1 => GameScenes.LevelMenu,
+        GameScenes.LevelMenu or GameScenes.GameTip or GameScenes.Setting or GameScenes.Store => GameScenes.MainMenu,
+        _ => null,
+    };
 }

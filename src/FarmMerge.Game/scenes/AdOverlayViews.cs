@@ -73,6 +73,7 @@ internal static class AdOverlayViews
         var (button, caption) = BuildButton(parent, At(buttonTop + (ButtonHeight / 2)), rewarded, overlay);
         overlay.button = button;
         overlay.caption = caption;
+        MenuKit.Navigator(root, parent, button.GameObject, button.GameObject);
         overlay.Begin();
         return overlay;
     }

@@ -35,16 +35,18 @@ internal static class CoinShopView
         Panel("plate", panel.Transform, Vector3.Zero, new Vector2(Width, Height), Plate, Layers.Overlay);
         Label("title", panel.Transform, At(26), "Coin Shop", 32, Ink.Gold, TextAlign.Center, Layers.OverlayText);
 
+        var buttons = new List<GameObject>();
         for (var i = 0; i < CoinPacks.Count; i++)
         {
-            BuildRow(panel.Transform, i, At(120 + (i * RowPitch)), shop.OnClick2);
+            buttons.Add(BuildRow(panel.Transform, i, At(120 + (i * RowPitch)), shop.OnClick2));
         }
 
         shop.btnBuyCoinClose = PlateButton.Build("btnBuyCoinClose", panel.Transform, At(Height - 62), new Vector2(220, 60), PlateButton.Back, "", 26, Layers.Overlay, shop.OnClick2);
+        MenuKit.Navigator(panel, panel.Transform, shop.btnBuyCoinClose, [.. buttons, shop.btnBuyCoinClose]);
         return panel;
     }
 
-    private static void BuildRow(Transform panel, int index, Vector3 centre, Action<GameObject> onClick)
+    private static GameObject BuildRow(Transform panel, int index, Vector3 centre, Action<GameObject> onClick)
     {
         var row = Object(index.ToString(CultureInfo.InvariantCulture), panel, centre);
         Panel("plate", row.Transform, Vector3.Zero, new Vector2(Width - 24, RowHeight), Row, Layers.Overlay);
@@ -53,6 +55,6 @@ internal static class CoinShopView
         coin.Transform.LocalScale = new Vector3(scale, scale, 1);
         Label("lbDetail", row.Transform, new Vector3(-166, 27, 0), "", 22, Ink.White, TextAlign.Left, Layers.OverlayText);
         Label("lbPrice", row.Transform, new Vector3(-166, -6, 0), "", 18, Ink.GoldLight, TextAlign.Left, Layers.OverlayText);
-        PlateButton.Build("btnBuyCoin", row.Transform, new Vector3(160, 3, 0), new Vector2(112, 46), PlateButton.Go, "Buy", 22, Layers.Overlay, onClick);
+        return PlateButton.Build("btnBuyCoin", row.Transform, new Vector3(160, 3, 0), new Vector2(112, 46), PlateButton.Go, "Buy", 22, Layers.Overlay, onClick);
     }
 }

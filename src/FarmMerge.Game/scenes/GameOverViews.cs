@@ -57,7 +57,8 @@ internal static class GameOverViews
 
         Label("totalScore", panel.Transform, At(500), "", 30, Ink.Gold, TextAlign.Center, Layers.OverlayText);
 
-        PushButton.Make("btnAgain", panel.Transform, At(574), new Vector2(240, 64), PushButton.Go, 28, Layers.OverlayText, board.OnClick);
+        var again = PushButton.Make("btnAgain", panel.Transform, At(574), new Vector2(240, 64), PushButton.Go, 28, Layers.OverlayText, board.OnClick);
+        MenuKit.Navigator(panel, panel.Transform, again, again);
 
         return panel;
     }

@@ -1,17 +1,47 @@
+using System.Globalization;
 using FarmMerge.Engine;
 
 namespace FarmMerge.Game;
 
-/// <summary>The scenes of the game by name, in build order.</summary>
+/// <summary>The scenes of the game by name, in build order: the splash first.</summary>
 public static class GameScenes
 {
-    public const string Level1 = "level1";
+    public const string Splash = "splash";
+    public const string MainMenu = "MainMenu";
 
-    /// <summary>Until the menus exist, the program opens the game scene directly.</summary>
-    public static readonly string[] Names = [Level1];
+    /// <summary>The main menu as the splash and the win of the last level spell it.</summary>
+    public const string MainMenuAsLoaded = "mainMenu";
+
+    public const string LevelMenu = "LevelMenu";
+    public const string Level1 = "level1";
+    public const string GameTip = "GameTip";
+    public const string Setting = "Setting";
+    public const string Store = "store";
+
+    /// <summary>Every scene name, in build order.</summary>
+    public static readonly string[] Names =
+    [
+        Splash, MainMenu, MainMenuAsLoaded, LevelMenu,
+        .. Enumerable.Range(1, 20).Select(Level),
+        GameTip, Setting, Store,
+    ];
+
+    /// <summary>The game scene of level <paramref name="number"/>, counted from 1.</summary>
+    public static string Level(int number) => "level" + number.ToString(CultureInfo.InvariantCulture);
 
     public static void Register(SceneManager scenes)
     {
-        scenes.Register(Level1, Level1Scene.Build);
+        scenes.Register(Splash, SplashScene.Build);
+        scenes.Register(MainMenu, MainMenuScene.Build);
+        scenes.Register(MainMenuAsLoaded, MainMenuScene.Build);
+        scenes.Register(LevelMenu, LevelMenuScene.Build);
+        for (var number = 1; number <= 20; number++)
+        {
+            scenes.Register(Level(number), Level1Scene.Build);
+        }
+
+        scenes.Register(GameTip, () => PlainScene.Build("Game Tips", "Tips for growing a fine farm\nwill be here soon.", withGameTip: true));
+        scenes.Register(Setting, () => PlainScene.Build("Settings", "The game's settings\nwill be here soon.", withGameTip: false));
+        scenes.Register(Store, () => PlainScene.Build("Store", "The store will open here soon.\nCoin packs are in the game:\nthe \"+\" by the coins.", withGameTip: false));
     }
 }

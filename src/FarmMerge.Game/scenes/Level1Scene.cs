@@ -24,7 +24,10 @@ public static class Level1Scene
     public static void Build()
     {
         // The root comes first: it resets the per-game flags before anything reads them.
-        new GameObject("gameMain").AddComponent<GameMain>();
+        var root = new GameObject("gameMain");
+        root.AddComponent<GameMain>();
+        root.AddComponent<LevelGame>();
+        root.AddComponent<WinPanel>();
         var palette = Palette.For(GameData.mapType);
         var camera = new GameObject("Main Camera") { Tag = "MainCamera" };
         var view = camera.AddComponent<Camera>();

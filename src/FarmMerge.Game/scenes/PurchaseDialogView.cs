@@ -30,8 +30,9 @@ internal static class PurchaseDialogView
         Label("note", root.Transform, At(112), "Local store: no money is charged", 16, Ink.StoneLight, TextAlign.Center, Layers.DialogText);
 
         var size = new Vector2(170, 56);
-        PlateButton.Build(PurchaseDialog.CancelName, root.Transform, At(Height - 58, -100), size, PlateButton.Back, "Cancel", 24, Layers.Dialog, dialog.OnClick);
-        PlateButton.Build(PurchaseDialog.ConfirmName, root.Transform, At(Height - 58, 100), size, PlateButton.Go, "Buy", 24, Layers.Dialog, dialog.OnClick);
+        var cancel = PlateButton.Build(PurchaseDialog.CancelName, root.Transform, At(Height - 58, -100), size, PlateButton.Back, "Cancel", 24, Layers.Dialog, dialog.OnClick);
+        var confirm = PlateButton.Build(PurchaseDialog.ConfirmName, root.Transform, At(Height - 58, 100), size, PlateButton.Go, "Buy", 24, Layers.Dialog, dialog.OnClick);
+        MenuKit.Navigator(root, root.Transform, cancel, cancel, confirm);
         return dialog;
     }
 }

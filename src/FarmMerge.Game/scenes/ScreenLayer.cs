@@ -63,10 +63,14 @@ internal static class ScreenLayer
             ("btnLevel", "Opponents"),
             ("btnMain", "Main Menu"),
         ];
+        var buttons = new GameObject[choices.Length];
         for (var i = 0; i < choices.Length; i++)
         {
-            PushButton.Make(choices[i].Name, pause.Transform, new Vector3(0, 80 - (i * 80), 0), PanelButton, PushButton.Go, 26, Layers.OverlayText, report, choices[i].Caption);
+            buttons[i] = PushButton.Make(choices[i].Name, pause.Transform, new Vector3(0, 80 - (i * 80), 0), PanelButton, PushButton.Go, 26, Layers.OverlayText, report, choices[i].Caption);
         }
+
+        MenuKit.Navigator(pause, pause.Transform, buttons[0], buttons);
+        pause.AddComponent<BackKeyPress>().Target = buttons[0].GetComponent<Button>();
 
         pause.SetActive(false);
         return pause;

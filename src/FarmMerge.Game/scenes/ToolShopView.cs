@@ -54,6 +54,8 @@ internal static class ToolShopView
         shop.btnYes = PushButton.Make("btnYes", panel.Transform, At(130, buttonsAt), ButtonSize, PushButton.Go, 28, Layers.OverlayText, shop.OnClick);
         shop.btnBuy = PushButton.Make("btnMoneyBuy", panel.Transform, At(130, buttonsAt), ButtonSize, PushButton.Spend, 28, Layers.OverlayText, shop.OnClick);
         shop.btnNo = PushButton.Make("btnNo", panel.Transform, At(Width - 130, buttonsAt), ButtonSize, PushButton.Back, 28, Layers.OverlayText, shop.OnClick);
+        MenuKit.Navigator(panel, panel.Transform, shop.btnNo, shop.btnYes, shop.btnBuy, shop.btnNo);
+        panel.AddComponent<BackKeyPress>().Target = shop.btnNo.GetComponent<Button>();
 
         panel.SetActive(false);
         return (panel, pictures);

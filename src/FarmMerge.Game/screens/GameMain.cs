@@ -10,6 +10,15 @@ public sealed class GameMain : Behaviour
         var data = GameData.getInstance();
         data.resetData();
         data.maing = GameObject.Find("gameContainer");
+        data.main = GameObject.Find("PanelMain")?.GetComponent<MainScript>();
+        if (data.main is MainScript screen)
+        {
+            screen.timeCount = 0;
+        }
+
         GameManager.getInstance().playMusic("bgmusic", false);
     }
+
+    /// <summary>Ends the level as won, for the scene's events.</summary>
+    public void gameWin() => (GameData.getInstance().main as MainScript)?.gameWin(true);
 }

@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Globalization;
 using FarmMerge.Engine;
 
 namespace FarmMerge.Game;
@@ -23,6 +22,8 @@ public sealed class MainScript : Behaviour, IButtonHandler
 
     /// <summary>Shown while the game is paused; it takes the board's taps meanwhile.</summary>
     public GameObject? panelPause;
+
+    private Tween? opening;
 
     protected override void Awake()
     {
@@ -60,26 +61,14 @@ public sealed class MainScript : Behaviour, IButtonHandler
         }
 
         image.Color = Black;
-        image.ColorTo(Clear, 1).OnComplete(() => mask.SetActive(false));
+        opening = image.ColorTo(Clear, 1).OnComplete(() => mask.SetActive(false));
     }
 
+    /// <summary>A leave during the opening fade takes the mask over from it.</summary>
     public void fadeIn(string levelname)
     {
-        if (mask == null)
-        {
-            SceneManager.Current.LoadScene(levelname);
-            return;
-        }
-
-        mask.SetActive(true);
-        var image = mask.GetComponent<SpriteRenderer>();
-        if (image == null)
-        {
-            return;
-        }
-
-        image.Color = Clear;
-        image.ColorTo(Black, 1).OnComplete(() => SceneManager.Current.LoadScene(levelname));
+        opening?.Kill();
+        ScreenExit.FadeTo(mask, levelname, 1, Clear);
     }
 
     /// <summary>Every control of the screen reports here with its own object.</summary>
@@ -117,22 +106,22 @@ public sealed class MainScript : Behaviour, IButtonHandler
                 break;
             case "btnMain":
                 manager.playSfx("click");
-                LeaveFor("MainMenu");
+                LeaveFor(GameScenes.MainMenu);
                 break;
             case "btnTitle":
-                LeaveFor("MainMenu");
+                LeaveFor(GameScenes.MainMenu);
                 manager.playSfx("click");
                 break;
             case "btnLevel":
-                LeaveFor("LevelMenu");
+                LeaveFor(GameScenes.LevelMenu);
                 manager.playSfx("click");
                 break;
             case "btnRestart" or "btnRetry" or "btnRewind":
-                scenes.LoadScene(scenes.ActiveSceneName);
+                ScreenExit.Now(scenes.ActiveSceneName);
                 manager.playSfx("click");
                 break;
             case "btnHelp":
-                if (GameData.isTutorial)
+                if (GameData.isTutorial || !scenes.TryBeginLeaving(scenes.ActiveSceneName))
                 {
                     return;
                 }
@@ -146,7 +135,7 @@ public sealed class MainScript : Behaviour, IButtonHandler
                     data.cLevel++;
                 }
 
-                scenes.LoadScene(LevelScene(data.cLevel + 1));
+                ScreenExit.Now(GameScenes.Level(data.cLevel + 1));
                 manager.playSfx("click");
                 break;
             case "btnAction":
@@ -155,14 +144,20 @@ public sealed class MainScript : Behaviour, IButtonHandler
         }
     }
 
-    /// <summary>A fade in game time would never end while paused: leaving un-pauses first.</summary>
+    /// <summary>
+    /// The first way out asked for is the one taken; a fade in game time would never end while paused,
+    /// so leaving un-pauses first.
+    /// </summary>
     private void LeaveFor(string scene)
     {
+        if (!SceneManager.Current.TryBeginLeaving(scene))
+        {
+            return;
+        }
+
         Time.TimeScale = 1;
         fadeIn(scene);
     }
-
-    private static string LevelScene(int number) => "level" + number.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>A rewarded video watched to its end pays the coins; one skipped or not ready pays nothing.</summary>
     public void AddReward()
@@ -258,7 +253,7 @@ public sealed class MainScript : Behaviour, IButtonHandler
         }
 
         var scenes = SceneManager.Current;
-        scenes.LoadScene(scenes.ActiveSceneName == LevelScene(GameData.totalLevel) ? "mainMenu" : LevelScene(data.cLevel + 1));
+        scenes.LoadScene(scenes.ActiveSceneName == GameScenes.Level(GameData.totalLevel) ? GameScenes.MainMenuAsLoaded : GameScenes.Level(data.cLevel + 1));
         GameManager.getInstance().playSfx("click");
     }
 }

@@ -10,9 +10,9 @@ public sealed record HouseAdCreative(string Name, string Title, string Text, int
 {
     public static readonly HouseAdCreative[] All =
     [
-        new("penguin", "Snow Penguin", "Penguins waddle over the ice.\nBox them in where they stand\nand grow your farm in the snow.", 1, [4, PieceCode.Animal, 7]),
+        new("penguin", "Snow Penguin", "Penguins waddle over the ice.\nBox them in where they stand\nand grow your farm in the snow.", 3, [4, PieceCode.Animal, 7]),
         new("monkey", "Tailless Monkey", "Monkeys romp through the jungle.\nLeave them nowhere to go\nand they turn into tombs.", 2, [3, PieceCode.Animal, 8]),
-        new("tiger", "Sand Tiger", "Tigers prowl the desert sand.\nCorner them between your crops\nand dig up treasure.", 3, [5, PieceCode.Animal, PieceCode.TreasureBox]),
+        new("tiger", "Sand Tiger", "Tigers prowl the desert sand.\nCorner them between your crops\nand dig up treasure.", 1, [5, PieceCode.Animal, PieceCode.TreasureBox]),
         new("tools", "Stuck? Use a tool", "The wildcard joins any group,\nthe bomb clears a cell,\nthe shove lifts a piece away.", 2, [PieceCode.allfit, PieceCode.bomb, PieceCode.shove]),
     ];
 

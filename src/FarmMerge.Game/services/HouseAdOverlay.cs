@@ -106,7 +106,7 @@ public sealed class HouseAdOverlay : Behaviour, IBackKeyHandler
         if (button != null)
         {
             button.GameObject.Name = CloseButton;
-            button.GameObject.GetComponent<SpriteRenderer>()!.Color = AdOverlayViews.GoColour;
+            button.Recolor(AdOverlayViews.GoColour);
             button.interactable = true;
         }
     }

@@ -84,6 +84,9 @@ public static partial class ProductIds
         return ids;
     }
 
+    /// <summary>An id in reverse-domain form, such as "com.example.game".</summary>
+    internal static bool IsReverseDomain(string id) => ReverseDomain().IsMatch(id);
+
     [GeneratedRegex(@"^[A-Za-z][A-Za-z0-9_]*(\.[A-Za-z0-9_]+)+$")]
     private static partial Regex ReverseDomain();
 

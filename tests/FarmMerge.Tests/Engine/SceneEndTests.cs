@@ -65,7 +65,7 @@ public sealed class SceneEndTests : IDisposable
     }
 
     [Fact]
-    public void Unloading_comes_while_the_old_scene_is_whole_and_a_load_asked_for_then_is_dropped()
+    public void Unloading_comes_while_the_old_scene_is_whole_and_a_load_asked_for_then_runs_after_it()
     {
         scope.Host.Scenes.Register("a", () => _ = new GameObject("from a"));
         scope.Host.Scenes.Register("b", () => _ = new GameObject("from b"));
@@ -80,11 +80,15 @@ public sealed class SceneEndTests : IDisposable
 
         scope.Host.Scenes.LoadScene("b");
         scope.Frame();
-        scope.Frame();
 
         Assert.Equal(["from a"], seen);
         Assert.Equal("b", scope.Host.Scenes.ActiveSceneName);
         Assert.NotNull(GameObject.Find("from b"));
+
+        // An advertisement closed by that load goes on in its completion: its load is not lost.
+        scope.Frame();
+        Assert.Equal("c", scope.Host.Scenes.ActiveSceneName);
+        Assert.Equal(["from a", null], seen);
     }
 
     [Fact]

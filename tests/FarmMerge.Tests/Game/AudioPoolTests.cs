@@ -130,7 +130,7 @@ public class AudioPoolTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)] // pressed and let go before one frame, as a quick tap of the key is
-    public void The_back_key_in_the_game_scene_asks_for_the_opponent_menu_which_is_not_there_yet(bool withinOneFrame)
+    public void The_back_key_in_the_game_scene_resets_the_time_scale_and_loads_the_opponent_menu(bool withinOneFrame)
     {
         using var game = TestGame.Start(TestGame.AfterTutorial());
         Time.TimeScale = 0;
@@ -144,8 +144,7 @@ public class AudioPoolTests
         game.Frame();
         Assert.Equal(1, Time.TimeScale);
         Assert.Contains("level1", game.Log.Lines);
-        Assert.Contains("scene not found: LevelMenu", game.Log.Lines);
-        Assert.Equal(GameScenes.Level1, SceneManager.Current.ActiveSceneName);
-        Assert.NotNull(GameObject.Find("gridbg"));
+        Assert.Equal(GameScenes.LevelMenu, SceneManager.Current.ActiveSceneName);
+        Assert.Null(GameObject.Find("gridbg"));
     }
 }

@@ -172,13 +172,15 @@ public sealed class HouseAdTests : IDisposable
         Assert.Equal(closes ? 1 : 0, outcomes.Count);
         Assert.Equal(0, Time.TimeScale);
         Assert.DoesNotContain("level1", game.Log.Lines.Skip(before));
-        Assert.DoesNotContain("scene not found: LevelMenu", game.Log.Lines);
+        Assert.Equal(GameScenes.Level1, SceneManager.Current.ActiveSceneName);
 
         game.Advance(3);
         game.PressBack();
         game.PressBack(); // with the ad gone, the key navigates again
         Assert.Single(outcomes);
-        Assert.Contains("scene not found: LevelMenu", game.Log.Lines);
+
+        // Each press the ad did not take went one scene back: from the game to the opponent menu, then on to the main menu.
+        Assert.Equal(closes ? GameScenes.MainMenu : GameScenes.LevelMenu, SceneManager.Current.ActiveSceneName);
         Assert.Equal(1, Time.TimeScale);
     }
 

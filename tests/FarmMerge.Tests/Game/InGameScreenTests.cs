@@ -55,7 +55,7 @@ public class InGameScreenTests
     [Theory]
     [InlineData("btnMain", "MainMenu")]
     [InlineData("btnLevel", "LevelMenu")]
-    public void Leaving_from_the_pause_panel_unpauses_so_the_fade_ends_and_the_scene_is_asked_for(string button, string scene)
+    public void Leaving_from_the_pause_panel_unpauses_so_the_fade_ends_and_the_scene_loads(string button, string scene)
     {
         using var game = TestGame.Start(TestGame.AfterTutorial());
         game.Advance(1.1f);
@@ -64,9 +64,7 @@ public class InGameScreenTests
         Assert.Equal(1, Time.TimeScale);
         game.Advance(1.1f);
 
-        // The menus are not built yet: the load is logged and the game stays.
-        Assert.Contains("scene not found: " + scene, game.Log.Lines);
-        Assert.Equal(GameScenes.Level1, SceneManager.Current.ActiveSceneName);
+        Assert.Equal(scene, SceneManager.Current.ActiveSceneName);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using System.Numerics;
 using FarmMerge.Engine;
+using FarmMerge.Game;
 using Xunit;
 using Xunit.Abstractions;
 
@@ -18,7 +19,11 @@ public class TextContrastTests(ITestOutputHelper output)
     // WCAG's large text: 18 points, 24 pixels.
     private const float LargeText = 24;
 
-    public static TheoryData<string> Screens => ["tutorial", "board", "pause", "tool shop", "coin shop", "purchase dialog", "score board", "interstitial ad", "rewarded ad"];
+    public static TheoryData<string> Screens =>
+    [
+        GameScenes.MainMenu, GameScenes.LevelMenu, GameScenes.GameTip, GameScenes.Setting, GameScenes.Store,
+        "tutorial", "board", "pause", "tool shop", "coin shop", "purchase dialog", "score board", "interstitial ad", "rewarded ad",
+    ];
 
     [Theory]
     [MemberData(nameof(Screens))]
@@ -31,7 +36,9 @@ public class TextContrastTests(ITestOutputHelper output)
         for (var i = 0; i < items.Length; i++)
         {
             var label = items[i];
-            if (label.Kind != DrawKind.Label || string.IsNullOrWhiteSpace(label.Text) || label.Tint.A == 0)
+            // a title's drop shadow is the same text drawn again over it
+            if (label.Kind != DrawKind.Label || string.IsNullOrWhiteSpace(label.Text) || label.Tint.A == 0
+                || items.Skip(i + 1).Any(item => item.Kind == DrawKind.Label && item.Text == label.Text))
             {
                 continue;
             }
@@ -63,6 +70,7 @@ public class TextContrastTests(ITestOutputHelper output)
     private static TestGame Open(string screen)
     {
         var game = screen.EndsWith(" ad", StringComparison.Ordinal) ? HouseAds.Start()
+            : GameScenes.Names.Contains(screen) ? TestGame.Start(TestGame.AfterTutorial(), scene: screen)
             : TestGame.Start(screen == "tutorial" ? null : TestGame.AfterTutorial());
         game.Advance(1.5f);
         switch (screen)
@@ -104,6 +112,7 @@ public class TextContrastTests(ITestOutputHelper output)
             "purchase dialog" => GameObject.Find("PurchaseDialog") != null,
             "score board" => game.Board.panelScoreBoard!.ActiveSelf,
             _ when screen.EndsWith(" ad", StringComparison.Ordinal) => HouseAds.Overlay != null,
+            _ when GameScenes.Names.Contains(screen) => SceneManager.Current.ActiveSceneName == screen,
             _ => true,
         }, screen);
         return game;

@@ -35,13 +35,7 @@ internal static class HouseAds
     public static void BothReady(this TestGame game) => game.Until(() => Ads.IsInterstitialReady() && Ads.IsRewardedReady());
 
     /// <summary>The back key pressed and let go.</summary>
-    public static void PressBack(this TestGame game)
-    {
-        game.Host.Input.SetKey(Key.Back, down: true);
-        game.Frame();
-        game.Host.Input.SetKey(Key.Back, down: false);
-        game.Frame();
-    }
+    public static void PressBack(this TestGame game) => game.PressKey(Key.Back);
 
     public static GameObject? Overlay => GameObject.Find("AdOverlay");
 

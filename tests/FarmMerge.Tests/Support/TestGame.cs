@@ -26,7 +26,8 @@ public sealed class TestGame : IDisposable
     /// <param name="selfPlay">the game plays itself with random taps, as with --self-play</param>
     /// <param name="beforeBoot">runs in the new host before the game boots (to put in a service of the test's)</param>
     /// <param name="beforeFirstFrame">runs after the boot, before anything has started</param>
-    public static TestGame Start(IDictionary<string, object>? stored = null, int seed = 7, SettingsStore? store = null, bool helpPressed = false, bool selfPlay = false, Action<GameHost>? beforeBoot = null, Action? beforeFirstFrame = null)
+    /// <param name="scene">the first scene, as --scene names it</param>
+    public static TestGame Start(IDictionary<string, object>? stored = null, int seed = 7, SettingsStore? store = null, bool helpPressed = false, bool selfPlay = false, Action<GameHost>? beforeBoot = null, Action? beforeFirstFrame = null, string scene = GameScenes.Level1)
     {
         store ??= SettingsStore.InMemory();
         var game = new TestGame(store, seed);
@@ -44,7 +45,7 @@ public sealed class TestGame : IDisposable
 
         GameData.isTutorial = helpPressed;
         beforeBoot?.Invoke(game.Host);
-        FarmMergeGame.Boot(game.Host, new GameOptions(SelfPlay: selfPlay));
+        FarmMergeGame.Boot(game.Host, new GameOptions(SelfPlay: selfPlay, StartScene: scene));
         beforeFirstFrame?.Invoke();
         game.Frame(); // the board starts before its first update
         return game;
@@ -79,6 +80,15 @@ public sealed class TestGame : IDisposable
     public void TapWorld(Vector3 world) => TapScreen(Camera.WorldToScreenPoint(world));
 
     public void TapObject(string name) => TapWorld(GameObject.Find(name)!.Transform.Position);
+
+    /// <summary>A key pressed in one frame and let go in the next.</summary>
+    public void PressKey(Key key)
+    {
+        Host.Input.SetKey(key, down: true);
+        Frame();
+        Host.Input.SetKey(key, down: false);
+        Frame();
+    }
 
     public void TapCell(int x, int y) => TapWorld(Board.CellPosition(x, y));
 

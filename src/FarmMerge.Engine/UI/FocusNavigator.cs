@@ -1,0 +1,206 @@
+using System.Numerics;
+
+namespace FarmMerge.Engine;
+
+/// <summary>
+/// The keyboard's and the gamepad's way through a menu or a dialog: Tab and Shift+Tab, the arrows
+/// (the d-pad) move the focus over <see cref="Controls"/> in their order, skipping those hidden or not
+/// interactable; Enter or Space (A) presses the focused one. The focus is lit and framed by
+/// <see cref="Highlight"/>. Of the navigators switched on, the last one acts, and none while a modal
+/// layer it is not part of claims the pointer; the back key stays with the scene and the modal layers.
+/// </summary>
+public sealed class FocusNavigator : Behaviour
+{
+    private Selectable? focused;
+
+    /// <summary>The controls in their Tab order.</summary>
+    public List<Selectable> Controls { get; } = [];
+
+    /// <summary>Where the focus is when the navigator is switched on: the screen's main action, a dialog's safe answer.</summary>
+    public Selectable? First { get; set; }
+
+    /// <summary>A frame drawn around the focused control, one white unit tinted by the screen; moved onto the control.</summary>
+    public GameObject? Highlight { get; set; }
+
+    /// <summary>How far the frame reaches beyond the control, in world units.</summary>
+    public float HighlightMargin { get; set; } = 0.06f;
+
+    /// <summary>A key the screen wants for itself (the opponent menu pages with Left and Right); true when it took the key.</summary>
+    public Func<Key, bool>? OnKey { get; set; }
+
+    public Selectable? Focused => focused;
+
+    /// <summary>This navigator is the one that reads the keys now.</summary>
+    public bool IsCurrent
+    {
+        get
+        {
+            var host = GameObject.World.Host;
+            var stack = Stack(host);
+            if (stack.Count == 0 || stack[^1] != this)
+            {
+                return false;
+            }
+
+            return host.Pointer.Capturing is not { } layer || layer.Lets(GameObject) || IsAbove(layer.GameObject);
+        }
+    }
+
+    /// <summary>Moves the focus to <paramref name="control"/>, one of <see cref="Controls"/>.</summary>
+    public void Focus(Selectable? control)
+    {
+        if (focused == control)
+        {
+            PlaceHighlight();
+            return;
+        }
+
+        if (focused is { Exists: true })
+        {
+            focused.IsFocused = false;
+        }
+
+        focused = control;
+        if (control != null)
+        {
+            control.IsFocused = true;
+        }
+
+        PlaceHighlight();
+    }
+
+    protected internal override void OnEnable()
+    {
+        var stack = Stack(GameObject.World.Host);
+        stack.Remove(this);
+        stack.Add(this);
+        Focus(First != null && CanFocus(First) ? First : Controls.FirstOrDefault(CanFocus));
+    }
+
+    protected internal override void OnDisable()
+    {
+        Stack(GameObject.World.Host).Remove(this);
+        Focus(null);
+    }
+
+    protected internal override void OnDestroy() => Stack(GameObject.World.Host).Remove(this);
+
+    protected internal override void Update()
+    {
+        if (!IsCurrent)
+        {
+            return;
+        }
+
+        var input = GameObject.World.Host.Input;
+        // A control that could not take the focus when the navigator opened (a close button still waiting) takes it once it can.
+        if (focused == null || !CanFocus(focused))
+        {
+            Focus(First != null && CanFocus(First) ? First : Step(1));
+        }
+
+        foreach (var key in Watched)
+        {
+            // Every press of the frame counts: two quick Tabs move two steps. One that closes this navigator ends its turn.
+            while (input.KeyWentDown(key) && IsCurrent)
+            {
+                input.Take(key);
+                Handle(key, input.KeyHeld(Key.Shift));
+            }
+        }
+    }
+
+    private static readonly Key[] Watched = [Key.Tab, Key.Up, Key.Down, Key.Left, Key.Right, Key.Enter, Key.Space];
+
+    private void Handle(Key key, bool shift)
+    {
+        if (OnKey?.Invoke(key) == true)
+        {
+            return;
+        }
+
+        switch (key)
+        {
+            case Key.Tab:
+                Focus(Step(shift ? -1 : 1));
+                break;
+            case Key.Down or Key.Right:
+                Focus(Step(1));
+                break;
+            case Key.Up or Key.Left:
+                Focus(Step(-1));
+                break;
+            case Key.Enter or Key.Space:
+                focused?.Press();
+                break;
+        }
+    }
+
+    /// <summary>The next control that can take the focus, going round; the focused one if there is no other.</summary>
+    private Selectable? Step(int direction)
+    {
+        var count = Controls.Count;
+        var at = focused == null ? (direction > 0 ? -1 : 0) : Controls.IndexOf(focused);
+        for (var i = 1; i <= count; i++)
+        {
+            var candidate = Controls[(((at + (direction * i)) % count) + count) % count];
+            if (CanFocus(candidate))
+            {
+                return candidate;
+            }
+        }
+
+        return null;
+    }
+
+    private static bool CanFocus(Selectable control) => control.IsActiveAndEnabled && control.interactable;
+
+    private void PlaceHighlight()
+    {
+        if (Highlight == null)
+        {
+            return;
+        }
+
+        if (focused == null || focused.GameObject.GetComponent<BoxCollider2D>() is not { } box)
+        {
+            Highlight.SetActive(false);
+            return;
+        }
+
+        var target = focused.Transform;
+        var scale = target.LossyScale;
+        Highlight.Transform.SetParent(target, keepWorldPosition: false);
+        Highlight.Transform.LocalPosition = new Vector3(box.Offset, 0);
+        Highlight.Transform.LocalScale = new Vector3(
+            box.Size.X + (2 * HighlightMargin / MathF.Max(MathF.Abs(scale.X), 1e-6f)),
+            box.Size.Y + (2 * HighlightMargin / MathF.Max(MathF.Abs(scale.Y), 1e-6f)),
+            1);
+        if (Highlight.GetComponent<SpriteRenderer>() is { } ring && focused.GameObject.GetComponent<IRenderable>() is { } face)
+        {
+            ring.SortingOrder = face.SortingOrder - 1;
+        }
+
+        Highlight.SetActive(true);
+    }
+
+    private bool IsAbove(GameObject layer)
+    {
+        for (var node = layer.Transform; node != null; node = node.Parent)
+        {
+            if (node.GameObject == GameObject)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static List<FocusNavigator> Stack(GameHost host) => host.Local(static () => new NavigatorStack()).Navigators;
+
+    private sealed class NavigatorStack
+    {
+        public List<FocusNavigator> Navigators { get; } = [];
+    }
+}

@@ -1,0 +1,86 @@
+using System.Numerics;
+using FarmMerge.Engine;
+using static FarmMerge.Game.SceneKit;
+
+namespace FarmMerge.Game;
+
+/// <summary>
+/// The main menu: the title over a row of the farm's plants, PLAY and CONTINUE, the shop, tips,
+/// settings, leaderboard, more games and review buttons, the music and sound switches, QUIT and its
+/// dialog, and the mask of the fade.
+/// </summary>
+public static class MainMenuScene
+{
+    private static readonly Vector2 Wide = new(320, 68);
+    private static readonly Vector2 Half = new(152, 54);
+    private const float Left = 190;
+    private const float Right = 350;
+
+    public static void Build()
+    {
+        MenuKit.Camera(MenuKit.Sky);
+        var canvas = Canvas();
+        MenuKit.Backdrop(canvas.Transform, GameData.mapType);
+        MenuKit.Title("title", canvas.Transform, 92, "FARM MERGE", 64);
+        Label("subtitle", canvas.Transform, Pixels(270, 196), "Grow the farm, outwit the animals", 22, Ink.White, TextAlign.Center);
+
+        var menuObject = Object("mainMenu", canvas.Transform, Vector3.Zero);
+        menuObject.SetActive(false);
+        var menu = menuObject.AddComponent<MainMenu>();
+        Action<GameObject> report = menu.OnClick;
+        Panel("plate", canvas.Transform, Pixels(270, 576), new Vector2(420, 530), MenuKit.Plate, Layers.Backdrop + 1);
+
+        var parent = canvas.Transform;
+        var start = PushButton.Make("btnStart", parent, Pixels(270, 360), Wide, PushButton.Go, 34, Layers.Ui, report, "PLAY");
+        var resume = PushButton.Make("btnContinue", parent, Pixels(270, 444), Wide, PushButton.Go, 28, Layers.Ui, report, "CONTINUE");
+        (string Name, string Caption, float X, float Y, Rgba Face)[] small =
+        [
+            ("btnShop", "SHOP", Left, 520, PushButton.Spend),
+            ("btnGameTip", "TIPS", Right, 520, Steel),
+            ("btnSetting", "SETTINGS", Left, 588, Steel),
+            ("btnGC", "LEADERBOARD", Right, 588, Steel),
+            ("btnMore", "MORE GAMES", Left, 656, Steel),
+            ("btnReview", "RATE US", Right, 656, Steel),
+        ];
+        var buttons = new List<GameObject> { start, resume };
+        foreach (var (name, caption, x, y, face) in small)
+        {
+            buttons.Add(PushButton.Make(name, parent, Pixels(x, y), Half, face, caption.Length > 8 ? 19 : 22, Layers.Ui, report, caption));
+        }
+
+        buttons.Add(SwitchButton.Make("ToggleMusic", parent, Pixels(224, 732), "Music", report));
+        buttons.Add(SwitchButton.Make("ToggleSfx", parent, Pixels(420, 732), "Sound", report));
+        buttons.Add(PushButton.Make("btnQuit", parent, Pixels(270, 800), new Vector2(200, 54), PushButton.Back, 24, Layers.Ui, report, "QUIT"));
+        MenuKit.Navigator(menuObject, parent, start, [.. buttons]);
+
+        menu.panelQuit = BuildQuitDialog(parent, report);
+        menu.mask = MenuKit.FadeImage("mask", parent, new Rgba(0, 0, 0, 0));
+        menuObject.SetActive(true);
+    }
+
+    private static readonly Rgba Steel = Rgba.Hex(0x4a6a8a);
+
+    /// <summary>A modal question over the menu, opened by QUIT, on "No" until another answer is chosen.</summary>
+    private static GameObject BuildQuitDialog(Transform parent, Action<GameObject> report)
+    {
+        var dialog = Object("panelQuit", parent, Pixels(270, 480));
+        dialog.SetActive(false);
+        dialog.AddComponent<InputCapture>();
+        var quit = dialog.AddComponent<QuitDialog>();
+        var shade = Panel("shade", dialog.Transform, Vector3.Zero, new Vector2(ScreenWidth, ScreenHeight), Rgba.Hex(0x000000, 170), Layers.Dialog);
+        Clickable(shade, Vector2.One);
+        Panel("frame", dialog.Transform, Vector3.Zero, new Vector2(408, 268), Rgba.Hex(0xf4ecd8), Layers.Dialog);
+        Panel("plate", dialog.Transform, Vector3.Zero, new Vector2(400, 260), Rgba.Hex(0x1d2a1a), Layers.Dialog);
+        Label("question", dialog.Transform, new Vector3(0, 96, 0), "Quit Farm Merge?", 34, Ink.Yellow, TextAlign.Center, Layers.DialogText);
+        Label("note", dialog.Transform, new Vector3(0, 40, 0), "Your farm is saved.", 22, Ink.White, TextAlign.Center, Layers.DialogText);
+        var size = new Vector2(150, 60);
+        var yes = PushButton.Make("btnQuitYes", dialog.Transform, new Vector3(-88, -62, 0), size, PushButton.Back, 28, Layers.DialogText, report, "Yes");
+        var no = PushButton.Make("btnQuitNo", dialog.Transform, new Vector3(88, -62, 0), size, PushButton.Go, 28, Layers.DialogText, g =>
+        {
+            report(g);
+            quit.Close();
+        }, "No");
+        MenuKit.Navigator(dialog, dialog.Transform, no, yes, no);
+        return dialog;
+    }
+}

@@ -1,0 +1,241 @@
+using System.Globalization;
+using FarmMerge.Engine;
+
+namespace FarmMerge.Game;
+
+/// <summary>
+/// The opponent menu: three frames that slide a page at a time, the shown opponent's name and
+/// description, the best score and the coins; START plays against the opponent shown, RETURN goes back.
+/// </summary>
+public sealed class LevelMenu : Behaviour
+{
+    private const float PageWidth = 330;
+    private const float SlideSeconds = 0.3f;
+    private const float FadeSeconds = 0.7f;
+
+    private static readonly (string Name, string NameCn, string Detail, string DetailCn)[] Opponents =
+    [
+        ("Snow Penguin", "雪企鹅", "There used to be penguins in \nthe Antarctic.Humans caught \nall of them.", "南极的企鹅可是被人类抓光的。\n所以现在我来这里你们没意见吧。"),
+        ("Tailless Monkey", "无尾猴", "What?No banana in farm?\nUnhappy! Unhappy!\n", "什么？农庄里木有香蕉。不开森！不开森！\n"),
+        ("Sand Tiger", "黄漠虎", "Sandstorm! Ow! \n No vegetarian, Ow!\n", "沙暴！嗷嗷！不吃素,嗷嗷！\n"),
+    ];
+
+    public TextLabel? lb_title;
+    public TextLabel? lbTotalScore;
+    public TextLabel? lbTotalCoin;
+    public TextLabel? lbCharactorName;
+    public TextLabel? lbCharactorDetail;
+    public TextLabel? btnStart;
+    public TextLabel? btnBack;
+    public string lang = "en";
+    public GameObject? levelframe0;
+    public GameObject? levelframe1;
+    public GameObject? levelframe2;
+    public int cIndex;
+    public GameObject? btnLeft;
+    public GameObject? btnRight;
+    public bool switching;
+    public GameObject? PanelFade;
+
+    protected override void OnEnable()
+    {
+        GameData.getInstance().resetData();
+        BuildView();
+    }
+
+    private void BuildView()
+    {
+        lang = "en";
+        lb_title = Label("lb_title");
+        lbTotalScore = Label("lbTotalScore");
+        lbTotalCoin = Label("lbTotalCoin");
+        lbCharactorName = Label("lbCharactorName");
+        lbCharactorDetail = Label("lbCharactorDetail");
+        btnStart = Caption("btnStart");
+        btnBack = Caption("btnBack");
+
+        var stored = Stored.Int("mapType", 2);
+        GameData.mapType = stored;
+        if (stored is < 1 or > 3)
+        {
+            // Written back by START, such a number would leave the game scene without a board.
+            Log.Write($"opponent menu: stored mapType {stored} is not 1, 2 or 3; showing the Tailless Monkey");
+            GameData.mapType = 2;
+        }
+
+        cIndex = 4 - GameData.mapType;
+        switchPage();
+        setCharactorText();
+        var chinese = lang == "TIP_CN";
+        SetText(lb_title, chinese ? "请选择一个对手" : "Choose An Opponent");
+        SetText(btnStart, chinese ? "开始游戏" : "START");
+        SetText(btnBack, chinese ? "返回首页" : "RETURN");
+        SetText(lbTotalScore, "Best Score:" + GameData.getInstance().bestScore.ToString(CultureInfo.InvariantCulture));
+        SetText(lbTotalCoin, Stored.Text("coin", "0"));
+        GameManager.getInstance().playMusic("bgmusic", false);
+    }
+
+    public void setCharactorText()
+    {
+        if (cIndex is < 1 or > 3 || (lang != "en" && lang != "TIP_CN"))
+        {
+            return;
+        }
+
+        var opponent = Opponents[cIndex - 1];
+        var chinese = lang == "TIP_CN";
+        SetText(lbCharactorName, chinese ? opponent.NameCn : opponent.Name);
+        SetText(lbCharactorDetail, chinese ? opponent.DetailCn : opponent.Detail);
+    }
+
+    public void switchPage()
+    {
+        if (switching)
+        {
+            return;
+        }
+
+        setCharactorText();
+        Slide(levelframe0, (PageWidth * cIndex) - 990);
+        Slide(levelframe1, (PageWidth * cIndex) - 660);
+        var last = Slide(levelframe2, (PageWidth * cIndex) - 330);
+        btnLeft?.SetActive(cIndex < 3);
+        btnRight?.SetActive(cIndex > 1);
+        if (last == null)
+        {
+            return;
+        }
+
+        last.OnComplete(() => switching = false);
+        switching = true;
+    }
+
+    public void OnLeftPage()
+    {
+        if (switching || IsLeaving)
+        {
+            return;
+        }
+
+        if (cIndex <= 2)
+        {
+            cIndex++;
+        }
+
+        switchPage();
+    }
+
+    public void OnRightPage()
+    {
+        if (switching || IsLeaving)
+        {
+            return;
+        }
+
+        if (cIndex >= 2)
+        {
+            cIndex--;
+        }
+
+        switchPage();
+    }
+
+    /// <summary>Plays against the opponent shown: an interstitial, the fade, the level and opponent set, "level1".</summary>
+    public void continueLevel()
+    {
+        if (!SceneManager.Current.TryBeginLeaving(GameScenes.Level1))
+        {
+            return;
+        }
+
+        ScreenExit.AfterInterstitial(() =>
+        {
+            var image = PanelFade?.GetComponent<SpriteRenderer>();
+            if (SceneManager.Current.IsUnloading || PanelFade == null || image == null)
+            {
+                StartGame();
+                return;
+            }
+
+            PanelFade.SetActive(true);
+            image.FadeTo(1, FadeSeconds).OnComplete(StartGame);
+        });
+    }
+
+    public void loadMainScene()
+    {
+        if (SceneManager.Current.TryBeginLeaving(GameScenes.MainMenu))
+        {
+            ScreenExit.AfterInterstitial(() => fadeIn(GameScenes.MainMenu));
+        }
+    }
+
+    public void backMain() => GameManager.getInstance().playSfx("click");
+
+    public void loadGameScene() => ScreenExit.Now(GameScenes.Level(GameData.getInstance().cLevel + 1));
+
+    public void fadeIn(string levelname) => ScreenExit.FadeTo(PanelFade, levelname, FadeSeconds, null);
+
+    /// <summary>The controls of the scene report here by name.</summary>
+    public void OnClick(GameObject g)
+    {
+        switch (g.Name)
+        {
+            case "btnStart":
+                continueLevel();
+                break;
+            case "btnBack":
+                backMain();
+                loadMainScene();
+                break;
+            case "btnLeft":
+                OnLeftPage();
+                break;
+            case "btnRight":
+                OnRightPage();
+                break;
+        }
+    }
+
+    /// <summary>Left and Right page as the arrows do; the rest of the keys move the focus.</summary>
+    public bool OnKey(Key key)
+    {
+        switch (key)
+        {
+            case Key.Left:
+                OnLeftPage();
+                return true;
+            case Key.Right:
+                OnRightPage();
+                return true;
+            default:
+                return false;
+        }
+    }
+
+    private static bool IsLeaving => SceneManager.Current.IsLeaving;
+
+    private void StartGame()
+    {
+        var data = GameData.getInstance();
+        data.cLevel = Math.Min(data.levelPassed, GameData.totalLevel - 1);
+        GameManager.getInstance().playSfx("click");
+        fadeIn(GameScenes.Level1);
+        GameData.mapType = 4 - cIndex;
+        Stored.SetInt("mapType", 4 - cIndex);
+    }
+
+    private static Tween? Slide(GameObject? frame, float x) => frame?.Transform.LocalMoveXTo(x, SlideSeconds);
+
+    private static TextLabel? Label(string name) => GameObject.Find(name)?.GetComponent<TextLabel>();
+
+    private static TextLabel? Caption(string name) => GameObject.Find(name)?.GetComponentInChildren<TextLabel>();
+
+    private static void SetText(TextLabel? label, string text)
+    {
+        if (label != null)
+        {
+            label.Text = text;
+        }
+    }
+}

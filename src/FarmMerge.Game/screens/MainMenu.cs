@@ -1,0 +1,158 @@
+using System.Collections;
+using FarmMerge.Engine;
+
+namespace FarmMerge.Game;
+
+/// <summary>
+/// The main menu: the start-up load, the two audio switches, the background music, and one
+/// <see cref="OnClick"/> for every control, which the control's name selects.
+/// </summary>
+public sealed class MainMenu : Behaviour
+{
+    public const string WindowsPhone = "Windows Phone";
+    public const string IOS = "iOS";
+
+    private static readonly Rgba Clear = new(0, 0, 0, 0);
+
+    /// <summary>Set by a start: every control is ignored until the scene is loaded again.</summary>
+    public bool locker;
+
+    public GameObject? mask;
+
+    /// <summary>The quit dialog around "btnQuitYes" and "btnQuitNo".</summary>
+    public GameObject? panelQuit;
+
+    private Toggle? musicToggle;
+    private Toggle? sfxToggle;
+
+    protected override void Awake()
+    {
+        var manager = GameManager.getInstance();
+        manager.init();
+        var data = GameData.getInstance();
+        musicToggle = GameObject.Find("ToggleMusic")?.GetComponent<Toggle>();
+        sfxToggle = GameObject.Find("ToggleSfx")?.GetComponent<Toggle>();
+        musicToggle?.SetIsOnWithoutNotify(data.isSoundOn == 1);
+        sfxToggle?.SetIsOnWithoutNotify(data.isSfxOn == 1);
+        manager.playMusic("bgmusic", false);
+    }
+
+    public void OnClick(GameObject g)
+    {
+        if (locker)
+        {
+            return;
+        }
+
+        var manager = GameManager.getInstance();
+        var data = GameData.getInstance();
+        switch (g.Name)
+        {
+            case "btnStart":
+                locker = true;
+                manager.playSfx("click");
+                loadLevelMenu();
+                break;
+            case "btnContinue":
+                manager.playSfx("click");
+                locker = true;
+                loadLevelMenu();
+                break;
+            case "btnShop":
+                if (SceneManager.Current.TryBeginLeaving(GameScenes.Store))
+                {
+                    StartCoroutine("delay", delay("shop"));
+                }
+
+                break;
+            case "btnGameTip":
+                manager.playSfx("click");
+                ScreenExit.Now(GameScenes.GameTip);
+                break;
+            case "btnSetting":
+                manager.playSfx("click");
+                ScreenExit.Now(GameScenes.Setting);
+                break;
+            case "btnGC":
+                manager.playSfx("click");
+                manager.ShowLeaderboard();
+                break;
+            case "btnMore":
+                manager.playSfx("click");
+                if (Platform.Current.Name != WindowsPhone)
+                {
+                    UrlOpener.OpenURL(Const.Pages.SearchUrl);
+                }
+
+                break;
+            case "btnReview":
+                Log.Write("rateme");
+                manager.playSfx("click");
+                if (Platform.Current.Name == WindowsPhone)
+                {
+                    break;
+                }
+
+                UrlOpener.OpenURL(Platform.Current.Name == IOS ? Const.Pages.ReviewUrl : Const.Pages.AndroidUrl);
+                break;
+            case "btnQuit":
+                manager.playSfx("click");
+                panelQuit?.SetActive(true);
+                break;
+            case "btnQuitYes":
+                Log.Write("quitting from the main menu");
+                GameHost.Current.Quit();
+                break;
+            case "ToggleMusic":
+                manager.playSfx("click");
+                if (musicToggle?.isOn == true)
+                {
+                    manager.stopMusic("");
+                    data.isSoundOn = 1;
+                }
+                else
+                {
+                    data.isSoundOn = 0;
+                    manager.playMusic("bgmusic", true);
+                }
+
+                Stored.SetInt("sound", data.isSoundOn);
+                break;
+            case "ToggleSfx":
+                if (sfxToggle?.isOn == true)
+                {
+                    data.isSfxOn = 1;
+                }
+                else
+                {
+                    data.isSfxOn = 0;
+                    manager.playSfx("click");
+                }
+
+                Stored.SetInt("sfx", data.isSfxOn);
+                break;
+        }
+    }
+
+    /// <summary>Through an interstitial and the fade to the opponent menu; a second way out asked for meanwhile goes nowhere.</summary>
+    public void loadLevelMenu()
+    {
+        if (!SceneManager.Current.TryBeginLeaving(GameScenes.LevelMenu))
+        {
+            return;
+        }
+
+        ScreenExit.AfterInterstitial(() => fadeIn(GameScenes.LevelMenu));
+    }
+
+    public void fadeIn(string levelname) => ScreenExit.FadeTo(mask, levelname, 1, Clear);
+
+    public IEnumerator delay(string type)
+    {
+        if (type == "shop")
+        {
+            yield return new WaitForSeconds(1);
+            SceneManager.Current.LoadScene(GameScenes.Store);
+        }
+    }
+}

@@ -1,0 +1,26 @@
+using FarmMerge.Engine;
+using FarmMerge.Game;
+
+namespace FarmMerge.Tests;
+
+/// <summary>The game started at a scene of its own choosing, on an advertising service that has nothing ready unless the test says so.</summary>
+internal static class MenuGame
+{
+    public static TestGame Start(string scene, IDictionary<string, object>? stored = null, ScriptedAdService? ads = null) =>
+        TestGame.Start(stored ?? TestGame.AfterTutorial(), scene: scene, beforeBoot: _ => AdsManager.Service = ads ?? new ScriptedAdService());
+
+    public static string Scene => SceneManager.Current.ActiveSceneName;
+
+    public static NullAudioOutput Audio(this TestGame game) => (NullAudioOutput)game.Host.Audio;
+
+    public static bool MusicPlays(this TestGame game) => game.Audio().Playing.Any(source => source.Clip?.Name == "bgmusic");
+
+    public static string Text(string name) => GameObject.Find(name)!.GetComponentInChildren<TextLabel>()!.Text;
+
+    public static T Screen<T>(string objectName)
+        where T : Component => GameObject.Find(objectName)!.GetComponent<T>()!;
+
+    /// <summary>The alpha of a fade image, or null while it is switched off.</summary>
+    public static int? FadeAlpha(string name) =>
+        GameObject.Find(name) is { ActiveInHierarchy: true } image ? image.GetComponent<SpriteRenderer>()!.Color.A : null;
+}
