@@ -33,6 +33,7 @@ internal static class DesktopApp
         host.TakeEarlyLines();
         RaylibLog.SendTo(host.Log);
         AwaitWarmup(warmup);
+        WindowIcon.Set(); // painted by the warm-up
 
         // Without a device (or muted) the host keeps its silent output and the game carries on.
         using var audio = RaylibAudio.Open(options.Mute);
@@ -93,7 +94,6 @@ internal static class DesktopApp
             Raylib.SetWindowSize(options.WindowWidth, options.WindowHeight);
         }
 
-        WindowIcon.Set();
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         if (options.Fullscreen)
         {

@@ -27,6 +27,8 @@ internal static class StartupWarmup
         {
             SpriteBook.PaintAll(mapType);
         }
+
+        _ = SpriteBook.Icon;
     });
 
     [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "Runs only where code is compiled just in time, which is never a trimmed build.")]
