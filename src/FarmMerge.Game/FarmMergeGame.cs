@@ -2,13 +2,16 @@ using FarmMerge.Engine;
 
 namespace FarmMerge.Game;
 
-/// <summary>Puts the game into a host: its templates, its scenes, the audio pool, the advertising manager, the start-up load and the first scene.</summary>
+/// <summary>Puts the game into a host: its services, templates, scenes, the audio pool, the advertising manager, the start-up load and the first scene.</summary>
 public static class FarmMergeGame
 {
-    public static void Boot(GameHost host, GameOptions options)
+    /// <param name="services">the platform's services; this desktop's own (<see cref="GameServices.Local"/>) when none are given</param>
+    public static void Boot(GameHost host, GameOptions options, GameServices? services = null)
     {
+        ArgumentNullException.ThrowIfNull(host);
         host.MakeCurrent();
         GameOptions.Current = options;
+        (services ?? GameServices.Local(host)).HandTo(host);
         BoardTemplates.Register(host.Resources);
         SoundBook.Register(host.Resources);
         GameScenes.Register(host.Scenes);

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Globalization;
+using FarmMerge.Engine;
 using FarmMerge.Game;
 
 namespace FarmMerge;
@@ -107,6 +108,9 @@ internal static class CommandLine
             return options.DataDir == DesktopOptions.DefaultDataDir() ? 1 : UsageError;
         });
     }
+
+    /// <summary>Another game runs on the data folder: one line, status 2, and the folder left as it is.</summary>
+    public static CommandLineOutcome InUse(DataFolderInUseException error) => Wrong(error.Message);
 
     private static CommandLineOutcome Wrong(string line) => new(null, line, () =>
     {

@@ -31,6 +31,7 @@ internal static class DesktopApp
         ShowWindow(options);
         using var host = new GameHost(startup.Store.Result, options.Seed, startup.Logs);
         host.TakeEarlyLines();
+        AppDomain.CurrentDomain.UnhandledException += (_, error) => SaveBeforeTheEnd(host, error.ExceptionObject);
         RaylibLog.SendTo(host.Log);
         AwaitWarmup(warmup);
         WindowIcon.Set(); // painted by the warm-up
@@ -46,7 +47,8 @@ internal static class DesktopApp
         using (var renderer = new SceneRenderer())
         using (var frame = new DesktopFrame(host, renderer))
         {
-            FarmMergeGame.Boot(host, new GameOptions(options.SelfPlay, options.Scene, Environment.GetEnvironmentVariable(GameOptions.CoinShopVariable) ?? ""));
+            var gameOptions = new GameOptions(options.SelfPlay, options.Scene, Environment.GetEnvironmentVariable(GameOptions.CoinShopVariable) ?? "");
+            FarmMergeGame.Boot(host, gameOptions, GameServices.Local(host));
             ShowAdOnRequest();
             exitCode = Loop(host, frame, options);
         }
@@ -135,6 +137,24 @@ internal static class DesktopApp
         }
 
         return 0;
+    }
+
+    /// <summary>An error no thread caught ends the process; what the player earned since the last save is written first.</summary>
+    private static void SaveBeforeTheEnd(GameHost host, object error)
+    {
+        Log.WriteTo(host.Log, $"FarmMerge is ending on an error in the thread \"{Thread.CurrentThread.Name}\": {error}");
+        try
+        {
+            // Off this thread, and not waited on for ever: the error may have come from the store's own.
+            if (!Task.Run(host.Store.Save).Wait(TimeSpan.FromSeconds(5)))
+            {
+                Log.WriteTo(host.Log, "the last save did not finish within 5 s");
+            }
+        }
+        catch (AggregateException failed)
+        {
+            Log.WriteTo(host.Log, $"the last save failed: {failed.InnerException?.Message}");
+        }
     }
 
     /// <summary>For a developer (and the window tests): an ad shown as soon as it is ready.</summary>

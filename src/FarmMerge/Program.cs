@@ -1,3 +1,4 @@
+using FarmMerge.Engine;
 using Raylib_cs;
 
 namespace FarmMerge;
@@ -22,6 +23,10 @@ internal static class Program
             try
             {
                 return (outcome, StartupData.Begin(outcome.Options));
+            }
+            catch (DataFolderInUseException error)
+            {
+                return (CommandLine.InUse(error), null);
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {

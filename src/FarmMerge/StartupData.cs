@@ -2,14 +2,14 @@ using FarmMerge.Engine;
 
 namespace FarmMerge;
 
-/// <summary>The data folder made ready for a start: its log open, and its save being read in the background.</summary>
+/// <summary>The data folder made ready for a start: taken for this process, its log open, and its save being read in the background.</summary>
 internal sealed class StartupData : IDisposable
 {
     private readonly FileLog fileLog;
 
     private StartupData(DesktopOptions options)
     {
-        Directory.CreateDirectory(options.DataDir);
+        DataFolderLock.Take(options.DataDir); // before anything in the folder is touched
         fileLog = new FileLog(Path.Combine(options.DataDir, "farmmerge.log"));
         Logs = [fileLog, new ConsoleLog()];
         Log.Write($"FarmMerge starting: data in {options.DataDir}, seed {options.Seed}");
@@ -20,6 +20,7 @@ internal sealed class StartupData : IDisposable
 
     public Task<SettingsStore> Store { get; }
 
+    /// <exception cref="DataFolderInUseException">another game runs on the folder</exception>
     public static StartupData Begin(DesktopOptions options) => new(options);
 
     public void Dispose() => fileLog.Dispose();

@@ -20,12 +20,12 @@ public sealed class Buyer : IPurchaseConfirmation, IDisposable
 
     public Buyer(string folder, int seed)
     {
+        DataFolderLock.Take(folder); // as the game does, before anything in the folder is touched
         random = new Random(seed);
         journal = new Journal(folder);
         host = new GameHost(SettingsStore.Open(folder), seed, new DiscardLog());
-        FarmMergeGame.Boot(host, new GameOptions());
-        store = new LocalStoreService(folder, CoinPacks.Catalog(ProductIds.Current), this, NewTransaction);
-        Purchaser.Service = store;
+        store = new LocalStoreService(host.Scheduler, folder, CoinPacks.Catalog(ProductIds.Read(host)), this, NewTransaction);
+        FarmMergeGame.Boot(host, new GameOptions(), GameServices.Local(host) with { Store = store });
     }
 
     /// <summary>Says "ready" on the console once the store is up (it is delivering what it had unfinished), then buys until the process is killed.</summary>
@@ -68,6 +68,8 @@ public sealed class Buyer : IPurchaseConfirmation, IDisposable
             journal.Recorded(lastTransaction);
         }
     }
+
+    public void Tell(string title, string text, string note) => Console.Error.WriteLine($"{title}: {text} {note}");
 
     // The store names the purchase just before it writes it down; the intent is on its way first.
     private string NewTransaction()

@@ -1,33 +1,49 @@
 using System.Globalization;
+using FarmMerge.Engine;
 using FarmMerge.PurchaseCrashTarget;
 
 // buy DIR SEED: the game buying coin packs until it is killed.
 // settle DIR SEED: the game finishing what its store delivers, then closing.
 // drive DIR KILLS LANES SEED: kills the buyer KILLS times over LANES folders, checking the money after each.
-const string Usage = "usage: FarmMerge.PurchaseCrashTarget buy|settle DIR SEED | drive DIR KILLS LANES SEED";
-switch (args)
+// race DIR KILLS LANES SEED: the same with two buyers started together on each folder; one must be refused.
+// A buyer on a folder another one holds says so on standard error and exits 2, touching nothing.
+const string Usage = "usage: FarmMerge.PurchaseCrashTarget buy|settle DIR SEED | drive|race DIR KILLS LANES SEED";
+try
 {
-    case ["buy", var folder, var seed]:
-        using (var buyer = new Buyer(folder, Number(seed)))
-        {
-            buyer.BuyForever();
-        }
+    return Run(args);
+}
+catch (DataFolderInUseException refused)
+{
+    Console.Error.WriteLine(refused.Message);
+    return 2;
+}
 
-        return 0;
-    case ["settle", var folder, var seed]:
-        using (var buyer = new Buyer(folder, Number(seed)))
-        {
-            buyer.Settle();
-        }
+static int Run(string[] args)
+{
+    switch (args)
+    {
+        case ["buy", var folder, var seed]:
+            using (var buyer = new Buyer(folder, Number(seed)))
+            {
+                buyer.BuyForever();
+            }
 
-        return 0;
-    case ["drive", var folder, var kills, var lanes, var seed]:
-        var report = new KillDriver(typeof(Buyer).Assembly.Location, folder).Run(Number(kills), Number(lanes), Number(seed));
-        Console.WriteLine(report);
-        return 0;
-    default:
-        Console.Error.WriteLine(Usage);
-        return 2;
+            return 0;
+        case ["settle", var folder, var seed]:
+            using (var buyer = new Buyer(folder, Number(seed)))
+            {
+                buyer.Settle();
+            }
+
+            return 0;
+        case [("drive" or "race") and var mode, var folder, var kills, var lanes, var seed]:
+            var report = new KillDriver(typeof(Buyer).Assembly.Location, folder) { Racing = mode == "race" }.Run(Number(kills), Number(lanes), Number(seed));
+            Console.WriteLine(report);
+            return 0;
+        default:
+            Console.Error.WriteLine(Usage);
+            return 2;
+    }
 }
 
 static int Number(string text) => int.Parse(text, CultureInfo.InvariantCulture);

@@ -6,14 +6,8 @@ public sealed record Platform(string Name, bool IsApple)
     /// <summary>The computer this process runs on.</summary>
     public static readonly Platform ThisComputer = OfThisComputer();
 
-    /// <summary>The platform of the current host: this computer, unless a test says otherwise.</summary>
-    public static Platform Current
-    {
-        get => Slot.Value;
-        set => Slot.Value = value;
-    }
-
-    private static Holder Slot => GameHost.Current.Local(static () => new Holder());
+    /// <summary>The platform of the current host: this computer, unless the host was handed another (<see cref="GameHost.Keep{T}"/>).</summary>
+    public static Platform Current => GameHost.Current.Local(static () => ThisComputer);
 
     private static Platform OfThisComputer()
     {
@@ -23,10 +17,5 @@ public sealed record Platform(string Name, bool IsApple)
         }
 
         return new Platform(OperatingSystem.IsWindows() ? "Windows" : OperatingSystem.IsLinux() ? "Linux" : "Unknown", IsApple: false);
-    }
-
-    private sealed class Holder
-    {
-        public Platform Value = ThisComputer;
     }
 }

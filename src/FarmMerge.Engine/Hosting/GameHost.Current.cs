@@ -26,7 +26,7 @@ public sealed partial class GameHost
 
     private void TakeLogAndThread()
     {
-        Store.LogTo(Log);
+        Store.TakenBy(Log, Scheduler);
         MakeCurrent();
     }
 

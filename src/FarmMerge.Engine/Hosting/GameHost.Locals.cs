@@ -17,4 +17,12 @@ public sealed partial class GameHost
 
         return (T)record;
     }
+
+    /// <summary>Makes <paramref name="record"/> this host's record of type <typeparamref name="T"/>; what the game is handed when it boots.</summary>
+    public void Keep<T>(T record)
+        where T : class
+    {
+        ArgumentNullException.ThrowIfNull(record);
+        locals[typeof(T)] = record;
+    }
 }

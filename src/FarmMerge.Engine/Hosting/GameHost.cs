@@ -18,6 +18,7 @@ public sealed partial class GameHost : IDisposable
         Random = new System.Random(seed);
         Clock = new Clock();
         Coroutines = new CoroutineRunner(Clock);
+        Scheduler = new Scheduler(Clock);
         Tweens = new TweenRunner(Clock);
         World = new World(this);
         Mixer = new AudioMixer(Clock, World);
@@ -29,6 +30,9 @@ public sealed partial class GameHost : IDisposable
 
     public World World { get; }
     public Clock Clock { get; }
+
+    /// <summary>Where the game's services wait their delays: on this host's real time, the manual clock in a test.</summary>
+    public Scheduler Scheduler { get; }
     public SceneManager Scenes { get; }
     public SettingsStore Store { get; }
     public InputState Input { get; } = new();
@@ -55,8 +59,8 @@ public sealed partial class GameHost : IDisposable
 
     /// <summary>
     /// One frame: the input queued before the call (each event in turn: pointer events to the objects
-    /// under them, the back key to a modal layer),
-    /// behaviour updates, timed routines, posted work, tweens, delayed destroys, a requested scene load,
+    /// under them, the back key to a modal layer), behaviour updates, timed routines, the services' work
+    /// that fell due, posted work, tweens, delayed destroys, a requested scene load,
     /// the audio output's turn, the store hand-over. The caller renders afterwards (<see cref="BuildDrawList"/>).
     /// </summary>
     public void Step(float unscaledDelta)
@@ -67,6 +71,7 @@ public sealed partial class GameHost : IDisposable
         Hover.Update();
         World.RunUpdates();
         Coroutines.RunDue();
+        Scheduler.RunDue();
         MainThread.RunPosted();
         Tweens.RunAll();
         World.RunDelayedDestroys();

@@ -35,7 +35,10 @@ internal sealed partial class DiskFiles : IStoreFiles
 
     public void Write(string path, ReadOnlySpan<byte> bytes)
     {
-        using var stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None);
+        // Whatever stands under the name goes first, and the file is made anew: a link planted there
+        // is removed, never written through to the file it points at.
+        File.Delete(path);
+        using var stream = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None);
         stream.Write(bytes);
     }
 

@@ -7,51 +7,91 @@ namespace FarmMerge.Engine;
 /// Reading falls back to the backup; a file that does not parse is moved aside, kept for inspection, and
 /// logged, so that a damaged file never stops the game and is never read again.
 /// </summary>
-public sealed class DurableDocument(string path, string logName)
+public sealed class DurableDocument
 {
     private readonly object gate = new();
+    private readonly IStoreFiles files;
+    private readonly string logName;
     private byte[]? pending;
     private bool writing;
 
-    public string Path { get; } = path;
+    public DurableDocument(string path, string logName)
+        : this(path, logName, DiskFiles.Instance)
+    {
+    }
+
+    internal DurableDocument(string path, string logName, IStoreFiles files)
+    {
+        Path = path;
+        this.logName = logName;
+        this.files = files;
+    }
+
+    public string Path { get; }
 
     public string BackupPath => Path + ".bak";
 
     private string FileName => System.IO.Path.GetFileName(Path);
+
+    private string Folder => System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(Path)) ?? ".";
 
     /// <summary>
     /// The main file parsed, else the backup parsed, else null. <paramref name="parse"/> throws a
     /// <see cref="FormatException"/> for bytes that are not a document.
     /// </summary>
     public T? Read<T>(Func<byte[], T> parse)
+        where T : class => ReadSalvaging(bytes => (parse(bytes), (IReadOnlyList<string>)[]));
+
+    /// <summary>
+    /// As <see cref="Read{T}"/>, for a document whose parts can be read one by one: <paramref name="parse"/>
+    /// gives what it could read and why it dropped the rest. A file read with parts dropped is copied
+    /// aside as it was, so that what was dropped is kept for inspection, and the rest is read.
+    /// </summary>
+    public T? ReadSalvaging<T>(Func<byte[], (T Document, IReadOnlyList<string> Dropped)> parse)
         where T : class
     {
         foreach (var candidate in new[] { Path, BackupPath })
         {
-            if (!File.Exists(candidate))
+            var name = System.IO.Path.GetFileName(candidate);
+            switch (files.KindOf(candidate))
             {
+                case EntryKind.Missing:
+                    continue;
+                case EntryKind.Folder:
+                    Log.Write($"{logName}: {name} is a folder; not reading it, and writing {FileName} fails until it is removed");
+                    continue;
+            }
+
+            byte[] bytes;
+            try
+            {
+                bytes = files.Read(candidate);
+            }
+            catch (Exception error) when (SaveProblems.IsDiskError(error))
+            {
+                // Left in place, the next write would make this unread file the backup, over a good one.
+                Log.Write($"{logName}: cannot read {name}: {error.Message}; {KeepAside(candidate, move: true)}");
                 continue;
             }
 
-            var name = System.IO.Path.GetFileName(candidate);
             try
             {
-                var document = parse(File.ReadAllBytes(candidate));
+                var (document, dropped) = parse(bytes);
                 if (candidate != Path)
                 {
                     Log.Write($"{logName}: {FileName} could not be read, using the backup {name}");
+                }
+
+                if (dropped.Count > 0)
+                {
+                    Log.Write($"{logName}: {name} holds parts that cannot be read ({string.Join("; ", dropped)}); {KeepAside(candidate, move: false)}, the rest is read");
                 }
 
                 return document;
             }
             catch (FormatException error)
             {
-                var aside = MoveAside(candidate);
-                Log.Write($"{logName}: {name} is damaged ({error.Message}); moved it to {System.IO.Path.GetFileName(aside)}");
-            }
-            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-            {
-                Log.Write($"{logName}: cannot read {name}: {error.Message}");
+                Log.Write($"{logName}: {name} is damaged ({error.Message}); {KeepAside(candidate, move: true)}");
             }
         }
 
@@ -65,7 +105,6 @@ public sealed class DurableDocument(string path, string logName)
     /// </summary>
     public void Write(ReadOnlySpan<byte> bytes)
     {
-        var files = DiskFiles.Instance;
         var temporary = Path + ".tmp";
         files.Write(temporary, bytes);
         files.Flush(temporary);
@@ -76,7 +115,7 @@ public sealed class DurableDocument(string path, string logName)
         }
 
         files.Rename(temporary, Path);
-        files.FlushFolder(System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(Path)) ?? ".");
+        files.FlushFolder(Folder);
     }
 
     /// <summary>
@@ -146,16 +185,33 @@ public sealed class DurableDocument(string path, string logName)
         }
     }
 
-    private string MoveAside(string candidate)
+    /// <summary>Moves or copies the file to a name of its own; says where, or why it stays.</summary>
+    private string KeepAside(string candidate, bool move)
     {
         var stamp = DateTime.UtcNow.ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
         var aside = $"{Path}.corrupt-{stamp}";
-        for (var n = 2; File.Exists(aside); n++)
+        for (var n = 2; files.KindOf(aside) != EntryKind.Missing; n++)
         {
             aside = $"{Path}.corrupt-{stamp}-{n}";
         }
 
-        File.Move(candidate, aside);
-        return aside;
+        try
+        {
+            if (move)
+            {
+                files.Rename(candidate, aside);
+            }
+            else
+            {
+                files.Write(aside, files.Read(candidate));
+                files.Flush(aside);
+            }
+
+            return $"{(move ? "moved" : "copied")} it to {System.IO.Path.GetFileName(aside)}";
+        }
+        catch (Exception error) when (SaveProblems.IsDiskError(error))
+        {
+            return $"cannot keep it aside ({error.Message})";
+        }
     }
 }

@@ -21,7 +21,7 @@ internal interface IStoreFiles
     /// <summary>The names (not paths) of the files in <paramref name="folder"/> that start with <paramref name="prefix"/>.</summary>
     IReadOnlyList<string> Names(string folder, string prefix);
 
-    /// <summary>Creates or truncates the file and writes the bytes; they are durable only after <see cref="Flush"/>.</summary>
+    /// <summary>Replaces what stands under the name (a link too, never followed) by a new file of the bytes; they are durable only after <see cref="Flush"/>.</summary>
     void Write(string path, ReadOnlySpan<byte> bytes);
 
     /// <summary>Makes the file's bytes durable (fsync).</summary>

@@ -1,8 +1,13 @@
 namespace FarmMerge.Engine;
 
-/// <summary>Shows in its object's text label why progress is not being saved; the label is empty while saves succeed.</summary>
+/// <summary>
+/// Shows in its object's text label why progress is not being saved, and that the log is not being
+/// written where that fails too; the label is empty while both succeed.
+/// </summary>
 public sealed class SaveProblemNotice : Behaviour
 {
+    private const string LogNotWritten = "the log is not being written";
+
     private TextLabel? label;
     private string? shown;
 
@@ -14,12 +19,20 @@ public sealed class SaveProblemNotice : Behaviour
     protected internal override void Update()
     {
         var problem = SettingsStore.Current.SaveProblem;
-        if (label == null || problem == shown)
+        var logFailing = GameObject.World.Host.Log.IsFailing;
+        var text = (problem, logFailing) switch
+        {
+            (null, false) => null,
+            (null, true) => LogNotWritten,
+            (_, false) => Prefix + problem,
+            _ => $"{Prefix}{problem}; {LogNotWritten}",
+        };
+        if (label == null || text == shown)
         {
             return; // a steady frame builds no text
         }
 
-        shown = problem;
-        label.Text = problem == null ? "" : Prefix + problem;
+        shown = text;
+        label.Text = text ?? "";
     }
 }

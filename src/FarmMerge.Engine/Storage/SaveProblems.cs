@@ -1,7 +1,7 @@
 namespace FarmMerge.Engine;
 
 /// <summary>Short reasons a save failed, in words a player can act on.</summary>
-internal static class SaveProblems
+public static class SaveProblems
 {
     public static bool IsDiskError(Exception error) => error is IOException or UnauthorizedAccessException;
 

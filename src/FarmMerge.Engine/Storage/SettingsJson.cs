@@ -3,8 +3,8 @@ using System.Text.Json;
 
 namespace FarmMerge.Engine;
 
-/// <summary>A snapshot as read: the values, its generation, and the keys whose values were dropped.</summary>
-internal sealed record ParsedSettings(Dictionary<string, StoredValue> Values, long Generation, IReadOnlyList<string> DamagedKeys);
+/// <summary>A snapshot as read: the values, its generation, the keys whose values were dropped, and a generation that was no number, if any.</summary>
+internal sealed record ParsedSettings(Dictionary<string, StoredValue> Values, long Generation, IReadOnlyList<string> DamagedKeys, string? BadGeneration = null);
 
 /// <summary>
 /// The save's form: one JSON object of 32-bit integers and texts, plus a generation that tells which of
@@ -53,6 +53,7 @@ internal static class SettingsJson
         var values = new Dictionary<string, StoredValue>(StringComparer.Ordinal);
         var damaged = new List<string>();
         long generation = 0;
+        string? badGeneration = null;
         while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
         {
             var key = reader.GetString()!;
@@ -60,7 +61,14 @@ internal static class SettingsJson
             var value = ReadValue(ref reader);
             if (key == GenerationKey)
             {
-                generation = value is { IsText: true } && long.TryParse(value.Value.Text, NumberStyles.None, CultureInfo.InvariantCulture, out var read) ? read : 0;
+                if (value is { IsText: true } && long.TryParse(value.Value.Text, NumberStyles.None, CultureInfo.InvariantCulture, out var read))
+                {
+                    generation = read;
+                }
+                else
+                {
+                    badGeneration = value is { IsText: true } text ? $"\"{text.Text}\"" : "a value that is no text";
+                }
             }
             else if (value is { } kept)
             {
@@ -79,7 +87,7 @@ internal static class SettingsJson
         {
         }
 
-        return new ParsedSettings(values, generation, damaged);
+        return new ParsedSettings(values, generation, damaged, badGeneration);
     }
 
     /// <summary>

@@ -35,6 +35,12 @@ internal static class SettingsLoader
 
         KeepAsideIfBad(files, folder, main);
         KeepAsideIfBad(files, folder, backup);
+        var badGenerations = new[] { main, backup, temporary }.Where(c => c.Parsed?.BadGeneration != null).ToList();
+        foreach (var candidate in badGenerations)
+        {
+            ReportBadGeneration(files, folder, candidate);
+        }
+
         if (temporary.Fault != null)
         {
             Log.Write($"settings: ignoring {temporary.Name}, a save that did not finish ({temporary.Fault})");
@@ -68,7 +74,7 @@ internal static class SettingsLoader
         }
 
         var mainIsNewest = main.Parsed != null && main.Parsed.Generation >= read.Generation;
-        var needsRewrite = newest != main || read.DamagedKeys.Count > 0 || main.Fault != null || backup.Fault != null;
+        var needsRewrite = newest != main || read.DamagedKeys.Count > 0 || main.Fault != null || backup.Fault != null || badGenerations.Count > 0;
         return new LoadedSettings(read.Values, read.Generation, mainIsNewest ? main.Bytes : null, newest == temporary ? temporary.Bytes : null, needsRewrite, problem);
     }
 
@@ -87,6 +93,13 @@ internal static class SettingsLoader
         {
             Log.Write($"settings: {candidate.Name} {candidate.Fault}; not reading it");
         }
+    }
+
+    /// <summary>Without a generation a snapshot cannot be told newer or older: it counts as the oldest, and is kept as it was.</summary>
+    private static void ReportBadGeneration(IStoreFiles files, string folder, Candidate candidate)
+    {
+        var kept = KeptAside.Copy(files, folder, candidate.Path, candidate.Bytes!) is { } aside ? $"; it is kept as {aside}" : "";
+        Log.Write($"settings: \"{SettingsJson.GenerationKey}\" in {candidate.Name} holds {candidate.Parsed!.BadGeneration}, not a number, so it counts as the oldest copy{kept}");
     }
 
     private static void ReportDamagedKeys(IStoreFiles files, string folder, Candidate newest)

@@ -8,11 +8,13 @@ namespace FarmMerge.Engine;
 /// </summary>
 public sealed class SettingsStore : IDisposable
 {
-    private static readonly TimeSpan RetryDelay = TimeSpan.FromSeconds(1);
+    internal static readonly TimeSpan RetryDelay = TimeSpan.FromSeconds(1);
 
     private readonly Dictionary<string, StoredValue> values;
     private readonly StoreWriter? writer;
     private readonly HashSet<string> kindNoted = new(StringComparer.Ordinal);
+    private Scheduler? scheduler;
+    private double handedOverAt;
     private bool dirty;
 
     private SettingsStore(Dictionary<string, StoredValue> values, string? folder, StoreWriter? writer, bool dirty)
@@ -103,8 +105,15 @@ public sealed class SettingsStore : IDisposable
 
     public IReadOnlyDictionary<string, StoredValue> Snapshot() => new Dictionary<string, StoredValue>(values, StringComparer.Ordinal);
 
-    /// <summary>Sends the lines of the background writer to this log; the host that takes the store does this.</summary>
-    internal void LogTo(ILogSink log) => writer?.LogTo(log);
+    /// <summary>
+    /// The host that takes the store gives it its log, for the background writer's lines, and its
+    /// scheduler, on whose clock a failed save waits before it is tried again.
+    /// </summary>
+    internal void TakenBy(ILogSink log, Scheduler hostScheduler)
+    {
+        writer?.LogTo(log);
+        scheduler = hostScheduler;
+    }
 
     /// <summary>
     /// Returns once everything written so far is durable on disk: true then, false when the file could
@@ -123,16 +132,35 @@ public sealed class SettingsStore : IDisposable
         return SaveProblem == null;
     }
 
-    /// <summary>Hands the frame's changes to the writer; the host calls it once per frame.</summary>
+    /// <summary>Hands the frame's changes to the writer, and has a save that failed tried again later; the host calls it once per frame.</summary>
     internal void EndFrame()
     {
+        if (writer == null)
+        {
+            dirty = false;
+            return;
+        }
+
+        // The wait runs from the moment the failed snapshot was handed over, however late the failure is seen.
+        if (scheduler != null && writer.TakeFailure(out var wait))
+        {
+            scheduler.After(handedOverAt + wait.TotalSeconds - scheduler.Now, TryAgain);
+        }
+
         if (!dirty)
         {
             return;
         }
 
         dirty = false;
-        writer?.Submit(new Dictionary<string, StoredValue>(values, StringComparer.Ordinal));
+        handedOverAt = scheduler?.Now ?? 0;
+        writer.Submit(new Dictionary<string, StoredValue>(values, StringComparer.Ordinal));
+    }
+
+    private void TryAgain()
+    {
+        handedOverAt = scheduler!.Now;
+        writer!.Retry();
     }
 
     private void Put(string key, StoredValue value)

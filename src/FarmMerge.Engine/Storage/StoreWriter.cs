@@ -4,7 +4,8 @@ namespace FarmMerge.Engine;
 /// Writes snapshots on its own thread, newest only; a caller can wait until all it handed over is on
 /// disk. A snapshot that could not be saved is tried again a little later until a save succeeds (at
 /// longer and longer intervals, up to half a minute, so that a broken disk is not worn), and meanwhile
-/// <see cref="Problem"/> says why.
+/// <see cref="Problem"/> says why. The wait before a try is the host's to keep (<see cref="TakeFailure"/>,
+/// <see cref="Retry"/>), so that it runs on the host's clock.
 /// </summary>
 internal sealed class StoreWriter : IDisposable
 {
@@ -17,6 +18,7 @@ internal sealed class StoreWriter : IDisposable
     private Thread? thread;
     private Dictionary<string, StoredValue>? pending;
     private Dictionary<string, StoredValue>? unsaved;
+    private TimeSpan? failureToWaitOut;
     private long generation;
     private long submitted;
     private long written;
@@ -82,11 +84,42 @@ internal sealed class StoreWriter : IDisposable
 
             lock (gate)
             {
+                failureToWaitOut = saved ? null : retryDelay;
                 retryDelay = saved ? firstRetryDelay : Longer(retryDelay);
                 unsaved = saved ? null : snapshot;
                 written = upTo;
                 Monitor.PulseAll(gate);
             }
+        }
+    }
+
+    /// <summary>
+    /// Once per failed save that is the newest outcome: true, with how long to wait before trying again.
+    /// </summary>
+    public bool TakeFailure(out TimeSpan wait)
+    {
+        lock (gate)
+        {
+            var fresh = failureToWaitOut != null && unsaved != null;
+            wait = failureToWaitOut ?? TimeSpan.Zero;
+            failureToWaitOut = null;
+            return fresh;
+        }
+    }
+
+    /// <summary>Hands the snapshot that failed over once more, unless a newer one is on its way.</summary>
+    public void Retry()
+    {
+        lock (gate)
+        {
+            if (unsaved == null || pending != null || written < submitted || stopping)
+            {
+                return;
+            }
+
+            pending = unsaved;
+            submitted++;
+            Monitor.PulseAll(gate);
         }
     }
 
@@ -99,14 +132,7 @@ internal sealed class StoreWriter : IDisposable
         {
             while (pending == null && !stopping)
             {
-                if (unsaved == null)
-                {
-                    Monitor.Wait(gate);
-                }
-                else if (!Monitor.Wait(gate, retryDelay))
-                {
-                    return (unsaved, written);
-                }
+                Monitor.Wait(gate);
             }
 
             if (pending == null)
@@ -122,7 +148,17 @@ internal sealed class StoreWriter : IDisposable
 
     private bool Save(Dictionary<string, StoredValue> snapshot)
     {
-        var outcome = file.Write(SettingsJson.Serialize(snapshot, ++generation));
+        SaveOutcome outcome;
+        try
+        {
+            outcome = file.Write(SettingsJson.Serialize(snapshot, ++generation));
+        }
+        catch (Exception error)
+        {
+            // The writer lives on to save again; the reason shows as the problem meanwhile.
+            outcome = new SaveOutcome(error.Message, error.GetType().Name);
+        }
+
         if (outcome.Problem != problem)
         {
             Log.Write(outcome.Problem == null

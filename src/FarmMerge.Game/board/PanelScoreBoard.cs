@@ -72,7 +72,7 @@ public sealed class PanelScoreBoard : Behaviour
         SetText(basicScore, "Basic Score: " + Digits(data.cScore));
         SetText(itemUsed, "Item Score:" + Digits(data.itemUsed));
         SetText(totalStep, "Total Steps: " + Digits(data.gameStep));
-        var total = data.cScore + (1000 * data.itemUsed) + (10 * data.gameStep);
+        var total = Saturating.Add(data.cScore, Saturating.Add(Saturating.Multiply(1000, data.itemUsed), Saturating.Multiply(10, data.gameStep)));
         long coinBonus = 0;
         SetText(btnAgain, "Play Again");
         njlist = [];
@@ -91,7 +91,7 @@ public sealed class PanelScoreBoard : Behaviour
             var revealed = njlist[i] != 0 || i < data.bestJew;
             if (revealed && i >= 5)
             {
-                total += 500 * i;
+                total = Saturating.Add(total, 500 * i);
                 coinBonus += (100 * i) - 400;
             }
 
@@ -105,7 +105,7 @@ public sealed class PanelScoreBoard : Behaviour
         SetText(lb12, "X" + Digits(data.nj201));
 
         // The coin share is the total taken as a 32-bit number, as the reward has always been paid.
-        data.cCoin += coinBonus + (unchecked((int)total) / 300);
+        data.cCoin = Saturating.Add(data.cCoin, coinBonus + (unchecked((int)total) / 300));
         Stored.SetNumber("coin", data.cCoin);
         SetText(totalScore, "Total Score: " + Digits(total));
         if (total >= data.bestScore)

@@ -65,10 +65,10 @@ public sealed partial class TouchGame
 
         var data = GameData.getInstance();
         data.cScore = Stored.Number("score", "0");
-        data.cCoin = Stored.Number("coin", "1000");
-        data.nAllFit = Stored.Int("nAllFit", 0);
-        data.nBomb = Stored.Int("nBomb", 0);
-        data.nShove = Stored.Int("nShove", 0);
+        data.cCoin = Stored.Count("coin", "1000");
+        data.nAllFit = Stored.IntCount("nAllFit", 0);
+        data.nBomb = Stored.IntCount("nBomb", 0);
+        data.nShove = Stored.IntCount("nShove", 0);
     }
 
     public void initView()

@@ -56,7 +56,7 @@ public sealed partial class TouchGame
         refreshEage();
         showScore("+" + TreasureCoins, moneyC?.Transform.Position ?? Vector3.Zero, 2);
         var data = GameData.getInstance();
-        data.cCoin += TreasureCoins;
+        data.cCoin = Saturating.Add(data.cCoin, TreasureCoins);
         Stored.SetNumber("coin", data.cCoin);
         if (lb_coin != null)
         {

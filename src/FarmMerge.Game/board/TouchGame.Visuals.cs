@@ -42,7 +42,7 @@ public sealed partial class TouchGame
 
         if (type == 0 && long.TryParse(tscore, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var points))
         {
-            data.cScore += points;
+            data.cScore = Saturating.Add(data.cScore, points);
         }
 
         if (template != null)

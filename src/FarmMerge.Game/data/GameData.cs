@@ -88,7 +88,7 @@ public sealed class GameData
 
         if (HasPieceCounter(type))
         {
-            var count = PieceCount(type) + 1;
+            var count = Saturating.Add(PieceCount(type), 1);
             SetPieceCount(type, count);
             Stored.SetNumber("nj" + type, count);
         }
@@ -106,19 +106,19 @@ public sealed class GameData
         var tally = Stored.Number(key, "0");
         if (type == PieceCode.Animal)
         {
-            Stored.SetNumber(key, tally + num);
+            Stored.SetNumber(key, Saturating.Add(tally, num));
         }
     }
 
     public void addStep()
     {
-        gameStep++;
+        gameStep = Saturating.Add(gameStep, 1);
         Stored.SetNumber("gameStep", gameStep);
     }
 
     public void addItemUse()
     {
-        itemUsed++;
+        itemUsed = Saturating.Add(itemUsed, 1);
         Stored.SetNumber("itemUsed", itemUsed);
     }
 

@@ -13,8 +13,8 @@ public sealed partial class GameManager
 
     private LocalLeaderboard? localLeaderboard;
 
-    /// <summary>The leaderboard service; a test may put another in before <see cref="init"/>.</summary>
-    public ILeaderboardService Leaderboard { get; set; } = new LocalLeaderboardService();
+    /// <summary>The leaderboard service this game was handed when it booted.</summary>
+    public static ILeaderboardService Leaderboard => GameServices.Current.Leaderboard;
 
     /// <summary>The finished games of this computer, read from the data folder on first use.</summary>
     public LocalLeaderboard LocalLeaderboard => localLeaderboard ??= LocalLeaderboard.Open(SettingsStore.Current.Folder);

@@ -51,7 +51,7 @@ public sealed partial class GameManager
         var data = GameData.getInstance();
 
         // Onto the stored balance: before a game has loaded it, the balance in memory is not the player's.
-        data.cCoin = Stored.Number("coin", FirstBalance) + credit;
+        data.cCoin = Saturating.Add(Stored.Count("coin", FirstBalance), credit);
         Stored.SetNumber("coin", data.cCoin);
         GameObject.Find("gridbg")?.SendMessage("refreshCoin");
         Stored.Flush();

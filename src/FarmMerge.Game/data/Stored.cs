@@ -34,5 +34,22 @@ public static class Stored
         return fallback;
     }
 
+    /// <summary>A number text that counts something the player has (coins): one below zero reads as 0, with a log line.</summary>
+    public static long Count(string key, string defaultText) => NotBelowZero(key, Number(key, defaultText));
+
+    /// <summary>An int that counts something the player has (a tool): one below zero reads as 0, with a log line.</summary>
+    public static int IntCount(string key, int defaultValue) => (int)NotBelowZero(key, Int(key, defaultValue));
+
+    private static long NotBelowZero(string key, long value)
+    {
+        if (value >= 0)
+        {
+            return value;
+        }
+
+        Log.Write($"settings: \"{key}\" holds {value}, a count below zero; reading 0");
+        return 0;
+    }
+
     public static void SetNumber(string key, long value) => Store.SetString(key, value.ToString(CultureInfo.InvariantCulture));
 }

@@ -170,7 +170,7 @@ public sealed class MainScript : Behaviour, IButtonHandler
             }
 
             var data = GameData.getInstance();
-            data.cCoin += RewardCoins;
+            data.cCoin = Saturating.Add(data.cCoin, RewardCoins);
             Stored.SetNumber("coin", data.cCoin);
             touchGame?.UpdateTextCoin();
         });

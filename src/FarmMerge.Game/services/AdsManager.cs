@@ -21,7 +21,7 @@ public sealed partial class AdsManager : Behaviour
     public string userId = "";
     public string customData = "";
 
-    private readonly IAdService sdk = Service;
+    private readonly IAdService sdk = GameServices.Current.Ads;
     private Action<bool>? _onRewardedComplete;
     private Action? _onInterstitialClosed;
     private bool _sdkInitialized;
@@ -33,16 +33,6 @@ public sealed partial class AdsManager : Behaviour
     {
         get => Shared.instance;
         private set => Shared.instance = value;
-    }
-
-    /// <summary>
-    /// The advertising service of this game, one for the run as a platform's is: the local house ads,
-    /// unless another was put in before the manager's object was made.
-    /// </summary>
-    public static IAdService Service
-    {
-        get => Shared.service ??= new HouseAdService();
-        set => Shared.service = value;
     }
 
     private static ClassLevel Shared => GameHost.Current.Local(static () => new ClassLevel());
@@ -184,6 +174,5 @@ public sealed partial class AdsManager : Behaviour
     private sealed class ClassLevel
     {
         public AdsManager? instance;
-        public IAdService? service;
     }
 }

@@ -52,22 +52,23 @@ public sealed class HouseAdFormat : IAdFormat
 
         if (!service.IsInitialized)
         {
-            HouseAdService.Later(0, null, _ => LoadFailed?.Invoke(unitId, Error("not_initialized", "the ad service has not started")));
+            service.Scheduler.After(0, () => LoadFailed?.Invoke(unitId, Error("not_initialized", "the ad service has not started")));
             return;
         }
 
         unit.Loading = true;
         var fails = service.Options.LoadFails(unitId);
         var creative = fails ? null : service.NextCreative();
-        HouseAdService.Later(service.Options.LoadSeconds, creative == null ? null : creative.Paint, problem =>
+        service.Scheduler.After(service.Options.LoadSeconds, () =>
         {
             unit.Loading = false;
-            if (creative == null || problem != null)
+            if (creative == null)
             {
-                LoadFailed?.Invoke(unitId, problem == null ? Error("no_fill", "no house ad for the unit this time") : Error("load_error", problem));
+                LoadFailed?.Invoke(unitId, Error("no_fill", "no house ad for the unit this time"));
                 return;
             }
 
+            creative.Paint(); // found in the sprite book when the program's start painted them
             unit.Ready = creative;
             Loaded?.Invoke(unitId, Info(creative, null));
         });

@@ -3,10 +3,10 @@ namespace FarmMerge.Game;
 /// <summary>How the house-ad service behaves: its delays, how long its ads hold the screen, and the faults a test asks for.</summary>
 public sealed record HouseAdOptions
 {
-    /// <summary>Real seconds before initialisation reports, as a platform service's start would take.</summary>
+    /// <summary>Seconds of real time before initialisation reports, as a platform service's start would take.</summary>
     public float InitSeconds { get; init; } = 0.5f;
 
-    /// <summary>Real seconds a load takes.</summary>
+    /// <summary>Seconds of real time a load takes.</summary>
     public float LoadSeconds { get; init; } = 1;
 
     /// <summary>Seconds an interstitial holds the screen before it may be closed.</summary>

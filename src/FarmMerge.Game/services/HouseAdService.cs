@@ -3,9 +3,10 @@ using FarmMerge.Engine;
 namespace FarmMerge.Game;
 
 /// <summary>
-/// The advertising service of this desktop: house ads of the game's own. It starts and loads on a worker,
-/// as a platform service answers from its own threads, and reports on the main thread in a later frame.
-/// A shown ad takes over the screen as a modal overlay; one ad is on screen at a time.
+/// The advertising service of this desktop: house ads of the game's own. It starts and loads after the
+/// delays of its options, waited on the host's scheduler, and reports on the main thread in a later
+/// frame, as a platform service answers. A shown ad takes over the screen as a modal overlay; one ad is
+/// on screen at a time.
 /// </summary>
 public sealed class HouseAdService : IAdService
 {
@@ -13,8 +14,9 @@ public sealed class HouseAdService : IAdService
     private readonly HouseAdFormat rewarded;
     private int nextCreative;
 
-    public HouseAdService(HouseAdOptions? options = null)
+    public HouseAdService(Scheduler scheduler, HouseAdOptions? options = null)
     {
+        Scheduler = scheduler;
         Options = options ?? new HouseAdOptions();
         interstitial = new HouseAdFormat(this, rewarded: false);
         rewarded = new HouseAdFormat(this, rewarded: true);
@@ -23,6 +25,9 @@ public sealed class HouseAdService : IAdService
     public event Action<bool>? InitFinished;
 
     public HouseAdOptions Options { get; }
+
+    /// <summary>Where the service waits its delays.</summary>
+    public Scheduler Scheduler { get; }
 
     public bool IsInitialized { get; private set; }
 
@@ -41,7 +46,7 @@ public sealed class HouseAdService : IAdService
     public void Initialize(string appId)
     {
         var starts = !Options.InitFails && AdsSettings.IsWellFormed(appId);
-        Later(Options.InitSeconds, null, _ =>
+        Scheduler.After(Options.InitSeconds, () =>
         {
             IsInitialized = starts;
             InitFinished?.Invoke(starts);
@@ -54,37 +59,5 @@ public sealed class HouseAdService : IAdService
         var creative = HouseAdCreative.All[nextCreative];
         nextCreative = (nextCreative + 1) % HouseAdCreative.All.Length;
         return creative;
-    }
-
-    /// <summary>
-    /// Waits <paramref name="seconds"/> and does <paramref name="onWorker"/> on a worker, then
-    /// <paramref name="onMain"/> in a later frame on the main thread, told whether the worker's part
-    /// failed and why.
-    /// </summary>
-    internal static void Later(float seconds, Action? onWorker, Action<string?> onMain)
-    {
-        var mainThread = MainThreadQueue.Current;
-        var log = Log.ForWorkers;
-        _ = Task.Run(async () =>
-        {
-            string? problem = null;
-            try
-            {
-                if (seconds > 0)
-                {
-                    await Task.Delay(TimeSpan.FromSeconds(seconds)).ConfigureAwait(false);
-                }
-
-                // After the wait: the thread that resumes is the one whose lines must go to the host.
-                using var scope = Log.OnThisThread(log);
-                onWorker?.Invoke();
-            }
-            catch (Exception error)
-            {
-                problem = error.Message;
-            }
-
-            mainThread.Post(() => onMain(problem));
-        });
     }
 }

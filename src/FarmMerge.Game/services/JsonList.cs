@@ -12,6 +12,16 @@ internal static class JsonList
     /// </summary>
     public static List<T> Parse<T>(byte[] json, string key, Func<JsonElement, int, T> read)
     {
+        var (items, refused) = Salvage(json, key, read);
+        return refused.Count == 0 ? items : throw new FormatException(refused[0]);
+    }
+
+    /// <summary>
+    /// As <see cref="Parse{T}"/>, but an item <paramref name="read"/> refuses (with a <see cref="FormatException"/>)
+    /// is left out, and why is in the second list; only bytes that hold no such list are a <see cref="FormatException"/>.
+    /// </summary>
+    public static (List<T> Items, IReadOnlyList<string> Refused) Salvage<T>(byte[] json, string key, Func<JsonElement, int, T> read)
+    {
         JsonDocument document;
         try
         {
@@ -32,12 +42,23 @@ internal static class JsonList
             }
 
             var items = new List<T>(list.GetArrayLength());
+            var refused = new List<string>();
+            var index = 0;
             foreach (var item in list.EnumerateArray())
             {
-                items.Add(read(item, items.Count));
+                try
+                {
+                    items.Add(read(item, index));
+                }
+                catch (FormatException error)
+                {
+                    refused.Add(error.Message);
+                }
+
+                index++;
             }
 
-            return items;
+            return (items, refused);
         }
     }
 

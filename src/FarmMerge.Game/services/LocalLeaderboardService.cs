@@ -4,20 +4,23 @@ using FarmMerge.Engine;
 namespace FarmMerge.Game;
 
 /// <summary>
-/// The leaderboard service of this desktop: the local player is the computer's user. Sign-in resolves
-/// the user's name on a worker, as a platform service would answer from its own thread, and every result
-/// reaches the game through the main-thread queue. Achievement progress is kept for the process.
+/// The leaderboard service of this desktop: the local player is the computer's user. Every result,
+/// sign-in's included, reaches the game on the main thread in the next frame through the host's
+/// scheduler, as a platform service answers. Achievement progress is kept for the process.
 /// </summary>
 public sealed class LocalLeaderboardService : ILeaderboardService
 {
+    private readonly Scheduler scheduler;
     private readonly Func<string> userName;
     private readonly IReadOnlyList<AchievementDescription> descriptions;
     private readonly Dictionary<string, double> progressById = new(StringComparer.Ordinal);
 
+    /// <param name="scheduler">where the answers wait for their frame</param>
     /// <param name="userName">where the player's name comes from; the computer's user name by default</param>
     /// <param name="descriptions">the achievements there are; the game defines none yet</param>
-    public LocalLeaderboardService(Func<string>? userName = null, IReadOnlyList<AchievementDescription>? descriptions = null)
+    public LocalLeaderboardService(Scheduler scheduler, Func<string>? userName = null, IReadOnlyList<AchievementDescription>? descriptions = null)
     {
+        this.scheduler = scheduler;
         this.userName = userName ?? (() => Environment.UserName);
         this.descriptions = descriptions ?? [];
     }
@@ -32,17 +35,11 @@ public sealed class LocalLeaderboardService : ILeaderboardService
     /// <summary>Asked for when a signed-in player opens the achievements.</summary>
     public event Action? AchievementsScreenRequested;
 
-    public void SignIn(Action<bool> onResult)
+    public void SignIn(Action<bool> onResult) => Answer(() =>
     {
-        var mainThread = MainThreadQueue.Current;
-        var log = Log.ForWorkers;
-        _ = Task.Run(() =>
-        {
-            using var scope = Log.OnThisThread(log);
-            var (name, problem) = ReadName();
-            mainThread.Post(() => FinishSignIn(name, problem, onResult));
-        });
-    }
+        var (name, problem) = ReadName();
+        FinishSignIn(name, problem, onResult);
+    });
 
     public void LoadFriends(Action<IReadOnlyList<string>> onLoaded) =>
         Answer(() => onLoaded(Array.Empty<string>())); // a computer's user has no friends list
@@ -118,5 +115,5 @@ public sealed class LocalLeaderboardService : ILeaderboardService
     }
 
     // As a platform service would, answer in a later frame, never inside the call.
-    private static void Answer(Action result) => MainThreadQueue.Current.Post(result);
+    private void Answer(Action result) => scheduler.After(0, result);
 }

@@ -13,6 +13,7 @@ public sealed class LocalStoreService : IStoreService, IStoreController, IExtens
 {
     private static readonly ProductMetadata NotOffered = new("", "");
 
+    private readonly Scheduler scheduler;
     private readonly IReadOnlyDictionary<string, ProductMetadata> catalog;
     private readonly IPurchaseConfirmation confirmation;
     private readonly Func<string> newTransactionId;
@@ -22,12 +23,14 @@ public sealed class LocalStoreService : IStoreService, IStoreController, IExtens
     private IStoreListener? listener;
     private Product? buying;
 
+    /// <param name="scheduler">where the answers wait for their frame</param>
     /// <param name="folder">where the unfinished purchases are kept; null keeps them in memory only</param>
     /// <param name="catalog">the products this store offers, by id, with their names and prices</param>
     /// <param name="confirmation">asks the player before each purchase</param>
     /// <param name="newTransactionId">names each purchase; a fresh GUID by default</param>
-    public LocalStoreService(string? folder, IReadOnlyDictionary<string, ProductMetadata> catalog, IPurchaseConfirmation confirmation, Func<string>? newTransactionId = null)
+    public LocalStoreService(Scheduler scheduler, string? folder, IReadOnlyDictionary<string, ProductMetadata> catalog, IPurchaseConfirmation confirmation, Func<string>? newTransactionId = null)
     {
+        this.scheduler = scheduler;
         this.catalog = catalog;
         this.confirmation = confirmation;
         this.newTransactionId = newTransactionId ?? (static () => Guid.NewGuid().ToString("N"));
@@ -56,7 +59,7 @@ public sealed class LocalStoreService : IStoreService, IStoreController, IExtens
         }
 
         this.listener = listener;
-        pending = file?.Read(PendingPurchasesFile.Parse) ?? [];
+        pending = file?.ReadSalvaging(PendingPurchasesFile.Salvage) ?? [];
         Products = new ProductCollection(configuration.Products.Select(d =>
             new Product(d, catalog.GetValueOrDefault(d.Id) ?? NotOffered, catalog.ContainsKey(d.Id))));
         if (!Products.All.Any(p => p.AvailableToPurchase))
@@ -108,9 +111,10 @@ public sealed class LocalStoreService : IStoreService, IStoreController, IExtens
         // On disk before anyone hears of it: from here on the purchase is the player's.
         var purchase = new PendingPurchase(newTransactionId(), product.Definition.Id);
         pending.Add(purchase);
-        if (!Write())
+        if (Write() is { } problem)
         {
             pending.Remove(purchase);
+            confirmation.Tell("Purchase not completed", "Nothing was charged.", "Not recorded: " + problem);
             Fail(product, PurchaseFailureReason.Unknown);
             return;
         }
@@ -159,50 +163,33 @@ public sealed class LocalStoreService : IStoreService, IStoreController, IExtens
         if (result == PurchaseProcessingResult.Complete)
         {
             pending.Remove(purchase);
-            Write();
+            _ = Write();
         }
     }
 
     /// <summary>A product of an earlier start that this start did not register.</summary>
     private static Product Unregistered(string id) => new(new ProductDefinition(id, id, ProductType.Consumable), NotOffered, AvailableToPurchase: false);
 
-    private bool Write()
+    /// <summary>Puts the unfinished purchases on disk; null once they are, else why not, in a player's words.</summary>
+    private string? Write()
     {
         if (file == null)
         {
-            return true;
+            return null;
         }
 
         try
         {
             file.Write(PendingPurchasesFile.Serialize(pending));
-            return true;
+            return null;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (SaveProblems.IsDiskError(error))
         {
             Log.Write($"store: could not write {PendingPurchasesFile.FileName}: {error.Message}");
-            return false;
+            return SaveProblems.Of(error, file.Path);
         }
     }
 
     /// <summary>Runs <paramref name="action"/> on the main thread in the next frame, never in this one.</summary>
-    private static void NextFrame(Action action)
-    {
-        var queue = MainThreadQueue.Current;
-        var clock = GameHost.Current.Clock;
-        var asked = clock.FrameCount;
-        void WhenLater()
-        {
-            if (clock.FrameCount == asked)
-            {
-                queue.Post(WhenLater);
-            }
-            else
-            {
-                action();
-            }
-        }
-
-        queue.Post(WhenLater);
-    }
+    private void NextFrame(Action action) => scheduler.After(0, action);
 }

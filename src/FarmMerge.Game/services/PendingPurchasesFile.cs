@@ -13,6 +13,9 @@ public static class PendingPurchasesFile
     /// <summary>The purchases as the file lists them; a file of any other shape is a <see cref="FormatException"/>.</summary>
     public static List<PendingPurchase> Parse(byte[] json) => JsonList.Parse(json, "pending", ParsePurchase);
 
+    /// <summary>The purchases the file lists that can be read, and why the others cannot; only a file of another shape is a <see cref="FormatException"/>.</summary>
+    public static (List<PendingPurchase> Purchases, IReadOnlyList<string> Refused) Salvage(byte[] json) => JsonList.Salvage(json, "pending", ParsePurchase);
+
     public static byte[] Serialize(IReadOnlyList<PendingPurchase> purchases) =>
         JsonList.Serialize("pending", purchases, static (writer, purchase) =>
         {

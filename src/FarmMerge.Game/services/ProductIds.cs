@@ -25,7 +25,10 @@ public static partial class ProductIds
     ];
 
     /// <summary>The ids of the current game, read from its data folder on first use.</summary>
-    public static IReadOnlyList<string> Current => GameHost.Current.Local(static () => new Holder(Load(SettingsStore.Current.Folder))).Ids;
+    public static IReadOnlyList<string> Current => Read(GameHost.Current);
+
+    /// <summary>The ids of the game in <paramref name="host"/>, read from its data folder on first use.</summary>
+    public static IReadOnlyList<string> Read(GameHost host) => host.Local(() => new Holder(Load(host.Store.Folder))).Ids;
 
     /// <summary>The pack index of a product id of the current game, or -1.</summary>
     public static int IndexOf(string id)

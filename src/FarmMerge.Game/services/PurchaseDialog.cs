@@ -61,4 +61,6 @@ public sealed class PurchaseDialog : Behaviour, IBackKeyHandler
 public sealed class PurchaseDialogConfirmation : IPurchaseConfirmation
 {
     public void Ask(string question, Action<bool> answer) => PurchaseDialogView.Build(question).AnswerTo(answer);
+
+    public void Tell(string title, string text, string note) => PurchaseDialogView.BuildNotice(title, text, note).AnswerTo(static _ => { });
 }

@@ -25,12 +25,8 @@ public sealed class Purchaser : Behaviour, IStoreListener
         set => Shared.extensions = value;
     }
 
-    /// <summary>The purchase service of this game: the local store of its data folder, unless set before the pool starts.</summary>
-    public static IStoreService Service
-    {
-        get => Shared.service ??= new LocalStoreService(SettingsStore.Current.Folder, CoinPacks.Catalog(ProductIds.Current), new PurchaseDialogConfirmation());
-        set => Shared.service = value;
-    }
+    /// <summary>The purchase service this game was handed when it booted.</summary>
+    public static IStoreService Service => GameServices.Current.Store;
 
     private static ClassLevel Shared => GameHost.Current.Local(static () => new ClassLevel());
 
@@ -162,11 +158,10 @@ public sealed class Purchaser : Behaviour, IStoreListener
     public void OnPurchaseFailed(Product product, PurchaseFailureReason reason) =>
         Log.Write(string.Format(CultureInfo.InvariantCulture, "OnPurchaseFailed: FAIL. Product: '{0}', PurchaseFailureReason: {1}", product.Definition.StoreSpecificId, reason));
 
-    /// <summary>The handles and the service, kept once per game so that they outlive any one pool.</summary>
+    /// <summary>The handles, kept once per game so that they outlive any one pool.</summary>
     private sealed class ClassLevel
     {
         public IStoreController? controller;
         public IExtensionProvider? extensions;
-        public IStoreService? service;
     }
 }

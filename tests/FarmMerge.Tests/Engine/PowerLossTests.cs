@@ -1,12 +1,14 @@
 using System.Text;
 using FarmMerge.Engine;
+using FarmMerge.Game;
 using Xunit;
 
 namespace FarmMerge.Tests;
 
 /// <summary>
-/// Kills cannot show a missing flush: the kernel keeps a killed process's writes. So the saves run on a
-/// disk that records them, and the store is opened on every state a power loss may leave of them.
+/// Kills cannot show a missing flush: the kernel keeps a killed process's writes. So the saves (and the
+/// store's list of unfinished purchases) run on a disk that records them, and are read back from every
+/// state a power loss may leave of them.
 /// </summary>
 public sealed class PowerLossTests : IDisposable
 {
@@ -49,6 +51,62 @@ public sealed class PowerLossTests : IDisposable
         RunSaves(disk);
 
         Assert.NotEmpty(Check(disk).Losses);
+    }
+
+    [Fact]
+    public void Every_state_a_power_loss_leaves_of_the_purchases_file_reads_the_last_durable_list_or_a_newer_one()
+    {
+        var disk = new SimulatedDisk();
+
+        WritePurchaseLists(disk);
+
+        var (states, losses) = CheckPurchases(disk);
+        Assert.True(states > 50, $"only {states} states");
+        Assert.Empty(losses);
+    }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void Without_either_flush_some_state_of_the_purchases_file_loses_a_durable_list(bool dropFileFlush, bool dropFolderFlush)
+    {
+        var disk = new SimulatedDisk(dropFileFlush, dropFolderFlush);
+
+        WritePurchaseLists(disk);
+
+        Assert.NotEmpty(CheckPurchases(disk).Losses);
+    }
+
+    private static DurableDocument PurchasesOn(SimulatedDisk disk) =>
+        new(Path.Combine(SimulatedDisk.Folder, PendingPurchasesFile.FileName), "store", disk);
+
+    /// <summary>Writes lists 1, 2, 3 as the store does, list n holding purchases t1 … tn.</summary>
+    private static void WritePurchaseLists(SimulatedDisk disk)
+    {
+        var document = PurchasesOn(disk);
+        for (var n = 1; n <= Saves; n++)
+        {
+            document.Write(PendingPurchasesFile.Serialize([.. Enumerable.Range(1, n).Select(t => new PendingPurchase("t" + t, "pack"))]));
+            disk.Promised(n);
+        }
+    }
+
+    private static (int States, List<string> Losses) CheckPurchases(SimulatedDisk disk)
+    {
+        var states = 0;
+        var losses = new List<string>();
+        foreach (var (crashed, promised, how) in disk.CrashStates())
+        {
+            states++;
+            var read = PurchasesOn(crashed).ReadSalvaging(PendingPurchasesFile.Salvage) ?? [];
+            var whole = read.Select(p => p.TransactionId).SequenceEqual(Enumerable.Range(1, read.Count).Select(t => "t" + t));
+            if (!whole || read.Count < promised)
+            {
+                losses.Add($"{how}: read {read.Count} purchases{(whole ? "" : " (torn)")}, but {promised} were durable");
+            }
+        }
+
+        return (states, losses);
     }
 
     private static void Prepare(SimulatedDisk disk, string folder)

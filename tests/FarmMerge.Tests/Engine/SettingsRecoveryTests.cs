@@ -42,6 +42,28 @@ public sealed class SettingsRecoveryTests : IDisposable
     }
 
     [Theory]
+    [InlineData("\"new\"", "\"new\"")]
+    [InlineData("\"-3\"", "\"-3\"")]
+    [InlineData("17", "a value that is no text")]
+    public void A_generation_that_is_no_number_is_logged_and_its_file_kept_aside_before_it_is_overwritten(string generation, string said)
+    {
+        var main = $"{{\"#generation\": {generation}, \"coin\": \"999\"}}";
+        File.WriteAllText(folder.MainFile, main);
+        File.WriteAllText(folder.BackupFile, "{\"#generation\": \"4\", \"coin\": \"777\"}");
+
+        using (var store = folder.Open())
+        {
+            Assert.Equal("777", store.GetString("coin")); // which copy is newer cannot be told; the one that says wins
+            store.Save();
+        }
+
+        var aside = Assert.Single(folder.KeptAside);
+        Assert.Equal(main, File.ReadAllText(aside));
+        Assert.True(folder.Logged($"settings: \"#generation\" in settings.json holds {said}, not a number, so it counts as the oldest copy; it is kept as {Path.GetFileName(aside)}"));
+        Assert.Contains("\"#generation\": \"5\"", File.ReadAllText(folder.MainFile), StringComparison.Ordinal);
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void In_a_folder_that_cannot_be_written_a_damaged_file_stays_and_the_backup_or_defaults_are_read(bool withBackup)
@@ -184,6 +206,46 @@ public sealed class SettingsRecoveryTests : IDisposable
         Assert.False(GameData.isTutorial);
     }
 
+    /// <summary>A little longer than the first wait before a failed save is tried again.</summary>
+    private static float RetryWait => (float)SettingsStore.RetryDelay.TotalSeconds + 0.1f;
+
+    [Fact]
+    public void A_save_that_keeps_failing_is_tried_again_after_longer_and_longer_waits_up_to_half_a_minute_and_a_success_starts_them_over()
+    {
+        var files = new FaultyFiles(FaultyFiles.DiskFull);
+        var store = folder.Open(files);
+        using var host = new GameHost(store, 1, folder.Log);
+        var tries = new List<double>();
+        void RunUntil(double seconds)
+        {
+            while (host.Clock.UnscaledTime < seconds)
+            {
+                var before = files.Writes;
+                host.Step(GameHost.FixedStep);
+                store.WaitForWriter(); // a try handed over in this frame is over before the next
+                if (files.Writes > before)
+                {
+                    tries.Add(Math.Round(host.Clock.UnscaledTime, 1));
+                }
+            }
+        }
+
+        store.SetInt("n", 1);
+        RunUntil(100);
+        Assert.Equal([0, 1, 3, 7, 15, 31, 61, 91], tries);
+
+        files.On = false;
+        RunUntil(125);
+        Assert.Equal(121, tries[^1]);
+        Assert.Null(store.SaveProblem);
+
+        files.On = true;
+        tries.Clear();
+        store.SetInt("n", 2);
+        RunUntil(129);
+        Assert.Equal([125, 126, 128], tries);
+    }
+
     public static TheoryData<string, string> FaultsDuringPlay => new()
     {
         { "disk full", "the disk is full" },
@@ -195,7 +257,8 @@ public sealed class SettingsRecoveryTests : IDisposable
     public void When_saves_fail_during_play_the_store_says_why_and_keeps_trying_until_one_succeeds(string fault, string problem)
     {
         var files = new FaultyFiles(fault == "disk full" ? FaultyFiles.DiskFull : FaultyFiles.ReadOnlyFolder) { On = false };
-        using var store = folder.Open(files);
+        var store = folder.Open(files);
+        using var host = new GameHost(store, 1, folder.Log);
         store.SetInt("n", 1);
         store.Save();
 
@@ -206,8 +269,10 @@ public sealed class SettingsRecoveryTests : IDisposable
         Assert.Equal(1, folder.OnDisk(folder.MainFile)["n"].Number);
         Assert.True(folder.Logged("progress is not being saved", problem));
 
-        files.On = false; // no new change: the store tries again by itself
-        Assert.True(SpinWait.SpinUntil(() => store.SaveProblem == null, TimeSpan.FromSeconds(10)), "the store stopped trying");
+        files.On = false; // no new change: the store tries again by itself, on the host's clock
+        host.Advance(RetryWait);
+        store.Save();
+        Assert.Null(store.SaveProblem);
         Assert.Equal(2, folder.OnDisk(folder.MainFile)["n"].Number);
         Assert.True(folder.Logged("is written again"));
     }
@@ -230,9 +295,63 @@ public sealed class SettingsRecoveryTests : IDisposable
         Assert.True(notice.Visible);
 
         files.On = false;
-        Assert.True(SpinWait.SpinUntil(() => game.Store.SaveProblem == null, TimeSpan.FromSeconds(10)), "the store stopped trying");
+        game.Advance(RetryWait);
+        game.Store.Save();
+        Assert.Null(game.Store.SaveProblem);
         game.Frame();
         Assert.False(notice.Visible);
+    }
+
+    [Fact]
+    public void Past_three_copies_kept_aside_the_oldest_goes_first_by_its_time_and_within_one_second_by_its_number()
+    {
+        var earlier = SettingsFile.FileName + ".corrupt-20250103T000000Z";
+        string[] kept = [earlier, earlier + "-2", earlier + "-3"];
+        foreach (var name in kept)
+        {
+            File.WriteAllText(Path.Combine(folder.Path, name), name);
+        }
+
+        File.WriteAllText(folder.MainFile, "{\"n\": 1");
+        folder.Open().Dispose();
+
+        var left = folder.KeptAside.Select(Path.GetFileName).ToList();
+        Assert.Equal(3, left.Count);
+        Assert.Equal([earlier + "-2", earlier + "-3"], left.Where(kept.Contains).Order(StringComparer.Ordinal));
+        Assert.Contains(folder.KeptAside, copy => File.ReadAllText(copy) == "{\"n\": 1");
+    }
+
+    [Fact]
+    public void A_damaged_backup_is_kept_aside_and_the_main_file_read()
+    {
+        File.WriteAllText(folder.MainFile, "{\"n\": 2}");
+        File.WriteAllText(folder.BackupFile, "{\"n\": 1");
+
+        using (var store = folder.Open())
+        {
+            Assert.Equal(2, store.GetInt("n"));
+        }
+
+        Assert.Equal("{\"n\": 1", File.ReadAllText(Assert.Single(folder.KeptAside)));
+        Assert.True(folder.Logged(SettingsFile.FileName + ".bak is damaged", "moved it to"));
+    }
+
+    // the file, what "coin" reads, and whether the key is reported damaged (a log line and a copy kept aside)
+    [Theory]
+    [InlineData("{\"coin\": \"1\", \"coin\": \"2\"}", "2", false)]
+    [InlineData("{\"coin\": true, \"coin\": \"2\"}", "2", false)]
+    [InlineData("{\"coin\": \"2\", \"coin\": true}", "", true)]
+    public void Of_a_key_written_twice_the_later_value_stands(string file, string coin, bool damaged)
+    {
+        File.WriteAllText(folder.MainFile, file);
+
+        using (var store = folder.Open())
+        {
+            Assert.Equal(coin, store.GetString("coin"));
+        }
+
+        Assert.Equal(damaged, folder.Logged("\"coin\"", "reads its default"));
+        Assert.Equal(damaged ? 1 : 0, folder.KeptAside.Length);
     }
 
     [Fact]

@@ -17,7 +17,7 @@ public sealed class AdsManagerTests : IDisposable
 
     public AdsManagerTests()
     {
-        AdsManager.Service = sdk;
+        scope.HandServices(services => services with { Ads = sdk });
         ads = new GameObject(AdsManager.ObjectName).AddComponent<AdsManager>();
         scope.Frame();
     }
@@ -96,6 +96,24 @@ public sealed class AdsManagerTests : IDisposable
         Assert.Equal(["map user_type=vip", "init " + App], sdk.Calls);
     }
 
+    [Theory]
+    [InlineData("inter")]
+    [InlineData("rv")]
+    public void A_request_that_found_nothing_ready_asks_for_a_load_and_the_next_request_shows_once_one_is(string format)
+    {
+        sdk.FinishInit(true);
+        var done = 0;
+        Show(format, () => done++);
+        Assert.Equal(1, done);
+        Assert.Equal(2, Format(format).Loads.Count); // the one after the start, and one more
+
+        Format(format).Ready = true;
+        Show(format, () => done++);
+        Assert.Equal(1, Format(format).Shows);
+        Format(format).Raise(AdEvent.Closed, UnitOf(format));
+        Assert.Equal(2, done);
+    }
+
     public static TheoryData<AdEvent[], bool[]> RewardedEndings => new()
     {
         { [AdEvent.Impression, AdEvent.Reward, AdEvent.Closed], [true] },
@@ -127,6 +145,8 @@ public sealed class AdsManagerTests : IDisposable
         sdk.Rewarded.Ready = true;
         ads.ShowRewarded(results.Add);
         Assert.Equal(2, sdk.Rewarded.Shows); // idle again: the next request is taken
+        sdk.Rewarded.Raise(AdEvent.Closed, Rv);
+        Assert.Equal([.. expected, false], results);
     }
 
     public static TheoryData<AdEvent[]> InterstitialEndings => new()
@@ -152,6 +172,13 @@ public sealed class AdsManagerTests : IDisposable
 
         Assert.Equal(1, closed);
         Assert.Equal(1 + events.Count(e => e is AdEvent.Closed or AdEvent.ShowFailed), sdk.Interstitial.Loads.Count);
+
+        // Idle again: the next interstitial shows and calls back.
+        sdk.Interstitial.Ready = true;
+        ads.ShowInterstitial(() => closed++);
+        Assert.Equal(2, sdk.Interstitial.Shows);
+        sdk.Interstitial.Raise(AdEvent.Closed, Inter);
+        Assert.Equal(2, closed);
     }
 
     [Theory]

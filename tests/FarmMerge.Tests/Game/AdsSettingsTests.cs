@@ -35,7 +35,7 @@ public sealed class AdsSettingsTests : IDisposable
         }
 
         using var scope = new EngineScope(store: SettingsStore.Open(folder));
-        AdsManager.Service = new ScriptedAdService();
+        scope.HandServices(services => services with { Ads = new ScriptedAdService() });
         var ads = new GameObject(AdsManager.ObjectName).AddComponent<AdsManager>();
 
         Assert.Equal(appId, ads.appId);

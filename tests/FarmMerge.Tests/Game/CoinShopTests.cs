@@ -7,13 +7,13 @@ namespace FarmMerge.Tests;
 /// <summary>The coin shop's texts and buttons, the store's dialog, the credit of a purchase and the purchaser's log lines.</summary>
 public sealed class CoinShopTests
 {
-    /// <summary>The log's lines but the leaderboard's, whose sign-in answers from a worker whenever it is done.</summary>
+    /// <summary>The log's lines but the leaderboard's, whose sign-in answers in the first frames of the game.</summary>
     private static int ShopLines(TestGame game) =>
         game.Log.Lines.Count(line => !line.StartsWith("leaderboard: ", StringComparison.Ordinal) && !line.StartsWith("best scoree", StringComparison.Ordinal));
 
-    private static (TestGame Game, CoinShopDriver Shop) Start(IDictionary<string, object>? stored = null)
+    private static (TestGame Game, CoinShopDriver Shop) Start(IDictionary<string, object>? stored = null, Func<GameHost, GameServices>? services = null)
     {
-        var game = TestGame.Start(stored ?? TestGame.AfterTutorial());
+        var game = TestGame.Start(stored ?? TestGame.AfterTutorial(), services: services);
         return (game, new CoinShopDriver(game).WaitForStore().Open());
     }
 
@@ -288,8 +288,10 @@ public sealed class CoinShopTests
     [Fact]
     public void A_store_that_cannot_start_leaves_every_purchase_failing_as_not_initialised()
     {
-        using var game = TestGame.Start(TestGame.AfterTutorial(), beforeFirstFrame: static () =>
-            Purchaser.Service = new LocalStoreService(null, new Dictionary<string, ProductMetadata>(), new PurchaseDialogConfirmation()));
+        using var game = TestGame.Start(TestGame.AfterTutorial(), services: static host => GameServices.Local(host) with
+        {
+            Store = new LocalStoreService(host.Scheduler, null, new Dictionary<string, ProductMetadata>(), new PurchaseDialogConfirmation()),
+        });
         game.Advance(0.2f);
         Assert.Contains("OnInitializeFailed InitializationFailureReason:NoProductsAvailable", game.Log.Lines);
 
@@ -318,7 +320,7 @@ public sealed class CoinShopTests
     [MemberData(nameof(Restores))]
     public void Restoring_purchases_is_for_apple_systems_only(string platform, string[] logged)
     {
-        var (game, _) = Start();
+        var (game, _) = Start(services: host => GameServices.Local(host) with { Platform = new Platform(platform, IsApple: platform == "macOS") });
         using (game)
         {
             if (platform == "not started")
@@ -326,7 +328,6 @@ public sealed class CoinShopTests
                 Purchaser.m_StoreController = null;
             }
 
-            Platform.Current = new Platform(platform, IsApple: platform == "macOS");
             var pool = GameObject.Find("music")!.GetComponent<Purchaser>()!;
             var before = game.Log.Lines.Count;
             pool.RestorePurchases();

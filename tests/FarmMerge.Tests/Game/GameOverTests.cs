@@ -199,6 +199,28 @@ public class GameOverTests
         BoardInvariants.Check(game);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_game_finished_on_the_score_board_reaches_the_leaderboard_and_one_the_program_played_itself_does_not(bool selfPlay)
+    {
+        using var game = TestGame.Start(BoardFixture.Stored(AllButOne, current: 1, next: 2), selfPlay: selfPlay);
+        var leaderboard = GameManager.getInstance().LocalLeaderboard;
+
+        if (selfPlay)
+        {
+            game.Advance(5); // its random taps find the one free cell
+        }
+        else
+        {
+            game.Place(5, 5);
+            game.Advance(0.2f);
+        }
+
+        Assert.Contains("clearing...", game.Log.Lines);
+        Assert.Equal(selfPlay ? [] : [GameData.getInstance().bestScore], leaderboard.Entries.Select(e => e.Total));
+    }
+
     [Fact]
     public void In_self_play_the_scene_loads_again_right_after_the_score_board()
     {

@@ -5,13 +5,23 @@ using static FarmMerge.Tests.HouseAds;
 
 namespace FarmMerge.Tests;
 
-/// <summary>The house ads over the game scene, pressed through their real controls, timed on the real-time clock.</summary>
+/// <summary>The house ads over the game scene, pressed through their real controls, timed on the host's real time, here the manual clock.</summary>
 public sealed class HouseAdTests : IDisposable
 {
     private const string Rv = "000000000000000000000000000000A2";
 
     private readonly TestGame game = HouseAds.Start();
     private readonly List<string> outcomes = [];
+
+    // The closes the service reports, of either kind: one per show, whatever ended it.
+    private int closes;
+
+    public HouseAdTests()
+    {
+        var service = GameServices.Current.Ads;
+        service.Interstitial.Closed += (_, _) => closes++;
+        service.Rewarded.Closed += (_, _) => closes++;
+    }
 
     public void Dispose() => game.Dispose();
 
@@ -55,6 +65,7 @@ public sealed class HouseAdTests : IDisposable
     public void An_interstitial_takes_every_press_and_closes_by_its_button_only_after_its_wait()
     {
         ShowReady(Kind.Interstitial);
+        Assert.Contains("[AdsManager] Interstitial impression.", game.Log.Lines);
         var cells = game.Cells();
         game.TapCell(2, 2);
         game.TapCell(2, 2);
@@ -75,7 +86,8 @@ public sealed class HouseAdTests : IDisposable
         game.TapCell(2, 2);
         game.TapCell(2, 2);
         Assert.NotEqual(cells, game.Cells());
-        game.Until(Ads.IsInterstitialReady); // the next one is loaded
+        game.Advance(AnswerSeconds);
+        Assert.True(Ads.IsInterstitialReady()); // the next one is loaded
     }
 
     // when the skip button is pressed, or null to watch to the end and close
@@ -144,6 +156,7 @@ public sealed class HouseAdTests : IDisposable
             case Ending.HostDispose:
                 game.Host.Dispose();
                 Assert.Equal([outcome], outcomes);
+                Assert.Equal(1, closes);
                 return;
         }
 
@@ -151,6 +164,7 @@ public sealed class HouseAdTests : IDisposable
         Assert.Null(Overlay);
         game.Advance(20); // nothing of the ad is left to answer late
         Assert.Equal([outcome], outcomes);
+        Assert.Equal(1, closes);
         Assert.DoesNotContain("scene not found: LevelMenu", game.Log.Lines);
     }
 
@@ -238,10 +252,14 @@ public sealed class HouseAdTests : IDisposable
             },
         });
 
-        failing.Until(Ads.IsRewardedReady);
+        failing.Advance(AnswerSeconds);
+        Assert.Single(asked);
+        Assert.False(Ads.IsRewardedReady());
+        failing.Advance(AdsManager.ReloadDelay);
 
+        Assert.True(Ads.IsRewardedReady());
         Assert.Equal(2, asked.Count);
-        Assert.InRange(asked[1] - asked[0], AdsManager.ReloadDelay, AdsManager.ReloadDelay + 2);
+        Assert.InRange(asked[1] - asked[0], AdsManager.ReloadDelay, AdsManager.ReloadDelay + 2 * GameHost.FixedStep);
         var lines = failing.Log.Lines;
         var failed = lines.ToList().IndexOf("[AdsManager] OnRvLoadFailed - unitId: " + Rv);
         Assert.Equal(
@@ -254,7 +272,8 @@ public sealed class HouseAdTests : IDisposable
     public void After_a_failed_start_no_ad_ever_loads_and_every_show_completes_at_once()
     {
         using var broken = HouseAds.Start(Quick with { InitFails = true });
-        broken.Until(() => broken.Log.Lines.Contains("[AdsManager] Ad service failed to initialise; no ads will load in this run."));
+        broken.Advance(AnswerSeconds);
+        Assert.Contains("[AdsManager] Ad service failed to initialise; no ads will load in this run.", broken.Log.Lines);
         broken.Advance(AdsManager.ReloadDelay + 1);
 
         Show(Kind.Interstitial);

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using FarmMerge.Engine;
 using FarmMerge.Game;
 using Xunit;
@@ -82,15 +81,18 @@ public sealed class LeaderboardTests : IDisposable
     {
         private readonly EngineScope scope = new();
 
-        public ManagerScope(ILeaderboardService service)
+        public ManagerScope(Func<Scheduler, ILeaderboardService> service)
         {
             scope.Host.Store.SetString("bestScore", "1234");
+            Service = service(scope.Host.Scheduler);
+            scope.HandServices(services => services with { Leaderboard = Service });
             Manager = GameManager.getInstance();
-            Manager.Leaderboard = service;
             Manager.init();
         }
 
         public GameManager Manager { get; }
+
+        public ILeaderboardService Service { get; }
 
         public IReadOnlyList<string> Log => scope.Log.Lines;
 
@@ -102,25 +104,13 @@ public sealed class LeaderboardTests : IDisposable
         }
     }
 
-    /// <summary>Runs frames until a worker's answer has come through; real time, as the worker runs in it.</summary>
-    private static void FramesUntil(Action frame, Func<bool> done)
-    {
-        var waited = Stopwatch.StartNew();
-        while (!done())
-        {
-            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(10), "no answer from the worker in 10 s");
-            frame();
-            Thread.Sleep(1);
-        }
-    }
-
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void The_sign_in_answer_comes_a_frame_later_and_decides_what_the_leaderboard_calls_do(bool success)
     {
         var service = new ScriptedLeaderboard();
-        using var scope = new ManagerScope(service);
+        using var scope = new ManagerScope(_ => service);
         var manager = scope.Manager;
         Assert.Equal(["sign in"], service.Calls);
 
@@ -146,18 +136,18 @@ public sealed class LeaderboardTests : IDisposable
     }
 
     [Fact]
-    public void The_local_service_signs_the_computer_user_in_on_a_worker_and_answers_on_the_main_thread()
+    public void The_local_service_signs_the_computer_user_in_and_answers_on_the_main_thread_in_the_next_frame()
     {
-        var service = new LocalLeaderboardService(() => "  Ana\tMaría \u0007");
-        using var scope = new ManagerScope(service);
+        using var scope = new ManagerScope(scheduler => new LocalLeaderboardService(scheduler, () => "  Ana\tMaría \u0007"));
+        var service = (LocalLeaderboardService)scope.Service;
         var manager = scope.Manager;
 
         manager.submitGameCenter(); // no frame yet, so the sign-in cannot have come back
         Assert.False(manager.isAuthored);
         Assert.DoesNotContain(BestScoreLine, scope.Log);
 
-        FramesUntil(scope.Frame, () => manager.isAuthored);
         scope.Frame();
+        Assert.True(manager.isAuthored);
         Assert.Single(scope.Log, l => l == BestScoreLine);
         Assert.Equal("Ana María", service.PlayerName);
         Assert.Contains("leaderboard: signed in as Ana María", scope.Log);
@@ -165,7 +155,7 @@ public sealed class LeaderboardTests : IDisposable
         var answeredOn = -1;
         service.SignIn(_ => answeredOn = Environment.CurrentManagedThreadId);
         Assert.Equal(-1, answeredOn);
-        FramesUntil(scope.Frame, () => answeredOn != -1);
+        scope.Frame();
         Assert.Equal(Environment.CurrentManagedThreadId, answeredOn);
 
         var screens = 0;
@@ -189,13 +179,15 @@ public sealed class LeaderboardTests : IDisposable
     [MemberData(nameof(UserNames))]
     public void The_local_player_is_shown_by_a_name_the_font_can_draw_or_is_not_signed_in(Func<string> userName, string? shown)
     {
-        var service = new LocalLeaderboardService(userName);
-        using var scope = new ManagerScope(service);
+        using var scope = new ManagerScope(scheduler => new LocalLeaderboardService(scheduler, userName));
+        var service = scope.Service;
         bool? answer = null;
         service.SignIn(ok => answer = ok);
 
-        // The manager's own sign-in, asked at its start-up load, answers from its own worker.
-        FramesUntil(scope.Frame, () => answer != null && scope.Log.Count(l => l.StartsWith("leaderboard: signed in as ", StringComparison.Ordinal) || l.StartsWith("leaderboard: not signed in: ", StringComparison.Ordinal)) == 2);
+        // The manager's own sign-in, asked at its start-up load, answers in the same frame.
+        scope.Frame();
+        Assert.NotNull(answer);
+        Assert.Equal(2, scope.Log.Count(l => l.StartsWith("leaderboard: signed in as ", StringComparison.Ordinal) || l.StartsWith("leaderboard: not signed in: ", StringComparison.Ordinal)));
 
         Assert.Equal(shown != null, answer);
         Assert.Equal(shown != null, scope.Manager.isAuthored);
@@ -218,7 +210,7 @@ public sealed class LeaderboardTests : IDisposable
         using (var game = StartIn(folder))
         {
             var manager = GameManager.getInstance();
-            FramesUntil(game.Frame, () => manager.isAuthored);
+            Assert.True(manager.isAuthored); // the sign-in answered in the first frame
             Assert.Equal([0, 0, 1], [manager.RecordFinishedGame(300), manager.RecordFinishedGame(500), manager.RecordFinishedGame(400)]);
             manager.LocalLeaderboard.WaitUntilWritten();
         }
@@ -246,6 +238,7 @@ public sealed class LeaderboardTests : IDisposable
             Assert.Equal(6, board.Add(new LeaderboardEntry("tie", 100, at)));
             Assert.Equal(-1, board.Add(new LeaderboardEntry("low", 6, at)));
             board.WaitUntilWritten();
+            Assert.Equal(LocalLeaderboard.Capacity, LeaderboardFile.Parse(File.ReadAllBytes(BoardFile)).Count);
         }
 
         using var again = StartIn(folder);
@@ -254,6 +247,21 @@ public sealed class LeaderboardTests : IDisposable
         Assert.Equal(expected, Totals(entries));
         Assert.Equal(["p100", "tie"], entries.Skip(5).Take(2).Select(e => e.Player));
         Assert.Equal(at.AddMinutes(7), entries[^1].Utc);
+    }
+
+    [Fact]
+    public void A_board_made_longer_by_hand_reads_as_its_best_hundred_and_is_written_back_so()
+    {
+        var at = new DateTime(2026, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+        File.WriteAllBytes(BoardFile, LeaderboardFile.Serialize([.. Enumerable.Range(1, 120).Select(n => new LeaderboardEntry("p" + n, n, at))]));
+
+        using var game = StartIn(folder);
+        var board = GameManager.getInstance().LocalLeaderboard;
+        Assert.Equal([.. Enumerable.Range(21, 100).Reverse().Select(n => (long)n)], Totals(board.Entries));
+
+        Assert.Equal(0, board.Add(new LeaderboardEntry("best", 500, at)));
+        board.WaitUntilWritten();
+        Assert.Equal([500, .. Enumerable.Range(22, 99).Reverse().Select(n => (long)n)], Totals(LeaderboardFile.Parse(File.ReadAllBytes(BoardFile))));
     }
 
     [Theory]

@@ -36,4 +36,15 @@ public sealed class PurchaseCrashTests : IDisposable
             Assert.True(seen.Contains(moment), $"no kill came {moment}: {string.Join("; ", reports)}");
         }
     }
+
+    [Fact]
+    public void Of_two_games_started_together_on_one_folder_one_is_refused_and_the_other_loses_no_credit()
+    {
+        var target = typeof(PurchaseCrashTests).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(a => a.Key == "PurchaseCrashTargetDll").Value!;
+
+        // A second buyer that got in, or one refused without the one line and status 2, throws.
+        var report = new KillDriver(target, Path.Combine(folder, "race")) { Racing = true }.Run(kills: 24, lanes: 4, seed: 20261224);
+
+        Assert.Equal(24, report.Refused);
+    }
 }

@@ -1,4 +1,5 @@
 using FarmMerge.Engine;
+using FarmMerge.Game;
 
 namespace FarmMerge.Tests;
 
@@ -12,6 +13,9 @@ public sealed class EngineScope : IDisposable
 
     public GameHost Host { get; }
     public MemoryLog Log { get; } = new();
+
+    /// <summary>Hands the host the desktop's services as <paramref name="change"/> leaves them, as the game's boot would.</summary>
+    public void HandServices(Func<GameServices, GameServices> change) => change(GameServices.Local(Host)).HandTo(Host);
 
     public void Frame() => Host.Step(GameHost.FixedStep);
 

@@ -12,6 +12,11 @@ internal sealed class FaultyFiles(Func<string, string, Exception?> faultOf) : IS
     public static Exception? DiskFull(string operation, string path) =>
         operation == "write" ? new IOException($"No space left on device : '{path}'", 28) : null;
 
+    private int writes;
+
+    /// <summary>How many files a store has begun to write, faulty or not.</summary>
+    public int Writes => Volatile.Read(ref writes);
+
     /// <summary>Switches the faults off, as when the player frees space or mends the folder.</summary>
     public bool On { get; set; } = true;
 
@@ -29,6 +34,7 @@ internal sealed class FaultyFiles(Func<string, string, Exception?> faultOf) : IS
 
     public void Write(string path, ReadOnlySpan<byte> bytes)
     {
+        Interlocked.Increment(ref writes);
         Fail("write", path);
         Disk.Write(path, bytes);
     }

@@ -1,38 +1,28 @@
-using System.Diagnostics;
 using FarmMerge.Engine;
 using FarmMerge.Game;
+using Xunit;
 
 namespace FarmMerge.Tests;
 
-/// <summary>The game on its house-ad service with no waiting to start or load, and ways to wait for the service's answers.</summary>
+/// <summary>The game on its house-ad service with no waiting to start or load, which then answers within a few frames.</summary>
 internal static class HouseAds
 {
     public static readonly HouseAdOptions Quick = new() { InitSeconds = 0, LoadSeconds = 0 };
 
-    private static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(20);
+    /// <summary>Time enough for a quick service's answers: each comes in the frame after the call it answers.</summary>
+    public const float AnswerSeconds = 0.1f;
 
     public static TestGame Start(HouseAdOptions? options = null) =>
-        TestGame.Start(TestGame.AfterTutorial(), beforeBoot: _ => AdsManager.Service = new HouseAdService(options ?? Quick));
+        TestGame.Start(TestGame.AfterTutorial(), services: host => GameServices.Local(host) with { Ads = new HouseAdService(host.Scheduler, options ?? Quick) });
 
     public static AdsManager Ads => AdsManager.Instance!;
 
-    /// <summary>Runs frames until <paramref name="condition"/> holds; the service answers from a worker.</summary>
-    public static void Until(this TestGame game, Func<bool> condition)
+    /// <summary>The service has started and loaded an ad of each kind.</summary>
+    public static void BothReady(this TestGame game)
     {
-        var waited = Stopwatch.StartNew();
-        while (!condition())
-        {
-            if (waited.Elapsed > LongestWait)
-            {
-                throw new TimeoutException("the ad service did not answer");
-            }
-
-            game.Frame();
-            Thread.Sleep(1);
-        }
+        game.Advance(AnswerSeconds);
+        Assert.True(Ads.IsInterstitialReady() && Ads.IsRewardedReady(), "both ads loaded");
     }
-
-    public static void BothReady(this TestGame game) => game.Until(() => Ads.IsInterstitialReady() && Ads.IsRewardedReady());
 
     /// <summary>The back key pressed and let go.</summary>
     public static void PressBack(this TestGame game) => game.PressKey(Key.Back);

@@ -6,8 +6,13 @@ namespace FarmMerge.Tests;
 /// <summary>The game started at a scene of its own choosing, on an advertising service that has nothing ready unless the test says so.</summary>
 internal static class MenuGame
 {
-    public static TestGame Start(string scene, IDictionary<string, object>? stored = null, ScriptedAdService? ads = null) =>
-        TestGame.Start(stored ?? TestGame.AfterTutorial(), scene: scene, beforeBoot: _ => AdsManager.Service = ads ?? new ScriptedAdService());
+    /// <param name="platform">the system the game is told it runs on; this computer when null</param>
+    public static TestGame Start(string scene, IDictionary<string, object>? stored = null, ScriptedAdService? ads = null, Platform? platform = null) =>
+        TestGame.Start(stored ?? TestGame.AfterTutorial(), scene: scene, services: host => GameServices.Local(host) with
+        {
+            Ads = ads ?? new ScriptedAdService(),
+            Platform = platform ?? Platform.ThisComputer,
+        });
 
     public static string Scene => SceneManager.Current.ActiveSceneName;
 

@@ -20,9 +20,9 @@ public sealed class SaveFolder : IDisposable
     public string TemporaryFile => SettingsFile.TemporaryPath(Path);
     public string[] KeptAside => Directory.GetFiles(Path, SettingsFile.FileName + ".corrupt-*");
 
-    /// <summary>Opens the store on the real disk, or through faults, trying failed saves again after 10 ms.</summary>
+    /// <summary>Opens the store on the real disk, or through faults; a failed save is tried again on the clock of the host that takes the store.</summary>
     internal SettingsStore Open(IStoreFiles? files = null) =>
-        files == null ? SettingsStore.Open(Path) : SettingsStore.Open(Path, files, TimeSpan.FromMilliseconds(10));
+        files == null ? SettingsStore.Open(Path) : SettingsStore.Open(Path, files, SettingsStore.RetryDelay);
 
     public Dictionary<string, StoredValue> OnDisk(string file) => SettingsFile.Parse(File.ReadAllBytes(file));
 

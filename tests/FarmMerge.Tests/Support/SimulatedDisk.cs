@@ -80,17 +80,15 @@ internal sealed class SimulatedDisk : IStoreFiles
 
     public void Write(string path, ReadOnlySpan<byte> bytes)
     {
+        // As on the real disk, what stood under the name is replaced by a new file, never written into.
         var name = NameOf(path);
-        if (!names.TryGetValue(name, out var node))
-        {
-            node = new Node(false, []);
-            Record(new NameChange((name, node)));
-        }
-        else if (node.IsFolder)
+        if (names.TryGetValue(name, out var old) && old.IsFolder)
         {
             throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.");
         }
 
+        var node = new Node(false, []);
+        Record(new NameChange((name, node)));
         Record(new DataWrite(node, bytes.ToArray()));
     }
 

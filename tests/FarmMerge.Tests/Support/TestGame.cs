@@ -7,9 +7,9 @@ namespace FarmMerge.Tests;
 /// <summary>The real game in a host on a manual clock: seed the store, load "level1", tap, advance, look.</summary>
 public sealed class TestGame : IDisposable
 {
-    private TestGame(SettingsStore store, int seed)
+    private TestGame(SettingsStore store, int seed, ILogSink? alsoLogTo)
     {
-        Host = new GameHost(store, seed, Log);
+        Host = alsoLogTo == null ? new GameHost(store, seed, Log) : new GameHost(store, seed, Log, alsoLogTo);
     }
 
     public GameHost Host { get; }
@@ -24,13 +24,14 @@ public sealed class TestGame : IDisposable
     /// <summary>Starts the game on a store holding <paramref name="stored"/> (ints and texts).</summary>
     /// <param name="helpPressed">the in-game help button set the tutorial flag before this load</param>
     /// <param name="selfPlay">the game plays itself with random taps, as with --self-play</param>
-    /// <param name="beforeBoot">runs in the new host before the game boots (to put in a service of the test's)</param>
+    /// <param name="services">the services the game boots with, made for its host; the desktop's own when null</param>
     /// <param name="beforeFirstFrame">runs after the boot, before anything has started</param>
     /// <param name="scene">the first scene, as --scene names it</param>
-    public static TestGame Start(IDictionary<string, object>? stored = null, int seed = 7, SettingsStore? store = null, bool helpPressed = false, bool selfPlay = false, Action<GameHost>? beforeBoot = null, Action? beforeFirstFrame = null, string scene = GameScenes.Level1)
+    /// <param name="alsoLogTo">a second sink of the host's log beside <see cref="Log"/> (the real log file, say)</param>
+    public static TestGame Start(IDictionary<string, object>? stored = null, int seed = 7, SettingsStore? store = null, bool helpPressed = false, bool selfPlay = false, Func<GameHost, GameServices>? services = null, Action? beforeFirstFrame = null, string scene = GameScenes.Level1, ILogSink? alsoLogTo = null)
     {
         store ??= SettingsStore.InMemory();
-        var game = new TestGame(store, seed);
+        var game = new TestGame(store, seed, alsoLogTo);
         foreach (var (key, value) in stored ?? new Dictionary<string, object>())
         {
             if (value is int number)
@@ -44,8 +45,7 @@ public sealed class TestGame : IDisposable
         }
 
         GameData.isTutorial = helpPressed;
-        beforeBoot?.Invoke(game.Host);
-        FarmMergeGame.Boot(game.Host, new GameOptions(SelfPlay: selfPlay, StartScene: scene));
+        FarmMergeGame.Boot(game.Host, new GameOptions(SelfPlay: selfPlay, StartScene: scene), services?.Invoke(game.Host));
         beforeFirstFrame?.Invoke();
         game.Frame(); // the board starts before its first update
         return game;
