@@ -17,8 +17,8 @@ internal static class CommandLine
 {
     public const int UsageError = 2;
 
-    private const int SmallestSide = 100;
-    private const int LargestSide = 10000;
+    private const int SmallestSide = DesktopOptions.SmallestSide;
+    private const int LargestSide = DesktopOptions.LargestSide;
 
     // What each flag with a value takes, in the words a wrong or missing value is answered with.
     private static readonly Dictionary<string, string> Takes = new()
@@ -38,9 +38,9 @@ internal static class CommandLine
         RefuseValue(dataDir, string.IsNullOrWhiteSpace);
         var seed = new Option<int?>("--seed") { Description = "One seed for every random draw", HelpName = "N" };
         RefuseValue(seed);
-        var window = new Option<string>("--window") { Description = "Window size in points, such as 540x960", HelpName = "WxH", DefaultValueFactory = _ => "540x960" };
+        var window = new Option<string>("--window") { Description = "Window size in points, such as 540x960 (default: as the last start left it, else 540x960); the window can be resized", HelpName = "WxH" };
         RefuseValue(window, text => !TryParseSize(text, out _));
-        var fullscreen = new Option<bool>("--fullscreen") { Description = "Start in a borderless full-screen window (F11 toggles)" };
+        var fullscreen = new Option<bool>("--fullscreen") { Description = "Start in a borderless full-screen window (F11 and Alt+Enter toggle; the last start's choice is kept)" };
         var mute = new Option<bool>("--mute") { Description = "Do not open the audio device" };
         var selfPlay = new Option<bool>("--self-play") { Description = "The game plays itself with random taps" };
         var scene = new Option<string>("--scene") { Description = "The scene to open (default: the splash, which goes on to the main menu)", HelpName = "NAME", DefaultValueFactory = _ => GameScenes.Splash };
@@ -53,7 +53,7 @@ internal static class CommandLine
         var shots = new Option<string>("--shots") { Description = "F12 writes the screen to DIR/shot-1.png, shot-2.png, ...", HelpName = "DIR" };
         RefuseValue(shots, string.IsNullOrWhiteSpace);
 
-        var root = new RootCommand("FarmMerge: a farm puzzle of merging plants.")
+        var root = new RootCommand("FarmMerge: a farm puzzle of merging plants.\n\nKeys (gamepad):\n" + KeyHelp.Lines("  "))
         {
             dataDir, seed, window, fullscreen, mute, selfPlay, scene, capture, frames, shots,
         };
@@ -76,7 +76,7 @@ internal static class CommandLine
             return Wrong(captureFile == null ? "--frames N goes together with --capture FILE, the PNG file to write." : "--capture FILE goes together with --frames N, how many frames to run before the capture.");
         }
 
-        var size = TryParseSize(parsed.GetValue(window)!, out var asked) ? asked : (Width: DesktopOptions.VirtualWidth, Height: DesktopOptions.VirtualHeight);
+        var size = parsed.GetValue(window) is { } windowText && TryParseSize(windowText, out var asked) ? asked : (Width: DesktopOptions.VirtualWidth, Height: DesktopOptions.VirtualHeight);
         return new CommandLineOutcome(
             new DesktopOptions(
                 parsed.GetValue(dataDir) ?? DesktopOptions.DefaultDataDir(),
@@ -89,7 +89,8 @@ internal static class CommandLine
                 StartScene(parsed, scene, parsed.GetValue(selfPlay)),
                 captureFile,
                 frameCount ?? 0,
-                parsed.GetValue(shots)),
+                parsed.GetValue(shots),
+                parsed.GetValue(window) != null),
             null,
             () => 0);
     }

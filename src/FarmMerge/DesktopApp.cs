@@ -28,8 +28,9 @@ internal static class DesktopApp
             OpenWindow(options.WindowWidth, options.WindowHeight, "FarmMerge", hidden: false);
         }
 
-        ShowWindow(options);
-        using var host = new GameHost(startup.Store.Result, options.Seed, startup.Logs);
+        var window = new DesktopWindow(startup.Store.Result);
+        window.Show(options);
+        using var host = new GameHost(startup.Store.Result, options.Seed, startup.Logs) { Window = window };
         host.TakeEarlyLines();
         AppDomain.CurrentDomain.UnhandledException += (_, error) => SaveBeforeTheEnd(host, error.ExceptionObject);
         RaylibLog.SendTo(host.Log);
@@ -50,7 +51,8 @@ internal static class DesktopApp
             var gameOptions = new GameOptions(options.SelfPlay, options.Scene, Environment.GetEnvironmentVariable(GameOptions.CoinShopVariable) ?? "");
             FarmMergeGame.Boot(host, gameOptions, GameServices.Local(host));
             ShowAdOnRequest();
-            exitCode = Loop(host, frame, options);
+            exitCode = Loop(host, frame, window, options);
+            window.RememberPlace();
         }
 
         Raylib.CloseWindow();
@@ -88,31 +90,18 @@ internal static class DesktopApp
         return true;
     }
 
-    /// <summary>Gives the window the size the flags asked for and shows it.</summary>
-    private static void ShowWindow(DesktopOptions options)
-    {
-        if (Raylib.GetScreenWidth() != options.WindowWidth || Raylib.GetScreenHeight() != options.WindowHeight)
-        {
-            Raylib.SetWindowSize(options.WindowWidth, options.WindowHeight);
-        }
-
-        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
-        if (options.Fullscreen)
-        {
-            Raylib.ToggleBorderlessWindowed();
-        }
-    }
-
-    private static int Loop(GameHost host, DesktopFrame frame, DesktopOptions options)
+    private static int Loop(GameHost host, DesktopFrame frame, DesktopWindow window, DesktopOptions options)
     {
         var capturing = options.CaptureFile != null;
         var shots = 0;
         for (var count = 1; !Raylib.WindowShouldClose() && !host.QuitRequested; count++)
         {
-            if (Raylib.IsKeyPressed(KeyboardKey.F11))
+            for (var asked = RaylibInput.FullScreenAsked(); asked > 0; asked--)
             {
-                Raylib.ToggleBorderlessWindowed();
+                window.ToggleFullScreen();
             }
+
+            window.FollowFocus(host);
 
             // A capture runs on a fixed step, so that N frames are always the same stretch of game time.
             frame.Run(capturing ? GameHost.FixedStep : Math.Min(Raylib.GetFrameTime(), LongestStep));

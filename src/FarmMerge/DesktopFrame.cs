@@ -1,4 +1,3 @@
-using System.Numerics;
 using FarmMerge.Engine;
 using Raylib_cs;
 
@@ -6,14 +5,15 @@ namespace FarmMerge;
 
 /// <summary>
 /// One frame in the window: input in, one engine step, the virtual screen drawn again if anything on
-/// it changed, and presented letterboxed. The virtual screen is drawn at the size it is shown (twice
-/// its pixels on a window scaled by two, as a high-density display has), so text and pieces are drawn
-/// sharp at that size rather than enlarged afterwards.
+/// it changed, and presented scaled to fit on the scene's backdrop. The virtual screen is drawn at the
+/// size it is shown (twice its pixels on a window scaled by two, as a high-density display has), so text
+/// and pieces are drawn sharp at that size rather than enlarged afterwards.
 /// </summary>
 internal sealed class DesktopFrame(GameHost host, SceneRenderer renderer) : IDisposable
 {
     private RenderTexture2D screen = LoadScreen(1);
     private int screenScale = 1;
+    private ScreenPresenter? presenter;
     private bool drawn;
     private bool wasMinimized;
 
@@ -43,10 +43,7 @@ internal sealed class DesktopFrame(GameHost host, SceneRenderer renderer) : IDis
         }
 
         Raylib.BeginDrawing();
-        Raylib.ClearBackground(Color.Black);
-        var source = new Rectangle(0, 0, screen.Texture.Width, -screen.Texture.Height);
-        var (offset, size) = fit.InPoints(renderPixelsPerPoint);
-        Raylib.DrawTexturePro(screen.Texture, source, new Rectangle(offset, size), Vector2.Zero, 0, Color.White);
+        (presenter ??= new ScreenPresenter(screen)).Present(fit, Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), renderPixelsPerPoint, list.Background);
         Raylib.EndDrawing();
     }
 
@@ -74,6 +71,7 @@ internal sealed class DesktopFrame(GameHost host, SceneRenderer renderer) : IDis
         Raylib.UnloadRenderTexture(screen);
         screen = LoadScreen(scale);
         screenScale = scale;
+        presenter = null; // it presents the texture it was made with
         return true;
     }
 

@@ -12,10 +12,15 @@ internal sealed record DesktopOptions(
     string Scene,
     string? CaptureFile,
     int Frames,
-    string? ShotsDir)
+    string? ShotsDir,
+    bool WindowAsked = false)
 {
     public const int VirtualWidth = 540;
     public const int VirtualHeight = 960;
+
+    /// <summary>The bounds of a window side, in points.</summary>
+    public const int SmallestSide = 100;
+    public const int LargestSide = 10000;
 
     public static string DefaultDataDir() => SaveFolder.Current();
 }

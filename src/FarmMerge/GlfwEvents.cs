@@ -10,13 +10,15 @@ namespace FarmMerge;
 /// reads them. Raylib reads the button and the keys as a state once a frame, which loses a press let go
 /// before that frame; so GLFW's own callbacks are set behind Raylib's, which still run first.
 /// F12 is the game's (screenshots through --shots): it is kept from Raylib, whose own F12 would write
-/// a screenshot into the folder the program was started from.
+/// a screenshot into the folder the program was started from. F11 and Alt+Enter switch full screen:
+/// they are the window's, not the game's keys.
 /// </summary>
 internal static unsafe class GlfwEvents
 {
     private const int Press = 1;
     private const int Release = 0;
     private const int LeftButton = 0;
+    private const int AltModifier = 0x0004;
 
     // Reading the library's symbol table takes a few milliseconds, so it can start before the window opens.
     private static readonly Lazy<Task<Dictionary<string, nint>?>> Functions =
@@ -26,6 +28,7 @@ internal static unsafe class GlfwEvents
     private static delegate* unmanaged[Cdecl]<nint, int, int, int, void> raylibButton;
     private static delegate* unmanaged[Cdecl]<nint, int, int, int, int, void> raylibKey;
     private static int shotsAsked;
+    private static int fullScreenAsked;
 
     /// <summary>The key number of the left mouse button among <see cref="Drain"/>'s events.</summary>
     public const int Pointer = -1;
@@ -69,6 +72,14 @@ internal static unsafe class GlfwEvents
         return asked;
     }
 
+    /// <summary>How often F11 or Alt+Enter was pressed since the last call.</summary>
+    public static int TakeFullScreenAsked()
+    {
+        var asked = fullScreenAsked;
+        fullScreenAsked = 0;
+        return asked;
+    }
+
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnButton(nint window, int button, int action, int mods)
     {
@@ -90,6 +101,12 @@ internal static unsafe class GlfwEvents
         if (key == (int)KeyboardKey.F12)
         {
             shotsAsked += action == Press ? 1 : 0;
+            return;
+        }
+
+        if (key == (int)KeyboardKey.F11 || (key == (int)KeyboardKey.Enter && (mods & AltModifier) != 0 && action != Release))
+        {
+            fullScreenAsked += action == Press ? 1 : 0;
             return;
         }
 

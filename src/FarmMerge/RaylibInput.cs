@@ -22,9 +22,17 @@ internal static class RaylibInput
         (KeyboardKey.Tab, Key.Tab),
         (KeyboardKey.LeftShift, Key.Shift),
         (KeyboardKey.RightShift, Key.Shift),
+        (KeyboardKey.Q, Key.Q),
+        (KeyboardKey.W, Key.W),
+        (KeyboardKey.P, Key.P),
+        (KeyboardKey.V, Key.V),
+        (KeyboardKey.C, Key.C),
+        (KeyboardKey.One, Key.Digit1),
+        (KeyboardKey.Two, Key.Digit2),
+        (KeyboardKey.Three, Key.Digit3),
     ];
 
-    // Gamepad 0 drives the menus as the keyboard does; GLFW has no callbacks for it, so it is read once a frame.
+    // Gamepad 0 plays as the keyboard does; GLFW has no callbacks for it, so it is read once a frame.
     private static readonly (GamepadButton Native, Key Game)[] PadButtons =
     [
         (GamepadButton.LeftFaceUp, Key.Up),
@@ -33,9 +41,29 @@ internal static class RaylibInput
         (GamepadButton.LeftFaceRight, Key.Right),
         (GamepadButton.RightFaceDown, Key.Enter),
         (GamepadButton.RightFaceRight, Key.Back),
+        (GamepadButton.RightFaceLeft, Key.Q),
+        (GamepadButton.RightFaceUp, Key.W),
+        (GamepadButton.LeftTrigger1, Key.Digit1),
+        (GamepadButton.RightTrigger1, Key.Digit2),
+        (GamepadButton.RightTrigger2, Key.Digit3),
+        (GamepadButton.MiddleRight, Key.P),
+        (GamepadButton.MiddleLeft, Key.V),
+        (GamepadButton.LeftTrigger2, Key.C),
     ];
 
-    private static readonly bool[] PadHeld = new bool[PadButtons.Length];
+    // The left stick pushed past half way reads as the arrow that way.
+    private const float StickPushed = 0.5f;
+
+    private static readonly (GamepadAxis Axis, float Sign, Key Game)[] Stick =
+    [
+        (GamepadAxis.LeftY, -1, Key.Up),
+        (GamepadAxis.LeftY, 1, Key.Down),
+        (GamepadAxis.LeftX, -1, Key.Left),
+        (GamepadAxis.LeftX, 1, Key.Right),
+    ];
+
+    private static readonly bool[] PadHeld = new bool[Enum.GetValues<Key>().Length];
+    private static readonly bool[] PadDown = new bool[Enum.GetValues<Key>().Length];
     private static readonly bool[] Down = new bool[Enum.GetValues<Key>().Length];
 
     private static readonly List<(int Key, bool Down, Vector2 At)> Events = [];
@@ -99,6 +127,19 @@ internal static class RaylibInput
         return asked;
     }
 
+    /// <summary>How often Alt+Enter (the full-screen key, with F11) was pressed since the last call.</summary>
+    public static int FullScreenAsked()
+    {
+        if (GlfwEvents.Hooked)
+        {
+            return GlfwEvents.TakeFullScreenAsked();
+        }
+
+        return Raylib.IsKeyPressed(KeyboardKey.F11) || (Raylib.IsKeyPressed(KeyboardKey.Enter) && AltHeld()) ? 1 : 0;
+    }
+
+    private static bool AltHeld() => Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
+
     private static Key? GameKey(int native)
     {
         foreach (var (key, game) in Keys)
@@ -126,23 +167,37 @@ internal static class RaylibInput
             Down[(int)game] |= Raylib.IsKeyDown(native);
         }
 
+        Down[(int)Key.Enter] &= !AltHeld();
+
         for (var key = 0; key < Down.Length; key++)
         {
             input.SetKey((Key)key, Down[key]);
         }
     }
 
-    /// <summary>A press or release of a pad button since the last frame, as the key it stands for.</summary>
+    /// <summary>A press or release of a pad button (or the stick) since the last frame, as the key it stands for.</summary>
     private static void ReadPad(InputState input)
     {
-        var available = Raylib.IsGamepadAvailable(0);
-        for (var i = 0; i < PadButtons.Length; i++)
+        Array.Clear(PadDown);
+        if (Raylib.IsGamepadAvailable(0))
         {
-            var down = available && Raylib.IsGamepadButtonDown(0, PadButtons[i].Native);
-            if (down != PadHeld[i])
+            foreach (var (native, game) in PadButtons)
             {
-                PadHeld[i] = down;
-                input.Add(down ? InputEvent.KeyDown(PadButtons[i].Game) : InputEvent.KeyUp(PadButtons[i].Game));
+                PadDown[(int)game] |= Raylib.IsGamepadButtonDown(0, native);
+            }
+
+            foreach (var (axis, sign, game) in Stick)
+            {
+                PadDown[(int)game] |= Raylib.GetGamepadAxisMovement(0, axis) * sign > StickPushed;
+            }
+        }
+
+        for (var key = 0; key < PadDown.Length; key++)
+        {
+            if (PadDown[key] != PadHeld[key])
+            {
+                PadHeld[key] = PadDown[key];
+                input.Add(PadDown[key] ? InputEvent.KeyDown((Key)key) : InputEvent.KeyUp((Key)key));
             }
         }
     }

@@ -69,7 +69,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         return lines;
     }
 
-    private static Color ToColor(Rgba c) => new(c.R, c.G, c.B, c.A);
+    public static Color ToColor(Rgba c) => new(c.R, c.G, c.B, c.A);
 
     public void Dispose() => textures.Dispose();
 }

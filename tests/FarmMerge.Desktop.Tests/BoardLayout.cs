@@ -7,7 +7,7 @@ namespace FarmMerge.Desktop.Tests;
 /// <summary>The stored form of a board, and where its cells fall on the 540 × 960 virtual screen.</summary>
 internal static class BoardLayout
 {
-    public const int CellPixels = 64;
+    public static readonly int CellPixels = (int)MathF.Round(BoardGeometry.CellSize * Level1Scene.PixelsPerUnit);
 
     /// <summary>The 36 codes column by column, each followed by "_"; board[x, y], x from the left, y from the top.</summary>
     public static string Text(int[,] board) => string.Concat(Enumerable.Range(0, 36).Select(i => board[i / 6, i % 6] + "_"));
@@ -29,13 +29,18 @@ internal static class BoardLayout
         Enumerable.Range(0, 36).Select(i => (X: i / 6, Y: i % 6)).Single(cell => board[cell.X, cell.Y] == code);
 
     /// <summary>The top-left virtual-screen pixel of cell (x, y).</summary>
-    public static (int X, int Y) CellCorner(int x, int y) =>
-        ((int)MathF.Round(270 + (100 * ((0.64f * x) - 1.6f)) - 32), (int)MathF.Round(480 - (100 * (Level1Scene.BoardY + 2.24f - (0.64f * y))) - 32));
+    public static (int X, int Y) CellCorner(int x, int y)
+    {
+        var (left, top) = CellCentre(x, y);
+        return (left - (CellPixels / 2), top - (CellPixels / 2));
+    }
 
+    /// <summary>The virtual-screen pixel, from the top left, under the centre of cell (x, y).</summary>
     public static (int X, int Y) CellCentre(int x, int y)
     {
-        var (left, top) = CellCorner(x, y);
-        return (left + (CellPixels / 2), top + (CellPixels / 2));
+        var centre = BoardGeometry.Centre(x, y, Level1Scene.BoardY);
+        return ((int)MathF.Round((DesktopOptions.VirtualWidth / 2f) + (Level1Scene.PixelsPerUnit * centre.X)),
+                (int)MathF.Round((DesktopOptions.VirtualHeight / 2f) - (Level1Scene.PixelsPerUnit * centre.Y)));
     }
 
     /// <summary>The share of cell (x, y)'s pixels that are not in <paramref name="background"/>.</summary>

@@ -78,7 +78,14 @@ public class CommandLineTests
     {
         var options = CommandLine.Read(["--data-dir", "saves", "--seed", "-7", "--window", "800x600", "--fullscreen", "--mute", "--self-play", "--scene", "level1", "--capture", "x.png", "--frames", "3", "--shots", "shots"]).Options;
 
-        Assert.Equal(new DesktopOptions("saves", -7, 800, 600, true, true, true, "level1", "x.png", 3, "shots"), options);
+        Assert.Equal(new DesktopOptions("saves", -7, 800, 600, true, true, true, "level1", "x.png", 3, "shots", WindowAsked: true), options);
+    }
+
+    [Fact]
+    public void Without_window_the_size_is_the_default_and_left_to_the_last_start()
+    {
+        var options = CommandLine.Read([]).Options!;
+        Assert.Equal((540, 960, false, false), (options.WindowWidth, options.WindowHeight, options.WindowAsked, options.Fullscreen));
     }
 
     [Theory]
@@ -99,6 +106,9 @@ public class CommandLineTests
         {
             Assert.Contains(flag, output, StringComparison.Ordinal);
         }
+
+        // and the keys of the game
+        Assert.All(FarmMerge.Game.KeyHelp.Table, row => Assert.Contains($"{row.Keys}", output, StringComparison.Ordinal));
     }
 
     [Fact]

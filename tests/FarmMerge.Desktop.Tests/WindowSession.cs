@@ -107,6 +107,39 @@ internal sealed class WindowSession : IDisposable
     /// <summary>A key pressed and let go, in the window raised over any other.</summary>
     public void Key(string key) => Xdotool("windowraise", Window, "windowfocus", "--sync", Window, "key", key);
 
+    /// <summary>Keys pressed and let go one after another, as quickly as a player types.</summary>
+    public void Keys(params string[] keys) => Xdotool(["windowfocus", "--sync", Window, "key", "--delay", "30", .. keys]);
+
+    /// <summary>The window's size and place on the screen, in points, as xdotool reports them.</summary>
+    public (int X, int Y, int Width, int Height) Geometry()
+    {
+        var fields = Xdotool("getwindowgeometry", "--shell", Window).Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Select(line => line.Split('='))
+            .ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
+        return (fields["X"], fields["Y"], fields["WIDTH"], fields["HEIGHT"]);
+    }
+
+    /// <summary>The keyboard focus goes to no window, as when the player clicks another program.</summary>
+    public static void TakeFocusAway() => Tool(Tools.PythonWithXlib!, "-c", """
+            from Xlib import X, display
+            d = display.Display()
+            d.set_input_focus(X.NONE, X.RevertToNone, X.CurrentTime)
+            d.sync()
+            """);
+
+    /// <summary>One pixel of the screen (not the game's virtual screen), as red, green, blue.</summary>
+    public static (int R, int G, int B) ScreenPixel(int x, int y)
+    {
+        var rgb = Tool(Tools.PythonWithXlib!, "-c", """
+            import sys
+            from Xlib import X, display
+            d = display.Display()
+            raw = d.screen().root.get_image(int(sys.argv[1]), int(sys.argv[2]), 1, 1, X.ZPixmap, 0xffffffff).data
+            print(raw[2], raw[1], raw[0])
+            """, Number(x), Number(y)).Split(' ').Select(part => int.Parse(part, CultureInfo.InvariantCulture)).ToArray();
+        return (rgb[0], rgb[1], rgb[2]);
+    }
+
     public void Dispose() => game.Dispose();
 
     private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);

@@ -11,6 +11,9 @@ internal sealed class AudioMixer(Clock clock, World world)
 
     public Clock Clock => clock;
 
+    /// <summary>A factor over every source's volume (the window out of focus lowers it); passed on at the end of the frame.</summary>
+    public float Loudness { get; set; } = 1;
+
     public IAudioOutput Output
     {
         get => output;
@@ -94,8 +97,8 @@ internal sealed class AudioMixer(Clock clock, World world)
         output.Update(clock.UnscaledTime);
     }
 
-    private static float VolumeOf(AudioSource source, Vector3? listener) =>
-        source.Volume * (listener is { } at ? source.DistanceGain(Vector3.Distance(at, source.Transform.Position)) : 1);
+    private float VolumeOf(AudioSource source, Vector3? listener) =>
+        Loudness * source.Volume * (listener is { } at ? source.DistanceGain(Vector3.Distance(at, source.Transform.Position)) : 1);
 
     private Vector3? ListenerPosition() => world.FindWithTag("MainCamera")?.Transform.Position;
 }

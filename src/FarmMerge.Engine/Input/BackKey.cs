@@ -23,7 +23,7 @@ internal static class BackKeyRouter
             return;
         }
 
-        host.Input.Take(Key.Back);
+        host.Input.TakePress(Key.Back);
         foreach (var handler in layer.GameObject.GetComponents<IBackKeyHandler>())
         {
             if (handler is not Behaviour behaviour || behaviour.IsActiveAndEnabled)

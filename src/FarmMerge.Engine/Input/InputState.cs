@@ -22,6 +22,9 @@ public interface IInput
     bool KeyWentDown(Key key);
 
     bool KeyHeld(Key key);
+
+    /// <summary>Takes one press of the key left in this frame: true if there was one; the rest of the frame does not count it.</summary>
+    bool TakePress(Key key);
 }
 
 /// <summary>The input of the current frame, queued by the host's owner before each step.</summary>
@@ -82,8 +85,16 @@ public sealed class InputState : IInput
         }
     }
 
-    /// <summary>Takes one press of a key out of this frame: the rest of the frame does not count it.</summary>
-    internal void Take(Key key) => pressesLeft[(int)key] = Math.Max(0, pressesLeft[(int)key] - 1);
+    public bool TakePress(Key key)
+    {
+        if (pressesLeft[(int)key] == 0)
+        {
+            return false;
+        }
+
+        pressesLeft[(int)key]--;
+        return true;
+    }
 
     /// <summary>Forgets the events of the frame just run; what is held stays held.</summary>
     internal void EndFrame()

@@ -2,7 +2,8 @@ namespace FarmMerge.Engine;
 
 /// <summary>
 /// The keys the game reads; Back is the device's back key (Escape on a desktop). A gamepad's d-pad
-/// reads as the arrows, its A button as Enter and its B button as Back.
+/// and left stick read as the arrows, its A button as Enter and its B button as Back; the game's
+/// shortcuts (letters and digits) have pad buttons of their own.
 /// </summary>
 public enum Key
 {
@@ -15,4 +16,12 @@ public enum Key
     Right,
     Tab,
     Shift,
+    Q,
+    W,
+    P,
+    V,
+    C,
+    Digit1,
+    Digit2,
+    Digit3,
 }

@@ -21,12 +21,6 @@ public readonly record struct ScreenFit(float Scale, Vector2 Offset, int Virtual
     public Vector2 Size => new(VirtualWidth * Scale, VirtualHeight * Scale);
 
     /// <summary>
-    /// Where the virtual screen lands in window points, which a high-DPI window draws in (Raylib
-    /// scales them to render pixels): its top left and size.
-    /// </summary>
-    public (Vector2 Offset, Vector2 Size) InPoints(float renderPixelsPerPoint) => (Offset / renderPixelsPerPoint, Size / renderPixelsPerPoint);
-
-    /// <summary>
     /// A pointer at window point <paramref name="window"/> (origin top left, in window points) as a
     /// virtual-screen pixel with the origin at the lower left.
     /// </summary>

@@ -46,6 +46,9 @@ public sealed class FocusNavigator : Behaviour
         }
     }
 
+    /// <summary>Some navigator of the host reads the keys now (a menu or an open dialog): the keys are not the game's.</summary>
+    public static bool AnyCurrent(GameHost host) => Stack(host) is { Count: > 0 } stack && stack[^1].IsCurrent;
+
     /// <summary>Moves the focus to <paramref name="control"/>, one of <see cref="Controls"/>.</summary>
     public void Focus(Selectable? control)
     {
@@ -102,9 +105,8 @@ public sealed class FocusNavigator : Behaviour
         foreach (var key in Watched)
         {
             // Every press of the frame counts: two quick Tabs move two steps. One that closes this navigator ends its turn.
-            while (input.KeyWentDown(key) && IsCurrent)
+            while (IsCurrent && input.TakePress(key))
             {
-                input.Take(key);
                 Handle(key, input.KeyHeld(Key.Shift));
             }
         }

@@ -19,17 +19,6 @@ public sealed class MonsterAction : Behaviour
     public Coroutine? wm;
     public bool stopmove;
 
-    /// <summary>The directions in the order they are examined: left, right, up (towards row 0), down.</summary>
-    private static readonly (int Dx, int Dy, string Trigger)[] Directions =
-    [
-        (-1, 0, "walk"),
-        (1, 0, "walk"),
-        (0, -1, "back"),
-        (0, 1, "walk"),
-    ];
-
-    private readonly int[] free = new int[Directions.Length];
-
     protected override void Awake() => anim = GameObject.GetComponent<Animator>();
 
     protected override void OnCloned()
@@ -67,37 +56,16 @@ public sealed class MonsterAction : Behaviour
             return;
         }
 
-        var anyFree = false;
-        for (var d = 0; d < Directions.Length; d++)
-        {
-            var (dx, dy, _) = Directions[d];
-            free[d] = IsFree(xx + dx, yy + dy) ? d + 1 : 0;
-            anyFree |= free[d] != 0;
-        }
-
-        if (!anyFree)
+        var board = touchGame.Cells;
+        if (AnimalStep.Choose(board, new Cell(xx, yy), Rng.Range) is not { } step)
         {
             return;
         }
 
-        int k;
-        do
-        {
-            k = Rng.Range(0, Directions.Length);
-        }
-        while (free[k] == 0);
-
-        var (stepX, stepY, trigger) = Directions[k];
-        var map = touchGame.mapData;
-        map[xx + stepX][yy + stepY] = PieceCode.Animal;
-        map[xx][yy] = 0;
-        anim?.SetTrigger(trigger);
-        xx += stepX;
-        yy += stepY;
+        (xx, yy) = step.Take(board, new Cell(xx, yy));
+        anim?.SetTrigger(step.Trigger);
         var target = touchGame.setPos(piece, xx, yy, false);
         piece.Transform.MoveTo(target, StepTime);
         touchGame.saveAllJew();
     }
-
-    private bool IsFree(int x, int y) => TouchGame.OnBoard(x, y) && touchGame!.mapData[x][y] == 0;
 }

@@ -72,8 +72,6 @@ public sealed class PanelScoreBoard : Behaviour
         SetText(basicScore, "Basic Score: " + Digits(data.cScore));
         SetText(itemUsed, "Item Score:" + Digits(data.itemUsed));
         SetText(totalStep, "Total Steps: " + Digits(data.gameStep));
-        var total = Saturating.Add(data.cScore, Saturating.Add(Saturating.Multiply(1000, data.itemUsed), Saturating.Multiply(10, data.gameStep)));
-        long coinBonus = 0;
         SetText(btnAgain, "Play Again");
         njlist = [];
         for (var code = 1; code <= TouchGame.maxN; code++)
@@ -81,6 +79,7 @@ public sealed class PanelScoreBoard : Behaviour
             njlist.Add(data.PieceCount(code));
         }
 
+        var (total, coins) = Scores.EndOfGame(data.cScore, data.itemUsed, data.gameStep, njlist, data.bestJew);
         for (var i = 0; i < TouchGame.maxN; i++)
         {
             if (i < jlblist.Count)
@@ -88,30 +87,21 @@ public sealed class PanelScoreBoard : Behaviour
                 jlblist[i].Text = " X " + Digits(njlist[i]);
             }
 
-            var revealed = njlist[i] != 0 || i < data.bestJew;
-            if (revealed && i >= 5)
-            {
-                total = Saturating.Add(total, 500 * i);
-                coinBonus += (100 * i) - 400;
-            }
-
             if (i < jlist.Count)
             {
-                ShowLevel(jlist[i], revealed);
+                ShowLevel(jlist[i], Scores.Revealed(njlist[i], i, data.bestJew));
             }
         }
 
         SetText(lb11, "X" + Digits(data.nj200));
         SetText(lb12, "X" + Digits(data.nj201));
-
-        // The coin share is the total taken as a 32-bit number, as the reward has always been paid.
-        data.cCoin = Saturating.Add(data.cCoin, coinBonus + (unchecked((int)total) / 300));
-        Stored.SetNumber("coin", data.cCoin);
+        data.cCoin = Saturating.Add(data.cCoin, coins);
+        StoredKeys.Coin.Write(data.cCoin);
         SetText(totalScore, "Total Score: " + Digits(total));
         if (total >= data.bestScore)
         {
             data.bestScore = total;
-            Stored.SetNumber("bestScore", total);
+            StoredKeys.BestScore.Write(total);
         }
 
         var manager = GameManager.getInstance();

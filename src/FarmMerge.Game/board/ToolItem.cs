@@ -4,20 +4,20 @@ namespace FarmMerge.Game;
 /// One of the three tools the tool bar holds and the tool shop sells: its icon's name, its piece code,
 /// its stored key, its badge, and what the shop says about it.
 /// </summary>
-public sealed record ToolItem(string Name, int Code, string Key, string Badge, string PanelName, string English, string Chinese)
+public sealed record ToolItem(string Name, int Code, IntKey Key, string Badge, string PanelName, string English, string Chinese)
 {
     public static readonly ToolItem AllFit = new(
-        "allfit", PieceCode.allfit, "nAllFit", "redplus1", "All Match",
+        "allfit", PieceCode.allfit, StoredKeys.AllFitHeld, "redplus1", "All Match",
         "Can be combined with any item.\n If nothing can be combined,\nput down a level 1 plant.",
         "可以搭配任何对象组合。\n如果没有可以合成的对象，\n则种植一棵1级植物。");
 
     public static readonly ToolItem Bomb = new(
-        "bomb", PieceCode.bomb, "nBomb", "redplus2", "Bomb",
+        "bomb", PieceCode.bomb, StoredKeys.BombHeld, "redplus2", "Bomb",
         "Remove any object. \nIf it was an animal,\nturn it to be a tomb.",
         "移除任何物体。如果是一个动物，\n则把动物变成小坟墓。");
 
     public static readonly ToolItem Shove = new(
-        "shove", PieceCode.shove, "nShove", "redplus3", "Shove",
+        "shove", PieceCode.shove, StoredKeys.ShoveHeld, "redplus3", "Shove",
         "Remove the object selected,\n then pick it up as current object\n and can be used next time.",
         "挖掉所选物体，并把它作为当前物件，\n可被下次使用。");
 
@@ -55,7 +55,7 @@ public sealed record ToolItem(string Name, int Code, string Key, string Badge, s
             default: data.nShove = count; break;
         }
 
-        Stored.SetInt(Key, count);
+        Key.Write(count);
     }
 
     public string Detail(string lang) => lang == "TIP_CN" ? Chinese : English;

@@ -3,7 +3,7 @@ using FarmMerge.Engine;
 
 namespace FarmMerge.Game;
 
-/// <summary>Burials: every trapped group of animals turns into small tombs, which may combine at once.</summary>
+/// <summary>Burials on the board's objects: each trapped group's animals become tomb pieces, which may combine at once.</summary>
 public sealed partial class TouchGame
 {
     public void checkMonster()
@@ -18,18 +18,19 @@ public sealed partial class TouchGame
 
             var (x, y) = CellOfName(animal.Name);
             var animalCode = mapData[x][y];
-            checkCombine(x, y, animalCode, true);
-            var firstTomb = BuryPendingAnimals(out var buried);
-            if (buried > 0)
+            stopZooms();
+            ClearPending();
+            var burial = Burial.Of(Cells, new Cell(x, y));
+            var firstTomb = ShowTombs(burial.Tombs);
+            if (burial.Tombs.Count > 0)
             {
-                GameData.getInstance().addKill(animalCode, buried);
+                GameData.getInstance().addKill(animalCode, burial.Tombs.Count);
             }
 
-            combineObjects = [];
             cCombineResult = 0;
             if (firstTomb != null)
             {
-                CombineNewTombs(firstTomb);
+                CombineNewTombs(firstTomb, burial.Tombs[0], burial.TombMerge);
             }
         }
 
@@ -39,20 +40,15 @@ public sealed partial class TouchGame
         stopZooms();
     }
 
-    /// <summary>Turns the animals of the pending group into small tombs; returns the first tomb made.</summary>
-    private GameObject? BuryPendingAnimals(out int buried)
+    /// <summary>A small tomb piece in place of each buried animal's; returns the first one, where the tombs may combine.</summary>
+    private GameObject? ShowTombs(IReadOnlyList<Cell> tombs)
     {
-        buried = 0;
         GameObject? firstTomb = null;
-        foreach (var member in combineObjects)
+        foreach (var cell in tombs)
         {
-            if (!member.Exists || member.Tag == "Untagged")
-            {
-                continue;
-            }
-
-            var (x, y) = CellOfName(member.Name);
-            if (!PieceCode.IsAnimal(mapData[x][y]))
+            var (x, y) = cell;
+            var member = FindPiece(x, y);
+            if (member == null)
             {
                 continue;
             }
@@ -63,24 +59,21 @@ public sealed partial class TouchGame
                 tomb.Transform.Position = setPos(tomb, x, y, true);
                 tomb.Name = member.Name;
                 tomb.Tag = "jew";
-                firstTomb ??= tomb;
+                firstTomb ??= cell == tombs[0] ? tomb : null;
             }
 
-            mapData[x][y] = PieceCode.SmallTomb;
             createAnGrid(x, y);
             GameObject.Destroy(member);
             GameData.getInstance().addJewNo(PieceCode.SmallTomb);
-            buried++;
         }
 
         return firstTomb;
     }
 
     /// <summary>The first tomb of a burial may complete a group of tombs around it.</summary>
-    private void CombineNewTombs(GameObject firstTomb)
+    private void CombineNewTombs(GameObject firstTomb, Cell at, Combination tombMerge)
     {
-        var (tx, ty) = CellOfName(firstTomb.Name);
-        checkCombine(tx, ty, PieceCode.SmallTomb, true);
+        TakePending(tombMerge);
         if (combineObjects.Count < 3)
         {
             return;
@@ -89,11 +82,11 @@ public sealed partial class TouchGame
         var piece = NewPiece(cCombineResult, firstTomb.Transform.Position);
         if (piece != null)
         {
-            piece.Transform.Position = setPos(piece, tx, ty, true);
+            piece.Transform.Position = setPos(piece, at.X, at.Y, true);
             piece.Tag = "jew";
         }
 
-        mapData[tx][ty] = cCombineResult;
+        mapData[at.X][at.Y] = cCombineResult;
         GameData.getInstance().addJewNo(cCombineResult);
         combineJews(firstTomb);
         if (piece != null)
@@ -102,8 +95,8 @@ public sealed partial class TouchGame
             piece.GetComponent<Jew>()?.delayShow();
         }
 
-        createAnGrid(tx, ty);
-        combineObjects = [];
+        createAnGrid(at.X, at.Y);
+        ClearPending();
         cCombineResult = 0;
         showScore(combineScore.ToString(CultureInfo.InvariantCulture), PopupAt(firstTomb.Transform.Position), 0);
     }

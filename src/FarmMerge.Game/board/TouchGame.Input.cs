@@ -4,7 +4,7 @@ using FarmMerge.Engine;
 
 namespace FarmMerge.Game;
 
-/// <summary>Taps: the per-frame hit test, the board tap, and the self-play routine.</summary>
+/// <summary>Taps: the per-frame hit test (of the pointer's presses and the keys'), the board tap, and the self-play routine.</summary>
 public sealed partial class TouchGame
 {
     /// <summary>Plays by itself with random taps while true; the scene decides.</summary>
@@ -28,6 +28,8 @@ public sealed partial class TouchGame
                 Touch(events[i].Position, camera);
             }
         }
+
+        PlayByKeys(Input.Current, camera);
     }
 
     /// <summary>The hit test of one press: the board, a reserve slot or a tool.</summary>

@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Text;
 using FarmMerge.Engine;
 
 namespace FarmMerge.Game;
@@ -11,7 +10,7 @@ namespace FarmMerge.Game;
 public sealed partial class TouchGame : Behaviour
 {
     public const int maxN = 10;
-    public const int Size = 6;
+    public const int Size = Board.Size;
 
     /// <summary>The truth of the board: mapData[x][y], x the column from the left, y the row from the top.</summary>
     public List<List<int>> mapData = [];
@@ -64,17 +63,17 @@ public sealed partial class TouchGame : Behaviour
     public Vector3 CellPosition(int x, int y) => CellCorner(x, y) + CornerToCentre;
 
     /// <summary>The lower-left corner of cell (x, y).</summary>
-    public Vector3 CellCorner(int x, int y) =>
-        new((3 * gridwidth) + (gridwidth * (x - 6)), cameraOffstY + (3 * gridheight) - (gridheight * y), 0);
+    public Vector3 CellCorner(int x, int y) => BoardGeometry.Corner(x, y, gridwidth, gridheight, cameraOffstY);
 
-    private Vector3 CornerToCentre => new(((gridwidth - 0.64f) / 2) + 0.32f, ((gridheight - 0.64f) / 2) + 0.32f, 0);
+    private Vector3 CornerToCentre => BoardGeometry.CornerToCentre(gridwidth, gridheight);
 
     /// <summary>The cell under a world point; either coordinate may fall outside 0 … 5.</summary>
-    public (int X, int Y) CellAt(Vector3 world) =>
-        ((int)MathF.Floor((world.X - (3 * gridwidth)) / gridwidth) + 6,
-         -(int)MathF.Floor((world.Y - (3 * gridheight) - cameraOffstY) / gridheight));
+    public (int X, int Y) CellAt(Vector3 world) => BoardGeometry.CellAt(world, gridwidth, gridheight, cameraOffstY);
 
-    public static bool OnBoard(int x, int y) => x is >= 0 and < Size && y is >= 0 and < Size;
+    public static bool OnBoard(int x, int y) => Board.Contains(x, y);
+
+    /// <summary>The form of <see cref="cBlock"/>: x + "_" + y.</summary>
+    private static string CellKey(int x, int y) => x + "_" + y;
 
     public void saveAllJew()
     {
@@ -85,7 +84,7 @@ public sealed partial class TouchGame : Behaviour
 
         saveReadyJew();
         saveOthers();
-        Stored.SetText("jewMap", BoardText());
+        StoredKeys.JewMap.Write(BoardText());
     }
 
     public void saveReadyJew()
@@ -95,10 +94,10 @@ public sealed partial class TouchGame : Behaviour
             return;
         }
 
-        Stored.SetInt("cpreview", cPreviewNo);
-        Stored.SetInt("cjew", cJewNo);
-        Stored.SetInt("ready1", ready1No);
-        Stored.SetInt("ready2", ready2No);
+        StoredKeys.NextPiece.Write(cPreviewNo);
+        StoredKeys.CurrentPiece.Write(cJewNo);
+        StoredKeys.Reserve1.Write(ready1No);
+        StoredKeys.Reserve2.Write(ready2No);
     }
 
     public void saveOthers()
@@ -109,19 +108,10 @@ public sealed partial class TouchGame : Behaviour
         }
 
         var data = GameData.getInstance();
-        Stored.SetNumber("score", data.cScore);
-        Stored.SetNumber("coin", data.cCoin);
+        StoredKeys.Score.Write(data.cScore);
+        StoredKeys.Coin.Write(data.cCoin);
     }
 
     /// <summary>The 36 codes column by column, each followed by "_".</summary>
-    public string BoardText()
-    {
-        var text = new StringBuilder(Size * Size * 3);
-        for (var i = 0; i < Size * Size; i++)
-        {
-            text.Append(mapData[i / Size][i % Size]).Append('_');
-        }
-
-        return text.ToString();
-    }
+    public string BoardText() => Cells.Text();
 }

@@ -19,32 +19,8 @@ public sealed partial class TouchGame
 
     public int getRnd()
     {
-        var r = Rng.Range(1, 100);
-        var drawn = r switch
-        {
-            < 30 => 1,
-            < 50 => 2,
-            < 60 => AnimalTest(),
-            < 63 => Rng.Range(3, 6),
-            63 => Rng.Range(101, 103),
-            _ => 1,
-        };
+        var drawn = PieceDraw.Draw(Rng.Range, GameObject.CountWithTag("monster"));
         return GameData.isTutorial && tutorStep < 10 ? PieceCode.Animal : drawn;
-    }
-
-    /// <summary>Each animal already on the board gives one more chance to draw a seedling instead.</summary>
-    private static int AnimalTest()
-    {
-        var animals = GameObject.CountWithTag("monster");
-        for (var i = 0; i < animals; i++)
-        {
-            if (Rng.Range(0, 3) == 0)
-            {
-                return PieceCode.Seedling;
-            }
-        }
-
-        return PieceCode.Animal;
     }
 
     public void generateNew()

@@ -4,7 +4,7 @@ using FarmMerge.Engine;
 
 namespace FarmMerge.Game;
 
-/// <summary>Combinations: the search for a group of equal pieces around a cell, its chain, and the merge.</summary>
+/// <summary>Combinations on the board's objects: the pending group of the last search, its pulse, and the merge.</summary>
 public sealed partial class TouchGame
 {
     /// <summary>The pending group: the pieces the current placement would combine with.</summary>
@@ -12,61 +12,19 @@ public sealed partial class TouchGame
     public int cCombineResult;
     public int combineScore;
 
-    /// <summary>Visited cells of the current search: 1 once a cell's neighbours have been looked at.</summary>
-    public Dictionary<string, int> checkedDick = [];
-
     /// <summary>Members met per code by the last search.</summary>
     public int[] cCombinedJews = new int[2000];
 
-    /// <summary>Cells still to be visited by the current search, first in, first out.</summary>
-    public List<(int X, int Y)> wait4check = [];
+    /// <summary>The cells of <see cref="combineObjects"/>, member by member.</summary>
+    private List<Cell> combineCells = [];
 
     private const float SamePlace = 1e-10f;
 
-    /// <summary>What a code is worth in a combination's score: a plant its level, a tomb one less than its rank.</summary>
-    public static int CodeValue(int code) => code < PieceCode.SmallTomb ? code : code - 199;
-
-    private static string CellKey(int x, int y) => x + "_" + y;
-
-    private bool Visited(int x, int y) => checkedDick.TryGetValue(CellKey(x, y), out var mark) && mark != 0;
-
-    /// <summary>One visit: queues the unvisited edge neighbours that hold <paramref name="type"/>.</summary>
-    public void check4(int xx, int yy, int type)
-    {
-        if (Visited(xx, yy))
-        {
-            return;
-        }
-
-        QueueIfMatching(xx, yy - 1, type);
-        QueueIfMatching(xx, yy + 1, type);
-        QueueIfMatching(xx - 1, yy, type);
-        QueueIfMatching(xx + 1, yy, type);
-        checkedDick[CellKey(xx, yy)] = 1;
-    }
-
-    private void QueueIfMatching(int x, int y, int type)
-    {
-        // A cell reached from two members before its own visit must count once in the group.
-        if (OnBoard(x, y) && !Visited(x, y) && mapData[x][y] == type && !wait4check.Contains((x, y)))
-        {
-            wait4check.Add((x, y));
-        }
-    }
+    /// <summary>The board of codes the rules work on: a view on <see cref="mapData"/>.</summary>
+    public Board Cells => new(mapData);
 
     /// <summary>True for every code below an animal's; for an animal, when no edge neighbour is empty.</summary>
-    public bool checkDead(int xx, int yy, int type)
-    {
-        if (!PieceCode.IsAnimal(type))
-        {
-            return true;
-        }
-
-        return !((xx >= 1 && mapData[xx - 1][yy] == 0)
-            || (xx <= 4 && mapData[xx + 1][yy] == 0)
-            || (yy >= 1 && mapData[xx][yy - 1] == 0)
-            || (yy <= 4 && mapData[xx][yy + 1] == 0));
-    }
+    public bool checkDead(int xx, int yy, int type) => Cells.CanStay(new Cell(xx, yy), type);
 
     /// <summary>
     /// Finds the group around (xx, yy) and keeps it as the pending group with its result and score.
@@ -75,104 +33,13 @@ public sealed partial class TouchGame
     /// </summary>
     public void checkCombine(int xx, int yy, int isSpecial, bool isAutoCheck)
     {
-        combineScore = 0;
-        var preview = isSpecial == -1;
-        var searched = preview ? cJewNo : isSpecial;
-        var minimum = preview ? 3 : 1;
-
-        checkedDick = [];
-        cCombinedJews = new int[2000];
-        wait4check = [];
         stopZooms();
-        combineObjects = [];
-        var start = FindPiece(xx, yy);
-
-        var first = searched == PieceCode.allfit ? PieceCode.Seedling : searched;
-        var end = first <= maxN ? maxN : PieceCode.IsAnimal(first + 5) ? first + 5 : PieceCode.TreasureBox;
-        var combined = false;
-        var i = first;
-        while (i < end)
-        {
-            var group = new List<GameObject?>();
-            check4(xx, yy, i);
-            var found = wait4check.Count > 0;
-            while (wait4check.Count > 0)
-            {
-                var (x, y) = wait4check[0];
-                check4(x, y, mapData[x][y]);
-                wait4check.RemoveAt(0);
-                group.Add(FindPiece(x, y));
-            }
-
-            if (found || !preview)
-            {
-                group.Add(start);
-            }
-
-            if (group.Count < minimum)
-            {
-                if (searched != PieceCode.allfit || combineObjects.Count > 2)
-                {
-                    break;
-                }
-
-                // The wildcard tries the next code: plant levels first, then the two tombs.
-                checkedDick[CellKey(xx, yy)] = 0;
-                if (i == maxN - 1)
-                {
-                    i = PieceCode.SmallTomb;
-                    end = PieceCode.TreasureBox;
-                }
-                else
-                {
-                    i++;
-                }
-
-                continue;
-            }
-
-            foreach (var member in group)
-            {
-                if (member is not { Exists: true })
-                {
-                    continue;
-                }
-
-                var (x, y) = CellOfName(member.Name);
-                if (!checkDead(x, y, mapData[x][y]))
-                {
-                    combineObjects = [];
-                    return;
-                }
-
-                if (!combined || group.Count >= 3)
-                {
-                    combineObjects.Add(member);
-                }
-
-                cCombinedJews[i]++;
-            }
-
-            if (group.Count < 3)
-            {
-                return;
-            }
-
-            // The result stands on the start cell, so the chain goes on with the result's code.
-            combineScore += group.Count * CodeValue(i) * 100;
-            var next = i == PieceCode.Animal ? PieceCode.BigTomb : i + 1;
-            if (i == PieceCode.Animal)
-            {
-                end = PieceCode.TreasureBox;
-            }
-
-            checkedDick[CellKey(xx, yy)] = 0;
-            cCombineResult = next;
-            combined = true;
-            i = next;
-        }
-
-        if (isAutoCheck)
+        var start = new Cell(xx, yy);
+        var found = isSpecial == -1
+            ? CombinationSearch.Preview(Cells, start, cJewNo)
+            : CombinationSearch.Check(Cells, start, isSpecial);
+        TakePending(found);
+        if (isAutoCheck || found.EndedEarly)
         {
             return;
         }
@@ -189,8 +56,40 @@ public sealed partial class TouchGame
         }
         else
         {
-            start?.GetComponent<Jew>()?.setZoom(true);
+            FindPiece(xx, yy)?.GetComponent<Jew>()?.setZoom(true);
         }
+    }
+
+    /// <summary>A search's finding becomes the pending group: the live piece of each member cell, the result and the score.</summary>
+    private void TakePending(Combination found)
+    {
+        ClearPending();
+        foreach (var cell in found.Members)
+        {
+            if (FindPiece(cell.X, cell.Y) is { } piece)
+            {
+                combineObjects.Add(piece);
+                combineCells.Add(cell);
+            }
+        }
+
+        cCombinedJews = new int[2000];
+        foreach (var (code, met) in found.MetPerCode)
+        {
+            cCombinedJews[code] = met;
+        }
+
+        combineScore = found.Score;
+        if (found.Result != 0)
+        {
+            cCombineResult = found.Result;
+        }
+    }
+
+    private void ClearPending()
+    {
+        combineObjects = [];
+        combineCells = [];
     }
 
     /// <summary>
@@ -201,43 +100,47 @@ public sealed partial class TouchGame
     {
         if (combineObjects is not { Count: >= 3 })
         {
-            combineObjects = [];
+            ClearPending();
             return 0;
         }
 
         GameManager.getInstance().playSfx(MergeSound(cCombineResult));
         var destination = desJew_ ?? cJew;
-        foreach (var member in combineObjects)
+        var left = new List<Cell>(combineObjects.Count);
+        Cell? destinationCell = null;
+        for (var i = 0; i < combineObjects.Count; i++)
         {
+            var member = combineObjects[i];
             if (!member.Exists)
             {
                 continue;
             }
 
-            var (x, y) = CellOfName(member.Name);
+            var cell = combineCells[i];
             member.BroadcastMessage("stopMove", MessageOptions.DontRequireReceiver);
-            LeaveTowards(member, destination, x, y);
-            if (member.Name != destination?.Name)
+            if (LeaveTowards(member, destination))
             {
-                mapData[x][y] = 0;
+                destinationCell = cell;
             }
 
             member.Tag = "Untagged";
-            removeCGrid(x, y);
+            removeCGrid(cell.X, cell.Y);
+            left.Add(cell);
         }
 
+        Cells.Merge(left, destinationCell, cCombineResult);
         var size = combineObjects.Count;
-        combineObjects = [];
+        ClearPending();
         return size;
     }
 
-    /// <summary>The destination rises and fades; every other member slides into it.</summary>
-    private void LeaveTowards(GameObject member, GameObject? destination, int x, int y)
+    /// <summary>The destination rises and fades; every other member slides into it. True for the destination itself.</summary>
+    private static bool LeaveTowards(GameObject member, GameObject? destination)
     {
         if (destination == null)
         {
             GameObject.Destroy(member, 0.2f);
-            return;
+            return false;
         }
 
         var target = destination.Transform.Position;
@@ -251,13 +154,12 @@ public sealed partial class TouchGame
             }
 
             GameObject.Destroy(member, 0.5f);
-            mapData[x][y] = cCombineResult;
+            return true;
         }
-        else
-        {
-            member.Transform.MoveTo(target, 0.2f).SetEase(Ease.InBack);
-            GameObject.Destroy(member, 0.2f);
-        }
+
+        member.Transform.MoveTo(target, 0.2f).SetEase(Ease.InBack);
+        GameObject.Destroy(member, 0.2f);
+        return false;
     }
 
     public static string MergeSound(int result) => result switch

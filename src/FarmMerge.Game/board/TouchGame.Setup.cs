@@ -40,15 +40,15 @@ public sealed partial class TouchGame
     {
         GameManager.getInstance();
         lang = "en";
-        var s = Stored.Text("jewMap", "");
+        var s = StoredKeys.JewMap.Read();
         for (var x = 0; x < Size; x++)
         {
             mapData.Add([0, 0, 0, 0, 0, 0]);
         }
 
-        if (Stored.Int("firstPlay", 0) == 0)
+        if (StoredKeys.FirstPlay.Read() == 0)
         {
-            Stored.SetInt("firstPlay", 1);
+            StoredKeys.FirstPlay.Write(1);
             GameData.isTutorial = true;
         }
 
@@ -64,11 +64,11 @@ public sealed partial class TouchGame
         }
 
         var data = GameData.getInstance();
-        data.cScore = Stored.Number("score", "0");
-        data.cCoin = Stored.Count("coin", "1000");
-        data.nAllFit = Stored.IntCount("nAllFit", 0);
-        data.nBomb = Stored.IntCount("nBomb", 0);
-        data.nShove = Stored.IntCount("nShove", 0);
+        data.cScore = StoredKeys.Score.Read();
+        data.cCoin = StoredKeys.Coin.Read();
+        data.nAllFit = StoredKeys.AllFitHeld.Read();
+        data.nBomb = StoredKeys.BombHeld.Read();
+        data.nShove = StoredKeys.ShoveHeld.Read();
     }
 
     public void initView()
@@ -95,8 +95,8 @@ public sealed partial class TouchGame
         lb_coin = GameObject.Find("money")?.GetComponentInChildren<TextLabel>();
         ShowScoreAndCoins();
 
-        gridwidth = 0.64f;
-        gridheight = 0.64f;
+        gridwidth = BoardGeometry.CellSize;
+        gridheight = BoardGeometry.CellSize;
         cameraOffstY = bg?.Transform.Position.Y ?? 0;
 
         container = GameObject.Find("jcontainer");
@@ -157,10 +157,10 @@ public sealed partial class TouchGame
 
     private void RestoreQueue()
     {
-        cJewNo = Stored.Int("cjew", 0);
-        cPreviewNo = Stored.Int("cpreview", 0);
-        var stored1 = Stored.Int("ready1", 0);
-        var stored2 = Stored.Int("ready2", 0);
+        cJewNo = StoredKeys.CurrentPiece.Read();
+        cPreviewNo = StoredKeys.NextPiece.Read();
+        var stored1 = StoredKeys.Reserve1.Read();
+        var stored2 = StoredKeys.Reserve2.Read();
         if (GameData.isTutorial)
         {
             cJewNo = PieceCode.Seedling;

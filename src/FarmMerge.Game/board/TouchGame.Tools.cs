@@ -45,7 +45,7 @@ public sealed partial class TouchGame
             BadgeOf(tool)?.SetActive(false);
         }
 
-        Stored.SetNumber("coin", GameData.getInstance().cCoin);
+        StoredKeys.Coin.Write(GameData.getInstance().cCoin);
         refreshCoin();
     }
 

@@ -7,8 +7,6 @@ namespace FarmMerge.Game;
 /// <summary>What one accepted tap on cell (x, y) does: select, place, cancel, open a box, aim and fire a tool.</summary>
 public sealed partial class TouchGame
 {
-    private const int TreasureCoins = 200;
-
     private static bool IsTool(int code) => code is PieceCode.bomb or PieceCode.shove;
 
     private void PlayTurn(int x, int y)
@@ -54,10 +52,10 @@ public sealed partial class TouchGame
         mapData[x][y] = 0;
         removeCGrid(x, y);
         refreshEage();
-        showScore("+" + TreasureCoins, moneyC?.Transform.Position ?? Vector3.Zero, 2);
+        showScore("+" + Scores.TreasureBoxCoins, moneyC?.Transform.Position ?? Vector3.Zero, 2);
         var data = GameData.getInstance();
-        data.cCoin = Saturating.Add(data.cCoin, TreasureCoins);
-        Stored.SetNumber("coin", data.cCoin);
+        data.cCoin = Saturating.Add(data.cCoin, Scores.TreasureBoxCoins);
+        StoredKeys.Coin.Write(data.cCoin);
         if (lb_coin != null)
         {
             lb_coin.Text = data.cCoin.ToString(CultureInfo.InvariantCulture);

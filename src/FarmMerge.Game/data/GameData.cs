@@ -63,20 +63,20 @@ public sealed class GameData
         isWin = false;
         isFail = false;
         cBuyItem = "";
-        bestJew = Stored.Int("bestjew", 4);
-        mapType = Stored.Int("mapType", 2);
+        bestJew = StoredKeys.BestPiece.Read();
+        mapType = StoredKeys.MapType.Read();
         for (var code = 1; code <= TouchGame.maxN; code++)
         {
-            SetPieceCount(code, Stored.Number("nj" + code, "0"));
+            SetPieceCount(code, StoredKeys.PieceCount(code).Read());
         }
 
         foreach (var code in TombCodes)
         {
-            SetPieceCount(code, Stored.Number("nj" + code, "0"));
+            SetPieceCount(code, StoredKeys.PieceCount(code).Read());
         }
 
-        gameStep = Stored.Number("gameStep", "0");
-        itemUsed = Stored.Number("itemUsed", "0");
+        gameStep = StoredKeys.GameStep.Read();
+        itemUsed = StoredKeys.ItemUsed.Read();
     }
 
     public void addJewNo(int type)
@@ -90,54 +90,59 @@ public sealed class GameData
         {
             var count = Saturating.Add(PieceCount(type), 1);
             SetPieceCount(type, count);
-            Stored.SetNumber("nj" + type, count);
+            StoredKeys.PieceCount(type).Write(count);
         }
 
         if (type <= 12 && type >= bestJew)
         {
             bestJew = type;
-            Stored.SetInt("bestjew", type);
+            StoredKeys.BestPiece.Write(type);
         }
     }
 
     public void addKill(int type, int num)
     {
-        var key = "monsterkilled_" + type + "_" + mapType;
-        var tally = Stored.Number(key, "0");
+        var key = StoredKeys.Killed(type, mapType);
+        var tally = key.Read();
         if (type == PieceCode.Animal)
         {
-            Stored.SetNumber(key, Saturating.Add(tally, num));
+            key.Write(Saturating.Add(tally, num));
         }
     }
 
     public void addStep()
     {
         gameStep = Saturating.Add(gameStep, 1);
-        Stored.SetNumber("gameStep", gameStep);
+        StoredKeys.GameStep.Write(gameStep);
     }
 
     public void addItemUse()
     {
         itemUsed = Saturating.Add(itemUsed, 1);
-        Stored.SetNumber("itemUsed", itemUsed);
+        StoredKeys.ItemUsed.Write(itemUsed);
     }
 
     public void clearGame()
     {
         for (var code = 1; code <= TouchGame.maxN; code++)
         {
-            Stored.SetText("nj" + code, "0");
+            StoredKeys.PieceCount(code).Write(0);
         }
 
-        foreach (var key in new[] { "nj200", "nj201", "nj202", "gameStep", "itemUsed", "score", "jewMap" })
+        foreach (var code in TombCodes)
         {
-            Stored.Delete(key);
+            StoredKeys.PieceCount(code).Delete();
+        }
+
+        foreach (var key in new StoredKey[] { StoredKeys.GameStep, StoredKeys.ItemUsed, StoredKeys.Score, StoredKeys.JewMap })
+        {
+            key.Delete();
         }
 
         Log.Write("clearing...");
-        foreach (var key in new[] { "cpreview", "cjew", "ready1", "ready2" })
+        foreach (var key in StoredKeys.Queue)
         {
-            Stored.Delete(key);
+            key.Delete();
         }
 
         Stored.Flush();

@@ -5,9 +5,6 @@ namespace FarmMerge.Game;
 /// <summary>The manager's store part: the pool's <see cref="Purchaser"/>, coin pack purchases, and their credit.</summary>
 public sealed partial class GameManager
 {
-    /// <summary>The game-start balance of a save that has none yet.</summary>
-    private const string FirstBalance = "1000";
-
     /// <summary>The <see cref="Purchaser"/> of the audio pool, linked when the manager is made.</summary>
     public static Purchaser? purchaser
     {
@@ -51,8 +48,8 @@ public sealed partial class GameManager
         var data = GameData.getInstance();
 
         // Onto the stored balance: before a game has loaded it, the balance in memory is not the player's.
-        data.cCoin = Saturating.Add(Stored.Count("coin", FirstBalance), credit);
-        Stored.SetNumber("coin", data.cCoin);
+        data.cCoin = Saturating.Add(StoredKeys.Coin.Read(), credit);
+        StoredKeys.Coin.Write(data.cCoin);
         GameObject.Find("gridbg")?.SendMessage("refreshCoin");
         Stored.Flush();
     }

@@ -48,18 +48,18 @@ public sealed partial class GameManager
         var sum = 0;
         for (var n = 0; n < GameData.totalLevel; n++)
         {
-            sum += Stored.Int("levelScore_" + n, 0);
-            data.lvStar.Add(Stored.Int("levelStar_" + n, 0));
+            sum += StoredKeys.LevelScore(n).Read();
+            data.lvStar.Add(StoredKeys.LevelStar(n).Read());
         }
 
         Log.Write("bestScore is:" + sum);
-        data.levelPassed = Stored.Int("levelPassed", 0);
+        data.levelPassed = StoredKeys.LevelPassed.Read();
         Log.Write("current passed level = " + data.levelPassed);
         data.cLevel = data.levelPassed;
-        data.isSoundOn = Stored.Int("sound", 0);
-        data.isSfxOn = Stored.Int("sfx", 0);
-        data.bestScore = Stored.Number("bestScore", "0");
-        data.cScore = Stored.Number("score", "0");
+        data.isSoundOn = StoredKeys.Music.Read();
+        data.isSfxOn = StoredKeys.Effects.Read();
+        data.bestScore = StoredKeys.BestScore.Read();
+        data.cScore = StoredKeys.Score.Read();
         if (data.cScore >= data.bestScore)
         {
             data.bestScore = data.cScore;

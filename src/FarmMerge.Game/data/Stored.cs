@@ -3,7 +3,7 @@ using FarmMerge.Engine;
 
 namespace FarmMerge.Game;
 
-/// <summary>The game's reads and writes of the settings store, including 64-bit numbers kept as base-10 text.</summary>
+/// <summary>The settings store by kind, including 64-bit numbers kept as base-10 text; the keys are in <see cref="StoredKeys"/>.</summary>
 public static class Stored
 {
     private static SettingsStore Store => SettingsStore.Current;
@@ -21,10 +21,9 @@ public static class Stored
     public static void Flush() => Store.Save();
 
     /// <summary>A number text; one that does not parse reads as the default, with a log line.</summary>
-    public static long Number(string key, string defaultText)
+    public static long Number(string key, long fallback)
     {
-        var fallback = long.Parse(defaultText, CultureInfo.InvariantCulture);
-        var text = Store.GetString(key, defaultText);
+        var text = Store.GetString(key, fallback.ToString(CultureInfo.InvariantCulture));
         if (long.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var value))
         {
             return value;
@@ -35,7 +34,7 @@ public static class Stored
     }
 
     /// <summary>A number text that counts something the player has (coins): one below zero reads as 0, with a log line.</summary>
-    public static long Count(string key, string defaultText) => NotBelowZero(key, Number(key, defaultText));
+    public static long Count(string key, long fallback) => NotBelowZero(key, Number(key, fallback));
 
     /// <summary>An int that counts something the player has (a tool): one below zero reads as 0, with a log line.</summary>
     public static int IntCount(string key, int defaultValue) => (int)NotBelowZero(key, Int(key, defaultValue));

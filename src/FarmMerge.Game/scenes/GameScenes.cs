@@ -40,7 +40,7 @@ public static class GameScenes
             scenes.Register(Level(number), Level1Scene.Build);
         }
 
-        scenes.Register(GameTip, () => PlainScene.Build("Game Tips", "Tips for growing a fine farm\nwill be here soon.", withGameTip: true));
+        scenes.Register(GameTip, () => PlainScene.Build("Game Tips", "Play by keys or a gamepad:\n\n" + KeyHelp.Lines(), withGameTip: true, textSize: 18));
         scenes.Register(Setting, () => PlainScene.Build("Settings", "The game's settings\nwill be here soon.", withGameTip: false));
         scenes.Register(Store, () => PlainScene.Build("Store", "The store will open here soon.\nCoin packs are in the game:\nthe \"+\" by the coins.", withGameTip: false));
     }

@@ -13,6 +13,12 @@ public static class Level1Scene
     /// <summary>World y of the board object; the board's rows hang from it.</summary>
     public const float BoardY = -0.5f;
 
+    /// <summary>Half the view's height in world units.</summary>
+    public const float ViewSize = 4.8f;
+
+    /// <summary>Virtual-screen pixels per world unit.</summary>
+    public const float PixelsPerUnit = ScreenHeight / (2 * ViewSize);
+
     public const float SlotRowY = 2.95f;
     public const float ToolBarY = -2.45f;
 
@@ -31,7 +37,7 @@ public static class Level1Scene
         var palette = Palette.For(GameData.mapType);
         var camera = new GameObject("Main Camera") { Tag = "MainCamera" };
         var view = camera.AddComponent<Camera>();
-        view.OrthographicSize = 4.8f;
+        view.OrthographicSize = ViewSize;
         view.Background = palette.Backdrop;
 
         Panel("topbar", null, new Vector3(0, 3.55f, 0), new Vector2(5.4f, 2.5f), palette.Bar, Layers.Backdrop);
@@ -43,11 +49,11 @@ public static class Level1Scene
         BuildToolBar();
 
         var board = Object("gridbg", null, new Vector3(0, BoardY, 0));
-        var boardSize = TouchGame.Size * 0.64f;
-        Clickable(board, new Vector2(boardSize, boardSize)).Offset = new Vector2(0, 0.64f);
+        Clickable(board, new Vector2(BoardGeometry.Side, BoardGeometry.Side)).Offset = new Vector2(BoardGeometry.Middle.X, BoardGeometry.Middle.Y);
         Object("grideage", null, Vector3.Zero);
         Object("jcontainer", null, Vector3.Zero);
         Sprite("selected", null, TouchGame.Parked, SpriteBook.Marker, Layers.Marker);
+        BuildCursor();
         Sprite("explodeanim", null, TouchGame.Parked, SpriteBook.Burst, Layers.Effect).AddComponent<ExplodeEffect>();
         var hand = Sprite("hand", null, TouchGame.Parked, SpriteBook.Hand, Layers.Hand);
         hand.Transform.LocalPosition = TouchGame.Parked;
@@ -58,7 +64,7 @@ public static class Level1Scene
         var screen = ScreenLayer.Build(canvas.Transform);
         var saveNotice = Label("saveNotice", canvas.Transform, Pixels(270, 945), "", 14, Ink.Red, TextAlign.Center, Layers.Popup);
         saveNotice.GameObject.AddComponent<SaveProblemNotice>().Prefix = "Progress is not being saved: ";
-        var (toolShop, toolPictures) = ToolShopView.Build(canvas.Transform, new Vector3(0, BoardY + 0.64f, 0) / CanvasScale, GameData.mapType);
+        var (toolShop, toolPictures) = ToolShopView.Build(canvas.Transform, (new Vector3(0, BoardY, 0) + BoardGeometry.Middle) / CanvasScale, GameData.mapType);
         screen.panelBuyItems = toolShop;
         ScreenLayer.BuildCoinButton(screen);
         var coinShop = CoinShopView.Build(canvas.Transform);
@@ -126,6 +132,25 @@ public static class Level1Scene
         }
     }
 
+    /// <summary>The keyboard's cell: a yellow frame over the pieces, parked until a key shows it.</summary>
+    private static void BuildCursor()
+    {
+        const float Cell = 0.64f;
+        const float Line = 0.06f;
+        var cursor = Object("boardCursor", null, TouchGame.Parked);
+        (Vector3 At, Vector2 Size)[] edges =
+        [
+            (new Vector3(0, (Cell - Line) / 2, 0), new Vector2(Cell, Line)),
+            (new Vector3(0, -(Cell - Line) / 2, 0), new Vector2(Cell, Line)),
+            (new Vector3(-(Cell - Line) / 2, 0, 0), new Vector2(Line, Cell)),
+            (new Vector3((Cell - Line) / 2, 0, 0), new Vector2(Line, Cell)),
+        ];
+        foreach (var (at, size) in edges)
+        {
+            Panel("edge", cursor.Transform, at, size, MenuKit.FocusRing, Layers.Effect);
+        }
+    }
+
     private static (GameObject Overlay, TextLabel Text) BuildTutorialOverlay(Transform canvas)
     {
         var overlay = Object("spHelp", canvas, Pixels(270, 830));
@@ -134,6 +159,7 @@ public static class Level1Scene
         // The text box takes the taps on it, so the controls it covers stay untouched.
         Clickable(shade, Vector2.One);
         var text = Label("tutorContext", overlay.Transform, new Vector3(0, 118, 0), "", 20, Ink.White, TextAlign.Center, Layers.OverlayText);
+        Label("keysHint", overlay.Transform, new Vector3(0, -82, 0), KeyHelp.Hint, 16, Ink.Yellow, TextAlign.Center, Layers.OverlayText).GameObject.AddComponent<FirstStepOnly>();
         overlay.SetActive(false);
         return (overlay, text);
     }

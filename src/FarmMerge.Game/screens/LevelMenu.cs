@@ -54,7 +54,7 @@ public sealed class LevelMenu : Behaviour
         btnStart = Caption("btnStart");
         btnBack = Caption("btnBack");
 
-        var stored = Stored.Int("mapType", 2);
+        var stored = StoredKeys.MapType.Read();
         GameData.mapType = stored;
         if (stored is < 1 or > 3)
         {
@@ -71,7 +71,7 @@ public sealed class LevelMenu : Behaviour
         SetText(btnStart, chinese ? "开始游戏" : "START");
         SetText(btnBack, chinese ? "返回首页" : "RETURN");
         SetText(lbTotalScore, "Best Score:" + GameData.getInstance().bestScore.ToString(CultureInfo.InvariantCulture));
-        SetText(lbTotalCoin, Stored.Text("coin", "0"));
+        SetText(lbTotalCoin, StoredKeys.Coin.Text(whenAbsent: "0"));
         GameManager.getInstance().playMusic("bgmusic", false);
     }
 
@@ -222,7 +222,7 @@ public sealed class LevelMenu : Behaviour
         GameManager.getInstance().playSfx("click");
         fadeIn(GameScenes.Level1);
         GameData.mapType = 4 - cIndex;
-        Stored.SetInt("mapType", 4 - cIndex);
+        StoredKeys.MapType.Write(4 - cIndex);
     }
 
     private static Tween? Slide(GameObject? frame, float x) => frame?.Transform.LocalMoveXTo(x, SlideSeconds);

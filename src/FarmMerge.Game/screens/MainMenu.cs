@@ -116,7 +116,7 @@ public sealed class MainMenu : Behaviour
                     manager.playMusic("bgmusic", true);
                 }
 
-                Stored.SetInt("sound", data.isSoundOn);
+                StoredKeys.Music.Write(data.isSoundOn);
                 break;
             case "ToggleSfx":
                 if (sfxToggle?.isOn == true)
@@ -129,7 +129,7 @@ public sealed class MainMenu : Behaviour
                     manager.playSfx("click");
                 }
 
-                Stored.SetInt("sfx", data.isSfxOn);
+                StoredKeys.Effects.Write(data.isSfxOn);
                 break;
         }
     }

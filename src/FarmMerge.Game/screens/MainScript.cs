@@ -7,7 +7,7 @@ namespace FarmMerge.Game;
 /// The game scene's screen layer on "PanelMain": the fade in, the second counter, the screen's buttons,
 /// the coins of a rewarded video, and the bookkeeping of a won or failed level.
 /// </summary>
-public sealed class MainScript : Behaviour, IButtonHandler
+public sealed partial class MainScript : Behaviour, IButtonHandler
 {
     private const int RewardCoins = 50;
     private static readonly Rgba Clear = new(0, 0, 0, 0);
@@ -171,7 +171,7 @@ public sealed class MainScript : Behaviour, IButtonHandler
 
             var data = GameData.getInstance();
             data.cCoin = Saturating.Add(data.cCoin, RewardCoins);
-            Stored.SetNumber("coin", data.cCoin);
+            StoredKeys.Coin.Write(data.cCoin);
             touchGame?.UpdateTextCoin();
         });
     }
@@ -212,14 +212,14 @@ public sealed class MainScript : Behaviour, IButtonHandler
         if (data.levelPassed < next)
         {
             Log.Write("saving..");
-            Stored.SetInt("levelPassed", next);
+            StoredKeys.LevelPassed.Write(next);
             data.levelPassed = next;
         }
 
         var score = Math.Max(600 - t, 0);
-        if (Stored.Int("levelScore_" + data.cLevel, 0) < score)
+        if (StoredKeys.LevelScore(data.cLevel).Read() < score)
         {
-            Stored.SetInt("levelScore_" + data.cLevel, score);
+            StoredKeys.LevelScore(data.cLevel).Write(score);
 
             // Without the stored level data there are no stars to keep; the rest of the win still counts.
             if (data.lvStar.Count > data.cLevel)
@@ -230,16 +230,16 @@ public sealed class MainScript : Behaviour, IButtonHandler
             long sum = 0;
             for (var i = 0; i < GameData.totalLevel; i++)
             {
-                sum += Stored.Int("levelScore_" + i, 0);
+                sum += StoredKeys.LevelScore(i).Read();
             }
 
             data.bestScore = sum;
             GameManager.getInstance().submitGameCenter();
         }
 
-        if (Stored.Int("levelStar_" + data.cLevel, 0) < stars)
+        if (StoredKeys.LevelStar(data.cLevel).Read() < stars)
         {
-            Stored.SetInt("levelStar_" + data.cLevel, stars);
+            StoredKeys.LevelStar(data.cLevel).Write(stars);
         }
 
         if (!directWin)

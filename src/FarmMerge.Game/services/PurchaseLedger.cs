@@ -12,9 +12,9 @@ public static class PurchaseLedger
 {
     public const string KeyPrefix = "credited_";
 
-    public static bool IsCredited(string transactionId) => SettingsStore.Current.HasKey(KeyPrefix + transactionId);
+    public static bool IsCredited(string transactionId) => SettingsStore.Current.HasKey(StoredKeys.Credited(transactionId).Name);
 
-    public static void MarkCredited(string transactionId, long coins) => Stored.SetNumber(KeyPrefix + transactionId, coins);
+    public static void MarkCredited(string transactionId, long coins) => StoredKeys.Credited(transactionId).Write(coins);
 
     /// <summary>The credited transactions of a settings snapshot (a file read back, say), with their coins.</summary>
     public static Dictionary<string, long> Read(IReadOnlyDictionary<string, StoredValue> settings)

@@ -55,14 +55,4 @@ public class ScreenTests
         Assert.Equal(new Vector2(0, 960), fit.WindowToVirtual(fit.Offset, 1)); // its top-left corner
         Assert.Equal(new Vector2(540, 0), fit.WindowToVirtual(fit.Offset + fit.Size, 1));
     }
-
-    [Theory]
-    [InlineData(1, 370, 0, 540, 960)]
-    [InlineData(2, 185, 0, 270, 480)]
-    public void A_window_of_two_render_pixels_a_point_places_the_virtual_screen_in_points(float density, float x, float y, float width, float height)
-    {
-        var fit = ScreenFit.Compute(1280, 960, 540, 960);
-
-        Assert.Equal((new Vector2(x, y), new Vector2(width, height)), fit.InPoints(density));
-    }
 }

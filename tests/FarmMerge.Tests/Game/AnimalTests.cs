@@ -10,18 +10,18 @@ public class AnimalTests
     private const float PastStep = 0.1f;
     private const float StepMove = 0.5f;
 
-    // board with one animal that has a single free direction; its cell; the cell it steps to
-    public static TheoryData<string[], int, int, int, int> Steps => new()
+    // board with one animal that has a single free direction; its cell; the cell it steps to; the trigger its animator gets
+    public static TheoryData<string[], int, int, int, int, string> Steps => new()
     {
-        { ["......", "......", "......", "......", ".....1", ".....A"], 5, 5, 4, 5 },
-        { ["......", "......", "......", "......", "......", "....1A"], 5, 5, 5, 4 },
-        { [".1....", "1A1...", "......", "......", "......", "......"], 1, 1, 1, 2 },
-        { ["A.....", "1.....", "......", "......", "......", "......"], 0, 0, 1, 0 },
+        { ["......", "......", "......", "......", ".....1", ".....A"], 5, 5, 4, 5, "walk" },
+        { ["......", "......", "......", "......", "......", "....1A"], 5, 5, 5, 4, "back" },
+        { [".1....", "1A1...", "......", "......", "......", "......"], 1, 1, 1, 2, "walk" },
+        { ["A.....", "1.....", "......", "......", "......", "......"], 0, 0, 1, 0, "walk" },
     };
 
     [Theory]
     [MemberData(nameof(Steps))]
-    public void After_a_placement_an_animal_takes_its_one_free_step_two_tenths_of_a_second_later(string[] rows, int x, int y, int toX, int toY)
+    public void After_a_placement_an_animal_takes_its_one_free_step_two_tenths_of_a_second_later(string[] rows, int x, int y, int toX, int toY, string trigger)
     {
         using var game = BoardFixture.Start(rows, current: 5, next: 6);
         var board = game.Board;
@@ -40,6 +40,7 @@ public class AnimalTests
         Assert.Equal((0, PieceCode.Animal), (board.mapData[x][y], board.mapData[toX][toY]));
         Assert.Equal(TouchGame.PieceName(toX, toY), animal.Name);
         Assert.Equal((toX, toY), (walker.xx, walker.yy));
+        Assert.Equal(trigger, walker.anim!.Playing);
         Assert.Equal("", board.cBlock);
         Assert.Equal(board.BoardText(), game.Store.GetString("jewMap"));
         game.Advance(StepMove);
@@ -235,6 +236,11 @@ public class AnimalTests
             [".B.5..", "123...", "......", "......", "......", "......"], 3, PieceCode.BigTomb, 300
         },
         {
+            "three trapped animals make a big tomb that leaves a lone big tomb beside it",
+            ["AAA...", "1B3...", "......", "......", "......", "......"], 5, 3, 0,
+            [".B.5..", "1B3...", "......", "......", "......", "......"], 3, PieceCode.BigTomb, 300
+        },
+        {
             "three trapped animals beside two big tombs",
             ["AAA...", "BB3...", "......", "......", "......", "......"], 5, 3, 0,
             [".$.5..", "..3...", "......", "......", "......", "......"], 3, PieceCode.TreasureBox, 300 + 600
@@ -261,6 +267,7 @@ public class AnimalTests
 
         Assert.Equal(after, BoardFixture.Rows(board));
         BoardInvariants.Check(game);
+        Assert.Empty(PendingPlacementTests.Pulsing()); // burial checks never pulse
         Assert.Equal(4 + buried, BoardFixture.Number(game, "monsterkilled_1001_2"));
         Assert.Equal(buried, BoardFixture.Number(game, "nj200"));
         Assert.Equal(score, GameData.getInstance().cScore);

@@ -114,6 +114,22 @@ public class EdgeTileTests
         Assert.Equal([new EdgeTiles.Placement(tile, rotation)], EdgeTiles.InnerCorners(map, 2, 2, EdgeTiles.MaskOf(map, 2, 2)));
     }
 
+    // ground on a diagonal of (2, 2) and on one of the two sides beside that diagonal
+    [Theory]
+    [InlineData(1, 1, 2, 1)]
+    [InlineData(1, 1, 1, 2)]
+    [InlineData(3, 1, 2, 1)]
+    [InlineData(3, 1, 3, 2)]
+    [InlineData(1, 3, 2, 3)]
+    [InlineData(1, 3, 1, 2)]
+    [InlineData(3, 3, 2, 3)]
+    [InlineData(3, 3, 3, 2)]
+    public void A_diagonal_makes_an_inner_corner_only_while_both_sides_beside_it_are_open(int gx, int gy, int sx, int sy)
+    {
+        var map = Board((gx, gy, 2), (sx, sy, 2));
+        Assert.Empty(EdgeTiles.InnerCorners(map, 2, 2, EdgeTiles.MaskOf(map, 2, 2)));
+    }
+
     [Fact]
     public void Animals_on_the_diagonals_make_no_inner_corners()
     {

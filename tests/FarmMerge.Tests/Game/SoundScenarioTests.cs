@@ -20,6 +20,7 @@ public class SoundScenarioTests
             ([(1, 2, 1), (2, 2, 1)], 1, (3, 2), [(1, 2, 0), (2, 2, 0), (3, 2, 2)], "level1"),
             ([(1, 2, 2), (2, 2, 2)], 2, (3, 2), [(1, 2, 0), (2, 2, 0), (3, 2, 3)], "level3"),
             ([(1, 2, 4), (2, 2, 4)], 4, (3, 2), [(1, 2, 0), (2, 2, 0), (3, 2, 5)], "level4"),
+            ([(1, 2, 9), (2, 2, 9)], 9, (3, 2), [(1, 2, 0), (2, 2, 0), (3, 2, TouchGame.maxN)], "level4"),
 
             // the placed 4 shuts the animal in beside two small tombs; its tomb and theirs make a big tomb
             ([(0, 0, Tomb), (1, 0, Tomb), (2, 0, PieceCode.Animal), (3, 0, 7)], 4, (2, 1), [(0, 0, 0), (1, 0, 0), (2, 0, PieceCode.BigTomb), (2, 1, 4)], "level3"),

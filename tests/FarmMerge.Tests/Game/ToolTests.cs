@@ -140,7 +140,7 @@ public class ToolTests
         Assert.True(Badge(game, tool).ActiveSelf);
         Assert.False(ShopOpen(game));
         Assert.Equal(0, GameData.getInstance().isLock);
-        Assert.Equal(0, game.Store.GetInt(ToolItem.Named(tool)!.Key, -1));
+        Assert.Equal(0, game.Store.GetInt(ToolItem.Named(tool)!.Key.Name, -1));
         Assert.Equal(2, StoredHeld(game) is var (_, a, b, s) ? a + b + s : -1);
         Assert.Equal((code, 2), (game.Store.GetInt("cjew"), game.Store.GetInt("cpreview")));
         Assert.Equal(500, GameData.getInstance().cCoin);

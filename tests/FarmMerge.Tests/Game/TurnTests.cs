@@ -95,6 +95,11 @@ public class TurnTests
             ["..B...", "......", "......", "......", "....3.", "......"], 300, 1
         },
         {
+            "the bomb's tomb beside two small tombs leaves a lone big tomb beside it",
+            ["TTAB..", "......", "......", "......", "....3.", "......"], PieceCode.bomb, 2, 0,
+            ["..BB..", "......", "......", "......", "....3.", "......"], 300, 1
+        },
+        {
             "the bomb's tomb beside two small tombs and two big tombs",
             ["TTA...", "..B...", "..B...", "......", "....3.", "......"], PieceCode.bomb, 2, 0,
             ["..$...", "......", "......", "......", "....3.", "......"], 300 + 600, 1

@@ -66,9 +66,18 @@ public static class BoardFixture
         TestGame.Start(Stored(rows, current, next), seed);
 
     /// <summary>The board's cells written back as rows.</summary>
-    public static string[] Rows(TouchGame board) =>
-        [.. Enumerable.Range(0, TouchGame.Size).Select(y =>
-            string.Concat(Enumerable.Range(0, TouchGame.Size).Select(x => Symbol(board.mapData[x][y]))))];
+    public static string[] Rows(TouchGame board) => Rows(board.Cells);
+
+    public static string[] Rows(Board board) =>
+        [.. Enumerable.Range(0, Board.Size).Select(y =>
+            string.Concat(Enumerable.Range(0, Board.Size).Select(x => Symbol(board[x, y]))))];
+
+    /// <summary>The rules' board of codes for the rows, without a game around it.</summary>
+    public static Board Model(params string[] rows)
+    {
+        _ = JewMap(rows); // the same check of the rows' shape
+        return new Board([.. Enumerable.Range(0, Board.Size).Select(x => rows.Select(row => Code(row[x])).ToList())]);
+    }
 
     /// <summary>The live copies of a score pop-up original ("lbcScore0" … "lbcScore2"), oldest first.</summary>
     public static List<GameObject> Popups(TestGame game, int type)

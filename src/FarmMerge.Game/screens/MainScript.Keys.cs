@@ -1,0 +1,67 @@
+using System.Numerics;
+using FarmMerge.Engine;
+
+namespace FarmMerge.Game;
+
+/// <summary>
+/// The screen's buttons by key (P pauses and resumes, V asks for the "+50 Ad", C opens the coin shop), and the pause when the
+/// window loses the focus. Each is a press of the button that a tap on it would make: nothing happens
+/// where a tap could not reach it (an ad or a dialog over it).
+/// </summary>
+public sealed partial class MainScript
+{
+    private bool wasFocused = true;
+
+    protected override void Update()
+    {
+        var input = Input.Current;
+        while (input.TakePress(Key.P))
+        {
+            var paused = panelPause is { ActiveInHierarchy: true };
+            PressAsTapped(paused ? panelPause!.Transform : Transform, paused ? "btnPauseClose" : "btnPause");
+        }
+
+        while (input.TakePress(Key.V))
+        {
+            PressAsTapped(Transform, "btnReward");
+        }
+
+        while (input.TakePress(Key.C))
+        {
+            PressAsTapped(Transform, "btnMoneyBuy");
+        }
+
+        var focused = GameHost.Current.Focused;
+        if (wasFocused && !focused)
+        {
+            PauseForLostFocus();
+        }
+
+        wasFocused = focused;
+    }
+
+    /// <summary>The player looked away: the game waits on the pause panel until resumed. A finished game's score board does not pause.</summary>
+    private void PauseForLostFocus()
+    {
+        var data = GameData.getInstance();
+        if (!data.isWin && !data.isFail && panelPause is { ActiveInHierarchy: false } && !SceneManager.Current.IsLeaving)
+        {
+            PressAsTapped(Transform, "btnPause");
+        }
+    }
+
+    private static void PressAsTapped(Transform parent, string name)
+    {
+        var button = parent.Find(name)?.GameObject;
+        if (button?.GetComponent<Selectable>() is not { } control)
+        {
+            return;
+        }
+
+        var at = button.Transform.Position;
+        if (Physics2D.OverlapPoint(new Vector2(at.X, at.Y)) == button)
+        {
+            control.Press();
+        }
+    }
+}
