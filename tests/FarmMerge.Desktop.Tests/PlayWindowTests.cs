@@ -96,15 +96,35 @@ public sealed class PlayWindowTests : IDisposable
         Assert.Equal((100 + 100 + 13, 4110), (folder.Number("coin"), folder.Number("bestScore")));
         foreach (var (what, colour, left, top, right, bottom) in ScoreBoardAreas)
         {
-            Assert.True(Count(shot, colour, left, top, right, bottom) > 0, $"{what}: no {colour} in ({left}, {top}) … ({right}, {bottom})");
+            Assert.True(shot.Count(colour, left, top, right, bottom) > 0, $"{what}: no {colour} in ({left}, {top}) … ({right}, {bottom})");
         }
 
-        Assert.Equal(0, Count(shot, Black, 190, PanelTop + 296, 212, PanelTop + 344)); // level 6, made in this game, in colour
+        Assert.Equal(0, shot.Count(Black, 190, PanelTop + 296, 212, PanelTop + 344)); // level 6, made in this game, in colour
         game.Click(270, PanelTop + 574);
         Poll.Until(() => folder.ReadSave().ContainsKey("jewMap"), "a fresh board saved");
         var dealt = folder.Board()!.Cast<int>().Where(code => code != 0).ToList();
         Assert.Equal(6, dealt.Count);
         Assert.All(dealt, code => Assert.InRange(code, 1, 3));
+        Assert.Equal(0, game.Close().Code);
+    }
+
+    [DisplayFact(Clicks = true)]
+    public void The_game_over_banner_is_seen_above_the_score_board_while_it_grows_and_after()
+    {
+        folder.Store(GameOverSave());
+
+        using var game = WindowSession.Start(folder, "--seed", "5", "--mute");
+        game.Place(5, 5);
+        var growing = game.Shot();
+        Thread.Sleep(TimeSpan.FromSeconds(2.2));
+        var grown = game.Shot();
+        foreach (var shot in new[] { growing, grown })
+        {
+            // "GAME OVER" in the strip between the counters and the score board's top edge.
+            Assert.True(shot.Count(Rgba.Hex(0xf7d23a), 40, 50, 500, PanelTop - 1) > 500, "the banner's text above the score board");
+        }
+
+        Assert.True(grown.Count(Rgba.Hex(0x1d2a1a), 30, PanelTop, 40, PanelTop + 10) > 0, "the score board is open");
         Assert.Equal(0, game.Close().Code);
     }
 
@@ -190,19 +210,5 @@ public sealed class PlayWindowTests : IDisposable
             ["nj6"] = "2",
             ["nj200"] = "1",
         };
-    }
-
-    private static int Count(Png png, Rgba colour, int left, int top, int right, int bottom)
-    {
-        var count = 0;
-        for (var y = top; y <= bottom; y++)
-        {
-            for (var x = left; x <= right; x++)
-            {
-                count += png.Colour(x, y) == colour ? 1 : 0;
-            }
-        }
-
-        return count;
     }
 }

@@ -34,6 +34,21 @@ public sealed class Png
         return new FarmMerge.Engine.Rgba(r, g, b, a);
     }
 
+    /// <summary>How many pixels of <paramref name="colour"/> lie in the rectangle (corners inclusive, clipped to the picture).</summary>
+    public int Count(FarmMerge.Engine.Rgba colour, int left, int top, int right, int bottom)
+    {
+        var count = 0;
+        for (var y = Math.Max(top, 0); y <= Math.Min(bottom, Height - 1); y++)
+        {
+            for (var x = Math.Max(left, 0); x <= Math.Min(right, Width - 1); x++)
+            {
+                count += Colour(x, y) == colour ? 1 : 0;
+            }
+        }
+
+        return count;
+    }
+
     public static Png Read(string path)
     {
         var bytes = File.ReadAllBytes(path);

@@ -1,3 +1,4 @@
+using FarmMerge.Engine;
 using Xunit;
 
 namespace FarmMerge.Desktop.Tests;
@@ -37,6 +38,22 @@ public sealed partial class WindowTests
         }
 
         Assert.Equal(coins, folder.ReadSave()["coin"].GetString());
+    }
+
+    [DisplayFact]
+    public void Without_a_video_the_ad_button_is_greyed_with_a_line_saying_so_while_the_game_keeps_asking()
+    {
+        // A unit the house ads do not fill: no video ever comes.
+        folder.Store(new { firstPlay = 1, coin = "1000" });
+        File.WriteAllText(Path.Combine(folder.Dir, "services.json"), $"{{ \"ads\": {{ \"rewardedUnitId\": \"{new string('C', 32)}\" }} }}");
+        using var session = WindowSession.Start(folder, "--seed", "5", "--window", "540x960");
+        Poll.Until(() => folder.Log.Split("OnRvLoadFailed - unitId").Length > 2, "a second try for a video", seconds: 15);
+
+        var shot = session.Shot();
+        Assert.Equal(Rgba.Hex(0x55604f), shot.Colour(AdButton.X - 50, AdButton.Y - 20)); // the face, greyed
+        Assert.True(shot.Count(Rgba.Hex(0xc9cdd3), AdButton.X - 50, AdButton.Y + 6, AdButton.X + 50, AdButton.Y + 24) > 20, "the line under the caption");
+        Assert.NotEqual(Rgba.Hex(0x55604f), shot.Colour(PauseButton.X - 50, PauseButton.Y - 20));
+        Assert.Equal(0, session.Close().Code);
     }
 
     [DisplayFact(Clicks = true)]

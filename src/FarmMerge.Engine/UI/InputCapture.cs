@@ -8,6 +8,9 @@ namespace FarmMerge.Engine;
 /// </summary>
 public sealed class InputCapture : Behaviour
 {
+    /// <summary>The modal layer that holds the pointer in the current game now, if any.</summary>
+    public static InputCapture? Top => World.Current.Host.Pointer.Capturing;
+
     /// <summary>Objects outside the layer that stay pressable while it is open, such as a bar of choices beside a dialog.</summary>
     public List<GameObject> Reachable { get; } = [];
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using FarmMerge.Engine;
 
 namespace FarmMerge.Game;
@@ -54,7 +53,7 @@ public sealed class PanelBuyItem : Behaviour
         var coinsShort = GameData.getInstance().cCoin < cost;
         btnBuy?.SetActive(coinsShort);
         btnYes?.SetActive(!coinsShort);
-        SetText(lbCost, cost.ToString(CultureInfo.InvariantCulture));
+        SetText(lbCost, CoinText.Format(cost));
         refreshDetail(itemName);
     }
 

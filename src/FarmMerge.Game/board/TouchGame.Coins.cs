@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace FarmMerge.Game;
 
 /// <summary>The board screen's coin counter.</summary>
@@ -10,7 +8,7 @@ public sealed partial class TouchGame
     {
         if (lb_coin != null)
         {
-            lb_coin.Text = GameData.getInstance().cCoin.ToString(CultureInfo.InvariantCulture);
+            lb_coin.Text = CoinText.Format(GameData.getInstance().cCoin);
         }
     }
 

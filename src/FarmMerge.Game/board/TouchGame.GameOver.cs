@@ -7,12 +7,15 @@ namespace FarmMerge.Game;
 /// <summary>The end of a game: the banner grows in, the board stops taking taps, the score board opens.</summary>
 public sealed partial class TouchGame
 {
+    /// <summary>Where the "gameover" banner grows; the scene puts it where the score board does not cover it.</summary>
+    public Vector3 gameOverAt = Vector3.Zero;
+
     public void gameOver()
     {
         var banner = GameObject.Find("gameover");
         if (banner != null)
         {
-            banner.Transform.Position = Vector3.Zero;
+            banner.Transform.Position = gameOverAt;
             banner.Transform.LocalScale = new Vector3(0.5f, 0.5f, 0.5f);
             banner.Transform.ScaleTo(new Vector3(0.75f, 0.75f, 0.75f), 2f).SetEase(Ease.OutElastic).OnComplete(gameovered);
         }

@@ -15,18 +15,34 @@ public sealed partial class TouchGame
     // Every press of the frame in turn, each at its own position: two quick taps are two taps.
     protected override void Update()
     {
+        var input = Input.Current;
+        if (TutorialAwaitsItsEnd() && (input.KeyWentDown(Key.Enter) || input.KeyWentDown(Key.Space)))
+        {
+            EndTutorial();
+            return;
+        }
+
         if (Camera.Main is not { } camera)
         {
             return;
         }
 
-        var events = Input.Current.Events;
+        var events = input.Events;
         for (var i = 0; i < events.Count; i++)
         {
-            if (events[i].Kind == InputEventKind.PointerDown)
+            if (events[i].Kind != InputEventKind.PointerDown)
             {
-                Touch(events[i].Position, camera);
+                continue;
             }
+
+            // The tutorial's last text asks for a touch anywhere, its own text box included.
+            if (TutorialAwaitsItsEnd())
+            {
+                EndTutorial();
+                return;
+            }
+
+            Touch(events[i].Position, camera);
         }
 
         PlayByKeys(Input.Current, camera);

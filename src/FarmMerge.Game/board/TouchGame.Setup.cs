@@ -139,6 +139,13 @@ public sealed partial class TouchGame
         }
 
         setTutorText();
+
+        // A game over cut short before its score board (a close, a kill) leaves a full board in the
+        // save, which no tap can change: it ends now, as its last placement would have.
+        if (!GameData.isTutorial && BoardPieceCount() == Size * Size)
+        {
+            gameOver();
+        }
     }
 
     private void ShowScoreAndCoins()
@@ -149,10 +156,7 @@ public sealed partial class TouchGame
             lb_scoreTxt.Text = data.cScore.ToString(System.Globalization.CultureInfo.InvariantCulture);
         }
 
-        if (lb_coin != null)
-        {
-            lb_coin.Text = data.cCoin.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        }
+        refreshCoin();
     }
 
     private void RestoreQueue()

@@ -52,14 +52,11 @@ public sealed partial class TouchGame
         mapData[x][y] = 0;
         removeCGrid(x, y);
         refreshEage();
-        showScore("+" + Scores.TreasureBoxCoins, moneyC?.Transform.Position ?? Vector3.Zero, 2);
+        showScore("+" + CoinText.Format(Scores.TreasureBoxCoins), moneyC?.Transform.Position ?? Vector3.Zero, 2);
         var data = GameData.getInstance();
         data.cCoin = Saturating.Add(data.cCoin, Scores.TreasureBoxCoins);
         StoredKeys.Coin.Write(data.cCoin);
-        if (lb_coin != null)
-        {
-            lb_coin.Text = data.cCoin.ToString(CultureInfo.InvariantCulture);
-        }
+        refreshCoin();
 
         GameManager.getInstance().playSfx("getcoin");
     }

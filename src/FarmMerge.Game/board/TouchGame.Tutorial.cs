@@ -26,11 +26,9 @@ public sealed partial class TouchGame
     /// <summary>Decides a tutorial tap on (x, y): true lets the ordinary turn go on with it.</summary>
     private bool PassesTutorialGate(int x, int y)
     {
-        if (tutorStep == TutorialSteps.Length + 1)
+        if (TutorialAwaitsItsEnd())
         {
-            tutorStep = EndedStep;
-            GameData.isTutorial = false;
-            SceneManager.Current.LoadScene(SceneManager.Current.ActiveSceneName);
+            EndTutorial();
             return false;
         }
 
@@ -56,6 +54,16 @@ public sealed partial class TouchGame
 
         setTutorText();
         return true;
+    }
+
+    /// <summary>The last step's text asks for a touch anywhere: the board, its own text box, a key.</summary>
+    private bool TutorialAwaitsItsEnd() => GameData.isTutorial && tutorStep == TutorialSteps.Length + 1;
+
+    private void EndTutorial()
+    {
+        tutorStep = EndedStep;
+        GameData.isTutorial = false;
+        SceneManager.Current.LoadScene(SceneManager.Current.ActiveSceneName);
     }
 
     /// <summary>Leaving the scene in the middle of the tutorial ends it, so the next game is an ordinary one.</summary>

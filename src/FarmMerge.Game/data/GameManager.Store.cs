@@ -51,6 +51,7 @@ public sealed partial class GameManager
         data.cCoin = Saturating.Add(StoredKeys.Coin.Read(), credit);
         StoredKeys.Coin.Write(data.cCoin);
         GameObject.Find("gridbg")?.SendMessage("refreshCoin");
+        GameObject.Find(CoinShopView.PanelName)?.GetComponent<PanelBuyCoin>()?.showCredit(credit);
         Stored.Flush();
     }
 

@@ -41,9 +41,21 @@ internal static class CoinShopView
             buttons.Add(BuildRow(panel.Transform, i, At(120 + (i * RowPitch)), shop.OnClick2));
         }
 
+        shop.creditNotice = BuildCreditNotice(panel.Transform, At(Height / 2));
         shop.btnBuyCoinClose = PlateButton.Build("btnBuyCoinClose", panel.Transform, At(Height - 62), new Vector2(220, 60), PlateButton.Back, "", 26, Layers.Overlay, shop.OnClick2);
         MenuKit.Navigator(panel, panel.Transform, shop.btnBuyCoinClose, [.. buttons, shop.btnBuyCoinClose]);
         return panel;
+    }
+
+    /// <summary>"+3500 coins" on a dark strip across the middle of the shop, shown for a moment after a credit.</summary>
+    private static GameObject BuildCreditNotice(Transform panel, Vector3 centre)
+    {
+        var notice = Object("creditNotice", panel, centre);
+        Panel("frame", notice.Transform, Vector3.Zero, new Vector2(Width - 52, 88), Ink.GoldDark, Layers.Popup);
+        Panel("strip", notice.Transform, Vector3.Zero, new Vector2(Width - 60, 80), Plate, Layers.Popup);
+        Label("label", notice.Transform, new Vector3(0, 18, 0), "", 36, Ink.Gold, TextAlign.Center, Layers.Popup + 1);
+        notice.SetActive(false);
+        return notice;
     }
 
     private static GameObject BuildRow(Transform panel, int index, Vector3 centre, Action<GameObject> onClick)

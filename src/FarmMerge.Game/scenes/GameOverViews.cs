@@ -13,9 +13,13 @@ internal static class GameOverViews
     private const float PanelTop = 130;
     private const float IconPixels = 52;
 
-    // The banner's elastic growth overshoots its final scale of 0.75 up to 0.843: at this width it stays
-    // behind the score board (480 pixels) even then, instead of sticking out at both sides.
+    // The banner's elastic growth overshoots its final scale of 0.75 up to 0.843: at this size it fits
+    // the strip between the counters and the score board's top edge even then.
     private const float BannerWidth = 5.6f;
+    private const float BannerHeight = 0.76f;
+
+    /// <summary>Where the banner grows: above the score board, which opens a tenth of a second later and would hide it.</summary>
+    public static readonly Vector3 BannerAt = new(0, (ScreenHeight / 2f - (PanelTop - 34)) * CanvasScale, 0);
 
     // Opaque: the banner under the board would otherwise show through between the icons.
     private static readonly Rgba PlateColour = Rgba.Hex(0x1d2a1a);
@@ -24,10 +28,11 @@ internal static class GameOverViews
     public static void BuildBanner()
     {
         var banner = Object("gameover", null, TouchGame.Parked);
-        Panel("plate", banner.Transform, Vector3.Zero, new Vector2(BannerWidth, 1.5f), Rgba.Hex(0x7a1f1a, 235), Layers.Banner);
-        var text = Object("text", banner.Transform, Vector3.Zero);
+        Panel("plate", banner.Transform, Vector3.Zero, new Vector2(BannerWidth, BannerHeight), Rgba.Hex(0x7a1f1a, 235), Layers.Banner);
+        const float TextSize = 60;
+        var text = Object("text", banner.Transform, new Vector3(0, TextSize / 2 * CanvasScale, 0));
         text.Transform.LocalScale = new Vector3(CanvasScale, CanvasScale, 1);
-        Label("label", text.Transform, Vector3.Zero, "GAME OVER", 80, Ink.Yellow, TextAlign.Center, Layers.BannerText);
+        Label("label", text.Transform, Vector3.Zero, "GAME OVER", TextSize, Ink.Yellow, TextAlign.Center, Layers.BannerText);
     }
 
     /// <summary>The score board, inactive until the game over opens it; its children are found by name.</summary>

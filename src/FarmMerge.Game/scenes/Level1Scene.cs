@@ -55,8 +55,7 @@ public static class Level1Scene
         Sprite("selected", null, TouchGame.Parked, SpriteBook.Marker, Layers.Marker);
         BuildCursor();
         Sprite("explodeanim", null, TouchGame.Parked, SpriteBook.Burst, Layers.Effect).AddComponent<ExplodeEffect>();
-        var hand = Sprite("hand", null, TouchGame.Parked, SpriteBook.Hand, Layers.Hand);
-        hand.Transform.LocalPosition = TouchGame.Parked;
+        BuildHand();
 
         var (help, helpText) = BuildTutorialOverlay(canvas.Transform);
         GameOverViews.BuildBanner();
@@ -77,6 +76,7 @@ public static class Level1Scene
         game.spHelp = help;
         game.tutorContext = helpText;
         game.panelScoreBoard = scoreBoard;
+        game.gameOverAt = GameOverViews.BannerAt;
         game.buyItemPanel = toolShop;
         game.buyItemContainer = toolPictures;
     }
@@ -88,8 +88,9 @@ public static class Level1Scene
         var score = Object("scoreTxt", canvas, Pixels(160, 22));
         Label("label", score.Transform, Vector3.Zero, "0", 20, Ink.Yellow, TextAlign.Left);
 
-        Sprite("moneyC", null, new Vector3(1.2f, 4.47f, 0), SpriteBook.Coin, Layers.Ui);
-        var money = Object("money", canvas, Pixels(422, 22));
+        // Room for the longest count the counter shows (six characters, see CoinText) before the "+".
+        Sprite("moneyC", null, new Vector3(1.05f, 4.47f, 0), SpriteBook.Coin, Layers.Ui);
+        var money = Object("money", canvas, Pixels(407, 22));
         Label("label", money.Transform, Vector3.Zero, "0", 20, Ink.Gold, TextAlign.Left);
 
         // Score pop-up originals: kept off screen and copied where a score appears.
@@ -135,7 +136,7 @@ public static class Level1Scene
     /// <summary>The keyboard's cell: a yellow frame over the pieces, parked until a key shows it.</summary>
     private static void BuildCursor()
     {
-        const float Cell = 0.64f;
+        const float Cell = BoardGeometry.CellSize;
         const float Line = 0.06f;
         var cursor = Object("boardCursor", null, TouchGame.Parked);
         (Vector3 At, Vector2 Size)[] edges =
@@ -149,6 +150,23 @@ public static class Level1Scene
         {
             Panel("edge", cursor.Transform, at, size, MenuKit.FocusRing, Layers.Effect);
         }
+    }
+
+    /// <summary>
+    /// The tutorial's hand: the object stands on the cell it points at; its picture lies on the cell to
+    /// the right, pointing left at the cell's edge, so the floating piece and its cell stay in sight.
+    /// </summary>
+    private static void BuildHand()
+    {
+        const float Scale = 0.8f;
+        var hand = Object("hand", null, TouchGame.Parked);
+        var size = SpriteBook.Hand.WorldSize.X * Scale;
+
+        // The fingertip is 2 pixels left of the picture's middle column, on its top row; turned a
+        // quarter to the left it points at the cell's right edge.
+        var fingertip = new Vector3(-size / 2, -size * 2 / 16, 0);
+        var picture = Sprite("picture", hand.Transform, new Vector3(0.3f, 0, 0) - fingertip, SpriteBook.Hand, Layers.Hand, Scale);
+        picture.Transform.LocalRotation = 90;
     }
 
     private static (GameObject Overlay, TextLabel Text) BuildTutorialOverlay(Transform canvas)

@@ -31,25 +31,10 @@ internal static class PurchaseDialogView
         root.AddComponent<InputCapture>();
         var dialog = root.AddComponent<PurchaseDialog>();
 
-        Vector3 At(float fromTop, float fromCentre = 0) => new(fromCentre, (Height / 2) - fromTop, 0);
-        Panel("shade", root.Transform, Vector3.Zero, new Vector2(ScreenWidth, ScreenHeight), Rgba.Hex(0x000000, 170), Layers.Dialog);
-        Panel("frame", root.Transform, Vector3.Zero, new Vector2(Width + 8, Height + 8), Ink.GoldDark, Layers.Dialog);
-        Panel("plate", root.Transform, Vector3.Zero, new Vector2(Width, Height), Rgba.Hex(0x22301e), Layers.Dialog);
-        Label("title", root.Transform, At(22), title, 22, Ink.Gold, TextAlign.Center, Layers.DialogText);
-        Label("question", root.Transform, At(74), text, 22, Ink.White, TextAlign.Center, Layers.DialogText);
-        Label("note", root.Transform, At(112), note, 16, Ink.StoneLight, TextAlign.Center, Layers.DialogText);
-
-        var size = new Vector2(170, 56);
-        var confirm = PlateButton.Build(PurchaseDialog.ConfirmName, root.Transform, At(Height - 58, captions.Cancel == null ? 0 : 100), size, PlateButton.Go, captions.Confirm, 24, Layers.Dialog, dialog.OnClick);
-        if (captions.Cancel is { } caption)
-        {
-            var cancel = PlateButton.Build(PurchaseDialog.CancelName, root.Transform, At(Height - 58, -100), size, PlateButton.Back, caption, 24, Layers.Dialog, dialog.OnClick);
-            MenuKit.Navigator(root, root.Transform, cancel, cancel, confirm);
-        }
-        else
-        {
-            MenuKit.Navigator(root, root.Transform, confirm, confirm);
-        }
+        var back = captions.Cancel is { } caption ? (PurchaseDialog.CancelName, caption) : ((string, string)?)null;
+        var (cancel, confirm) = DialogPlate.Build(root.Transform, Width, Height, title, text, back, (PurchaseDialog.ConfirmName, captions.Confirm), dialog.OnClick);
+        Label("note", root.Transform, new Vector3(0, (Height / 2) - 112, 0), note, 16, Ink.StoneLight, TextAlign.Center, Layers.DialogText);
+        MenuKit.Navigator(root, root.Transform, cancel ?? confirm, cancel == null ? [confirm] : [cancel, confirm]);
         return dialog;
     }
 }

@@ -21,19 +21,24 @@ internal static class ScreenLayer
         var panelMain = Object("PanelMain", canvas, Vector3.Zero);
         panelMain.SetActive(false);
         var screen = panelMain.AddComponent<MainScript>();
+        var looks = panelMain.AddComponent<ScreenButtonLooks>();
         Action<GameObject> report = screen.buttonHandler;
 
         (string Name, string Caption)[] row = [("btnPause", "Pause"), ("btnRestart", "Restart"), ("btnHelp", "Help")];
         for (var i = 0; i < row.Length; i++)
         {
-            PushButton.Make(row[i].Name, panelMain.Transform, Pixels(75 + (i * 130), ButtonRow), RowButton, RowPlate, 20, Layers.Ui, report, row[i].Caption);
+            var button = PushButton.Make(row[i].Name, panelMain.Transform, Pixels(75 + (i * 130), ButtonRow), RowButton, RowPlate, 20, Layers.Ui, report, row[i].Caption);
+            looks.row.Add(button.AddComponent<ButtonLook>());
         }
 
         // Coins for a rewarded video: the one control that does not go through the button handler.
-        PushButton.Make("btnReward", panelMain.Transform, Pixels(465, ButtonRow), RowButton, PushButton.Spend, 20, Layers.Ui, _ => screen.AddReward(), "+50 Ad");
+        var reward = PushButton.Make("btnReward", panelMain.Transform, Pixels(465, ButtonRow), RowButton, PushButton.Spend, 20, Layers.Ui, _ => screen.AddReward(), "+50 Ad");
+        looks.reward = reward.AddComponent<ButtonLook>();
+        looks.noVideo = NoVideoNote(reward.Transform);
 
         screen.panelPause = BuildPause(panelMain.Transform, report);
         screen.panelHelp = BuildHelp(panelMain.Transform);
+        screen.panelRestart = RestartQuestionView.Build(panelMain.Transform, report);
 
         // The mask goes last and on top of everything: the scene fades in from black under it.
         screen.mask = Panel("mask", panelMain.Transform, Vector3.Zero, new Vector2(ScreenWidth, ScreenHeight), Rgba.Hex(0x000000), Layers.Mask);
@@ -45,8 +50,21 @@ internal static class ScreenLayer
     /// The "+" beside the coin counter that opens the coin shop. Made after the tool shop, whose own
     /// "Buy Coin" has the same name, so that a lookup by name finds that one while the tool shop is open.
     /// </summary>
-    public static void BuildCoinButton(MainScript screen) =>
-        PushButton.Make("btnMoneyBuy", screen.Transform, Pixels(512, 30), new Vector2(40, 36), PushButton.Spend, 28, Layers.Ui, screen.buttonHandler, "+");
+    public static void BuildCoinButton(MainScript screen)
+    {
+        var plus = PushButton.Make("btnMoneyBuy", screen.Transform, Pixels(512, 30), new Vector2(40, 36), PushButton.Spend, 28, Layers.Ui, screen.buttonHandler, "+");
+        screen.GameObject.GetComponent<ScreenButtonLooks>()!.coinShop = plus.AddComponent<ButtonLook>();
+    }
+
+    /// <summary>A short line at the foot of the video button, shown while no video is ready.</summary>
+    private static GameObject NoVideoNote(Transform button)
+    {
+        var note = Object("noVideo", button, new Vector3(0, -0.12f, 0));
+        note.Transform.LocalScale = new Vector3(1 / RowButton.X, 1 / RowButton.Y, 1);
+        Label("label", note.Transform, Vector3.Zero, "no video yet", 14, Ink.StoneLight, TextAlign.Center, Layers.UiText + 1);
+        note.SetActive(false);
+        return note;
+    }
 
     private static GameObject BuildPause(Transform parent, Action<GameObject> report)
     {

@@ -12,7 +12,7 @@ public sealed partial class MainScript
 {
     private bool wasFocused = true;
 
-    protected override void Update()
+    private void ReadKeysAndFocus()
     {
         var input = Input.Current;
         while (input.TakePress(Key.P))

@@ -23,6 +23,9 @@ public sealed partial class MainScript : Behaviour, IButtonHandler
     /// <summary>Shown while the game is paused; it takes the board's taps meanwhile.</summary>
     public GameObject? panelPause;
 
+    /// <summary>Asks before "Restart" throws the game in progress away.</summary>
+    public GameObject? panelRestart;
+
     private Tween? opening;
 
     protected override void Awake()
@@ -35,6 +38,20 @@ public sealed partial class MainScript : Behaviour, IButtonHandler
     }
 
     protected override void Start() => touchGame = GameObject.Find("gridbg")?.GetComponent<TouchGame>();
+
+    // A panel opened while the scene still fades in from black would lie under the mask, and a pause
+    // would freeze the mask there: the fade is cut short instead.
+    protected override void Update()
+    {
+        ReadKeysAndFocus();
+        if (opening is { IsActive: true } && (InputCapture.Top != null || touchGame?.panelScoreBoard is { ActiveSelf: true }))
+        {
+            opening.Complete(withCallbacks: true);
+        }
+    }
+
+    /// <summary>Whether "btnMoneyBuy" opens the coin shop now.</summary>
+    public static bool CoinShopMayOpen(GameData data) => !(GameData.isTutorial || data.isWin || data.isFail);
 
     public IEnumerator waitAsecond()
     {
@@ -80,7 +97,7 @@ public sealed partial class MainScript : Behaviour, IButtonHandler
         switch (g.Name)
         {
             case "btnMoneyBuy":
-                if (GameData.isTutorial || data.isWin || data.isFail)
+                if (!CoinShopMayOpen(data))
                 {
                     return;
                 }
@@ -117,7 +134,32 @@ public sealed partial class MainScript : Behaviour, IButtonHandler
                 manager.playSfx("click");
                 break;
             case "btnRestart" or "btnRetry" or "btnRewind":
-                ScreenExit.Now(scenes.ActiveSceneName);
+                // A finished game is forgotten already: there is no board to lose.
+                if (data.isFail || panelRestart == null)
+                {
+                    ScreenExit.Now(scenes.ActiveSceneName);
+                }
+                else
+                {
+                    panelRestart.SetActive(true);
+                }
+
+                manager.playSfx("click");
+                break;
+            case "btnRestartNo":
+                panelRestart?.SetActive(false);
+                manager.playSfx("click");
+                break;
+            case "btnRestartYes":
+                // Forgotten as the score board forgets a finished game, without its reward: set-up deals
+                // afresh. Only if no other way out was taken first, or the game would be lost for nothing.
+                if (scenes.TryBeginLeaving(scenes.ActiveSceneName))
+                {
+                    data.clearGame();
+                    Time.TimeScale = 1;
+                    scenes.LoadScene(scenes.ActiveSceneName);
+                }
+
                 manager.playSfx("click");
                 break;
             case "btnHelp":

@@ -11,10 +11,11 @@ public sealed partial record AdsSettings(string AppId, string InterstitialUnitId
 {
     public const string Section = "ads";
 
-    public static readonly AdsSettings Local = new(
-        "000000000000000000000000000000A0",
-        "000000000000000000000000000000A1",
-        "000000000000000000000000000000A2");
+    /// <summary>The house-ad service's own units, the only ones it fills.</summary>
+    public const string LocalInterstitialUnit = "000000000000000000000000000000A1";
+    public const string LocalRewardedUnit = "000000000000000000000000000000A2";
+
+    public static readonly AdsSettings Local = new("000000000000000000000000000000A0", LocalInterstitialUnit, LocalRewardedUnit);
 
     /// <summary>The ids of the data folder's services file; a missing one is the default, a malformed one is logged and the default.</summary>
     public static AdsSettings Read(string? folder)

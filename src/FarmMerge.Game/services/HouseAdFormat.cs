@@ -57,7 +57,9 @@ public sealed class HouseAdFormat : IAdFormat
         }
 
         unit.Loading = true;
-        var fails = service.Options.LoadFails(unitId);
+
+        // House ads fill only the house's own units; another network's unit gets no fill, as it would from any network that does not know it.
+        var fails = service.Options.LoadFails(unitId) || unitId is not (AdsSettings.LocalInterstitialUnit or AdsSettings.LocalRewardedUnit);
         var creative = fails ? null : service.NextCreative();
         service.Scheduler.After(service.Options.LoadSeconds, () =>
         {

@@ -24,6 +24,11 @@ public sealed class PanelBuyCoin : Behaviour, IBackKeyHandler
 
     private InputCapture? modal;
 
+    /// <summary>Says what a purchase paid, over the shop, for a moment; set in the scene.</summary>
+    public GameObject? creditNotice;
+
+    private const float CreditShown = 1.6f;
+
     public PanelBuyCoin()
     {
         nCoin = [.. CoinPacks.Coins];
@@ -82,6 +87,30 @@ public sealed class PanelBuyCoin : Behaviour, IBackKeyHandler
                 Close(g);
                 break;
         }
+    }
+
+    /// <summary>Shows "+N coins" over the shop, where the player looks after confirming a purchase.</summary>
+    public void showCredit(long coins)
+    {
+        if (creditNotice == null || coins <= 0)
+        {
+            return;
+        }
+
+        StopCoroutine("hideCredit");
+        creditNotice.SetActive(true);
+        if (creditNotice.GetComponentInChildren<TextLabel>() is { } label)
+        {
+            label.Text = "+" + CoinText.Format(coins) + " coins";
+        }
+
+        StartCoroutine("hideCredit", hideCredit());
+    }
+
+    private System.Collections.IEnumerator hideCredit()
+    {
+        yield return new WaitForSecondsRealtime(CreditShown);
+        creditNotice?.SetActive(false);
     }
 
     /// <summary>Escape closes the shop as its close button does.</summary>

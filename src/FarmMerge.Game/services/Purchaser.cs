@@ -123,7 +123,7 @@ public sealed class Purchaser : Behaviour, IStoreListener
 
     /// <summary>
     /// Credits a delivered purchase and its ledger mark in one durable write, then lets the store forget
-    /// it; a transaction credited before only lets it forget; an unknown product stays with the store.
+    /// it; a transaction credited before only lets it forget; an unknown product is finished without credit.
     /// </summary>
     public PurchaseProcessingResult ProcessPurchase(PurchaseEventArgs args)
     {
@@ -137,9 +137,14 @@ public sealed class Purchaser : Behaviour, IStoreListener
         }
 
         var index = items.IndexOf(id);
-        if (index < 0 || transaction.Length == 0)
+        if (index < 0)
         {
-            Log.Write($"ProcessPurchase: PENDING. Unknown product: '{id}', transaction '{transaction}'; kept with the store for a later start");
+            return ConsumeUnknown(id, transaction);
+        }
+
+        if (transaction.Length == 0)
+        {
+            Log.Write($"ProcessPurchase: PENDING. Product '{id}' came without a transaction id; kept with the store for a later start");
             return PurchaseProcessingResult.Pending;
         }
 
@@ -149,6 +154,28 @@ public sealed class Purchaser : Behaviour, IStoreListener
         if (!SettingsStore.Current.Save())
         {
             Log.Write($"ProcessPurchase: the credit of transaction '{transaction}' is not on disk; kept with the store for a later start");
+            return PurchaseProcessingResult.Pending;
+        }
+
+        return PurchaseProcessingResult.Complete;
+    }
+
+    /// <summary>
+    /// A product that is none of the packs pays nothing and is finished; its ledger mark of 0 coins keeps
+    /// it from being taken up again, should the store deliver it once more.
+    /// </summary>
+    private static PurchaseProcessingResult ConsumeUnknown(string id, string transaction)
+    {
+        Log.Write($"ProcessPurchase: unknown product '{id}', transaction '{transaction}'; finished without credit");
+        if (transaction.Length == 0)
+        {
+            return PurchaseProcessingResult.Complete;
+        }
+
+        PurchaseLedger.MarkCredited(transaction, 0);
+        if (!SettingsStore.Current.Save())
+        {
+            Log.Write($"ProcessPurchase: the record of transaction '{transaction}' is not on disk; kept with the store for a later start");
             return PurchaseProcessingResult.Pending;
         }
 

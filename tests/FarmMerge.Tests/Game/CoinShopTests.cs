@@ -105,6 +105,28 @@ public sealed class CoinShopTests
         }
     }
 
+    [Theory]
+    [InlineData(0, "+3500 coins")]
+    [InlineData(6, "+100000 coins")]
+    public void A_credit_is_shown_over_the_open_shop_for_a_moment(int pack, string shown)
+    {
+        var (game, shop) = Start();
+        using (game)
+        {
+            var notice = shop.Panel.Transform.Find("creditNotice")!.GameObject;
+            Assert.False(notice.ActiveSelf);
+
+            shop.Buy(pack);
+
+            Assert.True(notice.ActiveSelf);
+            Assert.Equal(shown, notice.GetComponentInChildren<TextLabel>()!.Text);
+            game.Advance(1);
+            Assert.True(notice.ActiveSelf);
+            game.Advance(1);
+            Assert.False(notice.ActiveSelf);
+        }
+    }
+
     [Fact]
     public void A_pack_bought_twice_in_a_row_is_paid_twice()
     {

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Numerics;
 using FarmMerge.Engine;
 using FarmMerge.Game;
 using Xunit;
@@ -28,7 +27,7 @@ public class GameOverTests
         game.Place(5, 5);
 
         Assert.True(GameData.getInstance().isFail);
-        Assert.Equal(Vector3.Zero, banner.Transform.Position);
+        Assert.Equal(game.Board.gameOverAt, banner.Transform.Position);
         Assert.InRange(banner.Transform.LocalScale.X, 0.5f, 0.6f);
         Assert.False(ScoreBoard(game).ActiveSelf);
         Assert.True(game.Store.HasKey("jewMap"));
@@ -219,6 +218,36 @@ public class GameOverTests
 
         Assert.Contains("clearing...", game.Log.Lines);
         Assert.Equal(selfPlay ? [] : [GameData.getInstance().bestScore], leaderboard.Entries.Select(e => e.Total));
+    }
+
+    [Fact]
+    public void A_full_board_restored_at_start_ends_that_game_once_with_its_score_board_coins_and_leaderboard_entry()
+    {
+        // The save a game over leaves when the program is closed before its score board opens.
+        var stored = BoardFixture.Stored(["121212", "343434", "121212", "343434", "121212", "343431"], current: 2, coin: 100);
+        (stored["score"], stored["gameStep"]) = ("1200", "40");
+        var store = SettingsStore.InMemory();
+        using (var game = TestGame.Start(stored, store: store))
+        {
+            Assert.True(GameData.getInstance().isFail);
+            game.Advance(0.1f);
+
+            Assert.True(ScoreBoard(game).ActiveSelf);
+            Assert.Equal("Total Score: 1600", Text(ScoreBoard(game), "totalScore"));
+            Assert.Equal(100 + (1600 / 300), GameData.getInstance().cCoin);
+            Assert.Equal("105", game.Store.GetString("coin"));
+            Assert.Equal("105", game.Board.lb_coin!.Text);
+            Assert.Equal([1600], GameManager.getInstance().LocalLeaderboard.Entries.Select(e => e.Total));
+            Assert.False(game.Store.HasKey("jewMap"));
+            Assert.Single(game.Log.Lines, l => l == "clearing...");
+            game.Advance(2.5f);
+            Assert.Single(game.Log.Lines, l => l == "clearing...");
+        }
+
+        using var next = TestGame.Start(store: store);
+        Assert.False(GameData.getInstance().isFail);
+        Assert.Equal(6, next.Cells().Cast<int>().Count(c => c != 0));
+        Assert.Equal("105", next.Store.GetString("coin"));
     }
 
     [Fact]

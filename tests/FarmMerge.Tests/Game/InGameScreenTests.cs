@@ -32,6 +32,22 @@ public class InGameScreenTests
         Assert.Equal(3, Screen.timeCount);
     }
 
+    [Theory]
+    [InlineData("btnPause", "panelPause")]
+    [InlineData("btnMoneyBuy", "PanelBuyCoin")]
+    [InlineData("bomb", "PanelBuyItem")]
+    public void A_panel_opened_while_the_scene_fades_in_ends_the_fade_so_nothing_dims_it(string button, string panel)
+    {
+        using var game = TestGame.Start(TestGame.AfterTutorial());
+        game.Advance(0.3f);
+        Assert.NotNull(GameObject.Find("mask"));
+
+        game.TapObject(button);
+
+        Assert.NotNull(GameObject.Find(panel));
+        Assert.Null(GameObject.Find("mask"));
+    }
+
     [Fact]
     public void Pause_freezes_the_game_and_keeps_the_board_from_taps_until_resumed()
     {
@@ -86,17 +102,106 @@ public class InGameScreenTests
         Assert.Same(tutorial, game.Board);
     }
 
-    [Fact]
-    public void Restart_deals_the_stored_game_again()
+    public enum Answer
     {
-        using var game = TestGame.Start(TestGame.AfterTutorial());
+        No,
+        Escape,
+        Enter,
+        Yes,
+        RightAndEnter,
+    }
+
+    // where "Restart" is pressed; how the question is answered
+    [Theory]
+    [InlineData(false, Answer.No)]
+    [InlineData(false, Answer.Escape)]
+    [InlineData(false, Answer.Enter)]
+    [InlineData(false, Answer.Yes)]
+    [InlineData(false, Answer.RightAndEnter)]
+    [InlineData(true, Answer.No)]
+    [InlineData(true, Answer.Escape)]
+    [InlineData(true, Answer.Enter)]
+    [InlineData(true, Answer.RightAndEnter)]
+    [InlineData(true, Answer.Yes)]
+    public void Restart_asks_first_and_yes_forgets_the_game_for_a_fresh_deal_without_reward(bool fromPause, Answer answer)
+    {
+        var stored = BoardFixture.Stored(["5.....", "......", "..4...", "......", "......", "....12"], current: 3, coin: 700);
+        (stored["score"], stored["gameStep"], stored["nj2"], stored["nBomb"]) = ("4000", "90", "5", 1);
+        using var game = TestGame.Start(stored);
         game.Advance(1.1f);
         var before = game.Board;
         var board = before.BoardText();
+        if (fromPause)
+        {
+            game.TapObject("btnPause");
+            game.TapWorld(GameObject.Find("panelPause")!.Transform.Find("btnRestart")!.Position);
+        }
+        else
+        {
+            game.TapObject("btnRestart");
+        }
+
+        var question = GameObject.Find("panelRestart");
+        Assert.NotNull(question);
+        Assert.Equal("Start a new game? This board will be lost.", question.Transform.Find("question")!.GameObject.GetComponent<TextLabel>()!.Text);
+        Assert.Same(before, game.Board);
+
+        switch (answer)
+        {
+            case Answer.No:
+                game.TapObject("btnRestartNo");
+                break;
+            case Answer.Escape:
+                game.PressBack();
+                break;
+            case Answer.Enter:
+                game.PressKey(Key.Enter); // the focus starts on the safe answer
+                break;
+            case Answer.Yes:
+                game.TapObject("btnRestartYes");
+                break;
+            case Answer.RightAndEnter:
+                game.PressKey(Key.Right);
+                game.PressKey(Key.Enter);
+                break;
+        }
+
+        game.Frame();
+        Assert.Null(GameObject.Find("panelRestart"));
+        if (answer is not (Answer.Yes or Answer.RightAndEnter))
+        {
+            Assert.Same(before, game.Board);
+            Assert.Equal(board, game.Board.BoardText());
+            Assert.Equal(fromPause, GameObject.Find("panelPause") != null);
+            Assert.Equal(fromPause ? 0 : 1, Time.TimeScale);
+            return;
+        }
+
+        // A fresh deal; the coins and the tools stay, the game's score and counters go, nothing is paid or recorded.
+        Assert.NotSame(before, game.Board);
+        Assert.Equal(1, Time.TimeScale);
+        Assert.Equal(6, game.Cells().Cast<int>().Count(c => c != 0));
+        var data = GameData.getInstance();
+        Assert.Equal((0, 0, 0), (data.cScore, data.gameStep, data.nj2));
+        Assert.Equal((700, 1), (data.cCoin, data.nBomb));
+        Assert.Equal("700", game.Store.GetString("coin"));
+        Assert.Empty(GameManager.getInstance().LocalLeaderboard.Entries);
+        Assert.False(game.Store.HasKey("bestScore"));
+    }
+
+    [Fact]
+    public void Restart_after_a_game_over_deals_a_fresh_board_at_once()
+    {
+        using var game = BoardFixture.Start(["121212", "343434", "121212", "343434", "121212", "34343."], current: 1, next: 2);
+        game.Place(5, 5);
+        game.Advance(1.1f);
+        var before = game.Board;
+
         game.TapObject("btnRestart");
         game.Frame();
+
         Assert.NotSame(before, game.Board);
-        Assert.Equal(board, game.Board.BoardText());
+        Assert.Equal(6, game.Cells().Cast<int>().Count(c => c != 0));
     }
 
     public static TheoryData<int, int, int> WinTimes => new()

@@ -26,9 +26,9 @@ public sealed class SceneFlowTests
         { "level1", "paused btnMain", "mask", 1, "MainMenu" },
         { "level1", "handler btnTitle", "mask", 1, "MainMenu" },
         { "level1", "paused btnLevel", "mask", 1, "LevelMenu" },
-        { "level1", "tap btnRestart", null, 0, "level1" },
-        { "level1", "handler btnRetry", null, 0, "level1" },
-        { "level1", "handler btnRewind", null, 0, "level1" },
+        { "level1", "tap+yes btnRestart", null, 0, "level1" },
+        { "level1", "handler+yes btnRetry", null, 0, "level1" },
+        { "level1", "handler+yes btnRewind", null, 0, "level1" },
         { "level1", "tap btnHelp", null, 0, "level1" },
         { "level1", "handler btnContinue", null, 0, "level2" },
         { "level1", "win", null, 0, "level2" },
@@ -157,6 +157,14 @@ public sealed class SceneFlowTests
                 break;
             case "handler":
                 ((MainScript)GameData.getInstance().main!).buttonHandler(new GameObject(what!));
+                break;
+            case "tap+yes":
+                game.TapObject(what!);
+                game.TapObject("btnRestartYes");
+                break;
+            case "handler+yes":
+                ((MainScript)GameData.getInstance().main!).buttonHandler(new GameObject(what!));
+                game.TapObject("btnRestartYes");
                 break;
             case "win":
                 Screen<GameMain>("gameMain").gameWin();

@@ -77,18 +77,30 @@ public sealed class StoreRecoveryTests : IDisposable
     }
 
     [Fact]
-    public void A_purchase_of_an_unknown_product_is_logged_and_stays_with_the_store_across_starts()
+    public void A_purchase_of_an_unknown_product_is_finished_without_credit_logged_once_and_kept_in_the_ledger()
     {
         var stranger = new PendingPurchase("t-gems", "com.elsewhere.gems");
-        WritePending(stranger);
-        for (var start = 0; start < 2; start++)
+        WritePending(stranger, new PendingPurchase("t-3500", "local.farmmerge.coins3500"));
+        const string Line = "ProcessPurchase: unknown product 'com.elsewhere.gems', transaction 't-gems'; finished without credit";
+        using (var game = StartGame())
         {
-            using var game = StartGame();
-            Assert.Contains("ProcessPurchase: PENDING. Unknown product: 'com.elsewhere.gems', transaction 't-gems'; kept with the store for a later start", game.Log.Lines);
-            Assert.Equal(1000, GameData.getInstance().cCoin);
+            Assert.Single(game.Log.Lines, l => l == Line);
+            Assert.Equal(4500, GameData.getInstance().cCoin);
         }
 
-        Assert.Equal([stranger], Pending());
+        Assert.Empty(Pending());
+        Assert.Equal(0, PurchaseLedger.Read(SettingsFile.Load(folder))["t-gems"]);
+
+        // Delivered once more (a store that never heard it was finished): no credit and no second line of its kind.
+        WritePending(stranger);
+        using (var again = StartGame())
+        {
+            Assert.DoesNotContain(Line, again.Log.Lines);
+            Assert.Equal(4500, GameData.getInstance().cCoin);
+        }
+
+        Assert.Empty(Pending());
+        Assert.Equal("4500", StoredCoins());
     }
 
     [Fact]

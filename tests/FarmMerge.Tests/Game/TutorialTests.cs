@@ -64,9 +64,6 @@ public class TutorialTests
         HandOn(game, 115, 0);
         Assert.Equal(["....2T", "....3T", "....13", "....2.", "....3.", "..3..."], BoardFixture.Rows(board));
 
-        // The last tap must hit the board.
-        game.TapWorld(new System.Numerics.Vector3(0, 4.0f, 0));
-        Assert.Equal(9, board.tutorStep);
         game.TapCell(0, 0);
         Assert.Equal(10, board.tutorStep);
         Assert.False(GameData.isTutorial);
@@ -101,6 +98,64 @@ public class TutorialTests
         Assert.Equal(1, game.Store.GetInt("firstPlay"));
         Assert.Equal(game.Board.BoardText(), game.Store.GetString("jewMap"));
         Assert.False(game.Board.spHelp!.ActiveSelf);
+    }
+
+    public enum LastTouch
+    {
+        Board,
+        TextBox,
+        TopBar,
+        Enter,
+        Space,
+    }
+
+    [Theory]
+    [InlineData(LastTouch.Board)]
+    [InlineData(LastTouch.TextBox)]
+    [InlineData(LastTouch.TopBar)]
+    [InlineData(LastTouch.Enter)]
+    [InlineData(LastTouch.Space)]
+    public void The_last_step_ends_on_a_touch_anywhere_and_on_Enter_or_Space(LastTouch touch)
+    {
+        using var game = TestGame.Start(BoardFixture.Stored(SavedGame, current: 3), helpPressed: true);
+        var board = game.Board;
+        board.tutorStep = 9;
+        switch (touch)
+        {
+            case LastTouch.Board:
+                game.TapCell(3, 3);
+                break;
+            case LastTouch.TextBox:
+                game.TapObject("tutorContext");
+                break;
+            case LastTouch.TopBar:
+                game.TapWorld(new System.Numerics.Vector3(0, 4.0f, 0));
+                break;
+            default:
+                var key = touch == LastTouch.Enter ? Key.Enter : Key.Space;
+                game.Host.Input.SetKey(key, down: true);
+                game.Frame();
+                game.Host.Input.SetKey(key, down: false);
+                break;
+        }
+
+        game.Frame();
+        Assert.False(GameData.isTutorial);
+        Assert.NotSame(board, game.Board);
+        Assert.Equal(SavedGame, BoardFixture.Rows(game.Board));
+    }
+
+    [Fact]
+    public void Before_the_last_step_a_key_or_a_touch_off_the_hand_does_nothing()
+    {
+        using var game = TestGame.Start(BoardFixture.Stored(SavedGame, current: 3), helpPressed: true);
+        game.Host.Input.SetKey(Key.Enter, down: true);
+        game.Frame();
+        game.Host.Input.SetKey(Key.Enter, down: false);
+        game.TapObject("tutorContext");
+        game.Frame();
+        Assert.Equal(1, game.Board.tutorStep);
+        Assert.True(GameData.isTutorial);
     }
 
     // the tutorial is running; the flag was set for the next load (the help button)
