@@ -33,12 +33,18 @@ public class TextContrastTests(ITestOutputHelper output)
         var items = game.Host.BuildDrawList().Items.ToArray();
         var failures = new List<string>();
         var lowest = double.MaxValue;
+
+        // WCAG asks nothing of an inactive control's text: a greyed button's caption is left out
+        var inactive = World.Current.Objects.Select(o => o.GetComponent<ButtonLook>()).Where(look => look is { Usable: false })
+            .Select(look => look!.GameObject.GetComponentInChildren<TextLabel>()).Where(caption => caption != null)
+            .Select(caption => (caption!.Text, caption.Color)).ToHashSet();
         for (var i = 0; i < items.Length; i++)
         {
             var label = items[i];
             // a title's drop shadow is the same text drawn again over it
             if (label.Kind != DrawKind.Label || string.IsNullOrWhiteSpace(label.Text) || label.Tint.A == 0
-                || items.Skip(i + 1).Any(item => item.Kind == DrawKind.Label && item.Text == label.Text))
+                || items.Skip(i + 1).Any(item => item.Kind == DrawKind.Label && item.Text == label.Text)
+                || inactive.Contains((label.Text, label.Tint)))
             {
                 continue;
             }
