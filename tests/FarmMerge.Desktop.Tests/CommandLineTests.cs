@@ -67,7 +67,8 @@ public class CommandLineTests
     [MemberData(nameof(WrongFlags))]
     public void A_wrong_flag_or_value_exits_with_status_2_and_one_line_before_any_display_is_needed(string[] args, string line)
     {
-        var (code, output, errors) = GameProcess.StartWithoutDisplay(args).Wait();
+        using var game = GameProcess.StartWithoutDisplay(args);
+        var (code, output, errors) = game.Wait();
 
         Assert.Equal((2, line + Environment.NewLine), (code, errors));
         Assert.Empty(output);
@@ -100,7 +101,8 @@ public class CommandLineTests
     [Fact]
     public void Help_lists_every_flag()
     {
-        var (code, output, _) = GameProcess.StartWithoutDisplay("--help").Wait();
+        using var game = GameProcess.StartWithoutDisplay("--help");
+        var (code, output, _) = game.Wait();
         Assert.Equal(0, code);
         foreach (var flag in new[] { "--data-dir", "--seed", "--window", "--fullscreen", "--mute", "--self-play", "--scene", "--capture", "--frames", "--shots" })
         {
@@ -115,7 +117,8 @@ public class CommandLineTests
     public void Without_a_display_the_program_says_so_and_exits_with_status_1()
     {
         var folder = Path.Combine(Path.GetTempPath(), "fm-nodisplay-" + Guid.NewGuid().ToString("N"));
-        var (code, _, errors) = GameProcess.StartWithoutDisplay("--data-dir", folder).Wait();
+        using var game = GameProcess.StartWithoutDisplay("--data-dir", folder);
+        var (code, _, errors) = game.Wait();
         Assert.Equal(1, code);
         Assert.Contains("display", errors, StringComparison.Ordinal);
         Assert.False(Directory.Exists(folder));

@@ -97,7 +97,11 @@ public sealed class GameProcess : IDisposable
         return (process.ExitCode, output.Result, errors.Result);
     }
 
-    public static (int Code, string Output, string Errors) Run(params string[] args) => Start(args).Wait();
+    public static (int Code, string Output, string Errors) Run(params string[] args)
+    {
+        using var game = Start(args);
+        return game.Wait();
+    }
 
     public void Dispose()
     {

@@ -46,7 +46,9 @@ public static class SnapshotCheck
         }
 
         // The store must read what the files say, touching nothing: there is nothing damaged to keep aside.
+#pragma warning disable CA2000 // never closed: closing would hand its writer a rewrite, and the check touches nothing
         var opened = Snapshot.GenerationOf(SettingsStore.Open(folder).Snapshot()) ?? -1;
+#pragma warning restore CA2000
         if (newest != null && opened != generation)
         {
             return new Result(generation, $"the store opened generation {opened}, not the newest whole snapshot {generation}");

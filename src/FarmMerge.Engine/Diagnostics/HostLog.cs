@@ -59,9 +59,10 @@ public sealed class HostLog : ILogSink
 
             return true;
         }
+#pragma warning disable CA1031 // whatever a sink throws, a lost line is better than a lost game
         catch (Exception)
+#pragma warning restore CA1031
         {
-            // Whatever a sink throws, a lost line is better than a lost game.
             skipped[sink]++;
             return false;
         }

@@ -1,9 +1,12 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace FarmMerge.Engine;
 
 /// <summary>
 /// Work handed to the main thread from anywhere (a service's result from a worker, say); the host runs it
 /// at its fixed point in the frame, so game code never runs on another thread.
 /// </summary>
+[SuppressMessage("Naming", "CA1711", Justification = "It is a queue: the work posted, run in order.")]
 public sealed class MainThreadQueue
 {
     private readonly object gate = new();

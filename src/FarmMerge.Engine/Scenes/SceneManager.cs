@@ -99,8 +99,6 @@ public sealed class SceneManager
     /// <summary>Keeps the object (and its subtree) alive across scene loads.</summary>
     public static void DontDestroyOnLoad(GameObject target) => target.KeptAcrossLoads = true;
 
-    internal bool HasPending => pending != null;
-
     /// <summary>How many scenes have been built.</summary>
     internal int LoadCount { get; private set; }
 

@@ -153,9 +153,10 @@ internal sealed class StoreWriter : IDisposable
         {
             outcome = file.Write(SettingsJson.Serialize(snapshot, ++generation));
         }
+#pragma warning disable CA1031 // the writer thread outlives any error to save again; the reason shows as the problem meanwhile
         catch (Exception error)
+#pragma warning restore CA1031
         {
-            // The writer lives on to save again; the reason shows as the problem meanwhile.
             outcome = new SaveOutcome(error.Message, error.GetType().Name);
         }
 

@@ -77,5 +77,4 @@ public static class Time
     public static float DeltaTime => Clock.DeltaTime;
     public static float UnscaledDeltaTime => Clock.UnscaledDeltaTime;
     public static double Now => Clock.Time;
-    public static double UnscaledNow => Clock.UnscaledTime;
 }

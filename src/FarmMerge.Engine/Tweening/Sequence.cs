@@ -45,7 +45,7 @@ public sealed class Sequence() : Tween(null, 0)
         handedOut = 0;
     }
 
-    protected override double Step(double time)
+    protected override double ShowAt(double time)
     {
         var left = time - handedOut;
         while (current < steps.Count)

@@ -113,7 +113,7 @@ public abstract class Tween
         elapsed += delta;
         while (true)
         {
-            var beyond = Step(elapsed);
+            var beyond = ShowAt(elapsed);
             if (beyond < 0)
             {
                 return 0;
@@ -192,7 +192,7 @@ public abstract class Tween
     }
 
     /// <summary>Shows the state at <paramref name="time"/> into the cycle; the time beyond its end, or -1 while it runs.</summary>
-    protected virtual double Step(double time)
+    protected virtual double ShowAt(double time)
     {
         if (time + Clock.Epsilon < Duration)
         {

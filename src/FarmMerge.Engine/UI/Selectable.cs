@@ -13,7 +13,7 @@ public abstract class Selectable : Behaviour, IPointerDownHandler, IPointerUpHan
     private Rgba releasedColor;
 
     /// <summary>Called with the control's own object when it is clicked.</summary>
-    public Action<GameObject>? onClick;
+    public Action<GameObject>? onClick { get; set; }
 
     /// <summary>Multiplies the colour of the control's sprite while the pointer holds it.</summary>
     public Rgba PressedTint { get; set; } = new(200, 200, 200);

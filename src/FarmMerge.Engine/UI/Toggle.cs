@@ -8,10 +8,10 @@ public sealed class Toggle : Selectable
     private bool on;
 
     /// <summary>Called with the new state whenever it changes, by a click or from code.</summary>
-    public Action<bool>? onValueChanged;
+    public Action<bool>? onValueChanged { get; set; }
 
     /// <summary>Shown while the switch is on; by default the object named "Checkmark" below it.</summary>
-    public GameObject? graphic;
+    public GameObject? graphic { get; set; }
 
     public bool isOn
     {

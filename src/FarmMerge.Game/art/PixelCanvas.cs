@@ -130,20 +130,6 @@ public sealed class PixelCanvas(int width, int height)
         return this;
     }
 
-    /// <summary>Repaints the painted pixels of one colour with another.</summary>
-    public PixelCanvas Recolour(Rgba from, Rgba to)
-    {
-        for (var i = 0; i < pixels.Length; i++)
-        {
-            if (pixels[i] == from)
-            {
-                pixels[i] = to;
-            }
-        }
-
-        return this;
-    }
-
     /// <summary>A copy with everything moved by (dx, dy) pixels; what leaves the grid is lost.</summary>
     public PixelCanvas Shifted(int dx, int dy)
     {

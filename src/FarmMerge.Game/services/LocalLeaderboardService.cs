@@ -81,7 +81,9 @@ public sealed class LocalLeaderboardService : ILeaderboardService
             var name = DisplayName.From(userName());
             return (name, name.Length == 0 ? "the computer's user has no name that can be shown" : "");
         }
+#pragma warning disable CA1031 // whatever reading the name throws, the player plays on, not signed in
         catch (Exception error)
+#pragma warning restore CA1031
         {
             return ("", "cannot read the computer's user name: " + error.Message);
         }

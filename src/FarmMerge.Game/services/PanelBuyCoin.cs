@@ -22,7 +22,6 @@ public sealed class PanelBuyCoin : Behaviour, IBackKeyHandler
     public string[] priceCN;
     public string[] offCN;
 
-    private InputCapture? modal;
 
     /// <summary>Says what a purchase paid, over the shop, for a moment; set in the scene.</summary>
     public GameObject? creditNotice;
@@ -51,7 +50,6 @@ public sealed class PanelBuyCoin : Behaviour, IBackKeyHandler
         }
 
         SetText(btnBuyCoinClose?.GetComponentInChildren<TextLabel>(), "Cancel");
-        modal = GameObject.GetComponent<InputCapture>();
     }
 
     /// <summary>The text of a row's label: type "detail" or "lbPrice", for pack <paramref name="no"/>.</summary>

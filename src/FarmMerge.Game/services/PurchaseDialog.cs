@@ -12,12 +12,9 @@ public sealed class PurchaseDialog : Behaviour, IBackKeyHandler
     public const string CancelName = "btnCancel";
 
     private Action<bool>? answer;
-    private InputCapture? modal;
 
     /// <summary>Who hears the answer; the view sets it when it builds the dialog.</summary>
     public void AnswerTo(Action<bool> listener) => answer = listener;
-
-    protected override void Awake() => modal = GameObject.GetComponent<InputCapture>();
 
     public void OnClick(GameObject g)
     {

@@ -81,7 +81,9 @@ public sealed class Purchaser : Behaviour, IStoreListener
                 Log.Write("BuyProductID: FAIL. Not purchasing product, either is not found or is not available for purchase");
             }
         }
+#pragma warning disable CA1031 // a purchase that throws, for whatever reason, is logged and the game goes on
         catch (Exception error)
+#pragma warning restore CA1031
         {
             Log.Write("BuyProductID: FAIL. Exception during purchase. " + error.Message);
         }

@@ -4,10 +4,10 @@ using Xunit;
 namespace FarmMerge.Tests;
 
 /// <summary>Lines written where no host runs are process-wide until a host takes them, so these run alone.</summary>
-[CollectionDefinition(nameof(EarlyLogCollection), DisableParallelization = true)]
-public sealed class EarlyLogCollection;
+[CollectionDefinition(nameof(EarlyLogLines), DisableParallelization = true)]
+public sealed class EarlyLogLines;
 
-[Collection(nameof(EarlyLogCollection))]
+[Collection(nameof(EarlyLogLines))]
 public class LogTests
 {
     [Fact]

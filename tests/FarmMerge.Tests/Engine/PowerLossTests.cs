@@ -165,7 +165,9 @@ public sealed class PowerLossTests : IDisposable
         foreach (var (crashed, promised, how) in disk.CrashStates())
         {
             states++;
+#pragma warning disable CA2000 // never closed: closing would hand its writer the rewrite of a recovered save
             var store = SettingsStore.Open(SimulatedDisk.Folder, crashed, TimeSpan.FromHours(1)); // only read: no writer starts
+#pragma warning restore CA2000
             var n = store.GetInt("n"); // an empty store is snapshot 0
             var whole = Enumerable.Range(0, Filler).All(f => store.GetInt("f" + f) == n);
             if (!whole || n < promised)

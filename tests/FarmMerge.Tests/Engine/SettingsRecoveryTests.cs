@@ -164,7 +164,9 @@ public sealed class SettingsRecoveryTests : IDisposable
         var original = $"{{\"cjew\": 3, \"coin\": \"4000\", \"firstPlay\": {bad}, \"jewMap\": \"1_2\", \"mapType\": 1, \"score\": \"120\", \"sound\": 1}}";
         File.WriteAllText(folder.MainFile, original);
 
+#pragma warning disable CA2000 // a killed start never closes its store
         _ = folder.Open(); // a start killed before its first frame: it never writes the file back
+#pragma warning restore CA2000
         for (var start = 0; start < 2; start++)
         {
             using var store = folder.Open();

@@ -28,7 +28,7 @@ public sealed class FullDiskTests : IDisposable
             disk.Fill();
         }
 
-        PlayThroughAFullDisk(SettingsStore.Open(disk.Path), log, Fill, disk.Free, disk.Path);
+        PlayThroughAFullDisk(() => SettingsStore.Open(disk.Path), log, Fill, disk.Free, disk.Path);
 
         Assert.Contains(File.ReadAllLines(logFile), l => l.EndsWith("lines before this could not be written here", StringComparison.Ordinal));
     }
@@ -39,14 +39,14 @@ public sealed class FullDiskTests : IDisposable
         var files = new FaultyFiles(FaultyFiles.DiskFull) { On = false };
         var log = new NoSpaceLog();
 
-        PlayThroughAFullDisk(folder.Open(files), log, () => files.On = log.Full = true, () => files.On = log.Full = false, folder.Path);
+        PlayThroughAFullDisk(() => folder.Open(files), log, () => files.On = log.Full = true, () => files.On = log.Full = false, folder.Path);
 
         Assert.Contains(log.Lines, l => l.EndsWith("lines before this could not be written here", StringComparison.Ordinal));
     }
 
-    private static void PlayThroughAFullDisk(SettingsStore store, ILogSink log, Action fill, Action free, string saveFolder)
+    private static void PlayThroughAFullDisk(Func<SettingsStore> open, ILogSink log, Action fill, Action free, string saveFolder)
     {
-        using var game = TestGame.Start(TestGame.AfterTutorial(), store: store, selfPlay: true, alsoLogTo: log);
+        using var game = TestGame.Start(TestGame.AfterTutorial(), store: open(), selfPlay: true, alsoLogTo: log);
         game.Advance(3);
         Assert.True(game.Store.Save(), game.Store.SaveProblem);
 

@@ -24,7 +24,9 @@ public class SoakTests
                 {
                     PlayOneGame(seed);
                 }
+#pragma warning disable CA1031 // any exception is a failure of that seed's game, recorded with the rest
                 catch (Exception e)
+#pragma warning restore CA1031
                 {
                     failures.Add($"seed {seed}: {e.Message}");
                 }
