@@ -23,6 +23,5 @@ internal sealed record DesktopOptions(
     public const int SmallestSide = 100;
     public const int LargestSide = 10000;
 
-    public static string DefaultDataDir() =>
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.Create), "FarmMerge");
+    public static string DefaultDataDir() => SaveFolder.Current();
 }
