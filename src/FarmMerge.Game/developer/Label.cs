@@ -20,6 +20,8 @@ public sealed class Label : Behaviour
     public float hideDistance = 35;
     public float maxViewAngle = 90;
 
+    private const float TagPixels = 16;
+
     private TextLabel? tag;
 
     public void SetLabel(string label) => labelText = label;
@@ -43,13 +45,19 @@ public sealed class Label : Behaviour
         return lengths < 1e-15f ? 0 : MathF.Acos(Math.Clamp(Vector3.Dot(forward, offset) / lengths, -1, 1)) * 57.29578f;
     }
 
-    /// <summary>The top centre of the object's collider, or the object itself without one.</summary>
+    /// <summary>The top centre of the object's collider; without one, of its picture (an animal's is on a child); else the object itself.</summary>
     public Vector3 Anchor()
     {
         if (GameObject.GetComponent<Collider>() is { } collider)
         {
             var (min, max) = collider.Bounds;
             return new Vector3((min.X + max.X) / 2, max.Y, Transform.Position.Z);
+        }
+
+        if (GameObject.GetComponentInChildren<SpriteRenderer>() is { Sprite: { } sprite } picture)
+        {
+            var top = (1 - sprite.Pivot.Y) * sprite.WorldSize.Y * picture.Transform.LossyScale.Y;
+            return picture.Transform.Position + new Vector3(0, top, 0);
         }
 
         return Transform.Position;
@@ -70,7 +78,7 @@ public sealed class Label : Behaviour
         tag.GameObject.SetActive(alpha != null);
         tag.Text = labelText.Length > 0 ? labelText : GameObject.Name;
         tag.Color = Ink.White with { A = (byte)MathF.Round(255 * (alpha ?? 0)) };
-        tag.Transform.Position = anchor;
+        tag.Transform.Position = anchor + new Vector3(0, TagPixels * SceneKit.CanvasScale, 0); // the text stands on the anchor
     }
 
     protected override void OnDisable() => tag?.GameObject.SetActive(false);
@@ -88,6 +96,6 @@ public sealed class Label : Behaviour
     {
         var holder = new GameObject("nameTag");
         holder.Transform.LocalScale = new Vector3(SceneKit.CanvasScale, SceneKit.CanvasScale, 1);
-        return SceneKit.Write(holder, "", 16, Ink.White, TextAlign.Center, Layers.Mask + 1);
+        return SceneKit.Write(holder, "", TagPixels, Ink.White, TextAlign.Center, Layers.Mask + 1);
     }
 }

@@ -47,7 +47,7 @@ public sealed class DeveloperOverlayTests
 
         var shown = GameObject.Find("nameTag")!.GetComponent<TextLabel>()!;
         Assert.Equal(("penguin", 255), (shown.Text, (int)shown.Color.A));
-        Assert.Equal(new Vector3(1, 4, 0), shown.Transform.Position);
+        Assert.Equal(new Vector3(1, 4.16f, 0), shown.Transform.Position); // standing on the collider's top centre
 
         tag.SetLabel("Snow Penguin");
         tag.maxViewAngle = 0.5f;
