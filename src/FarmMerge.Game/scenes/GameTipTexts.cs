@@ -11,7 +11,7 @@ internal static class GameTipTexts
     /// <summary>"1 / 4": the page shown of how many.</summary>
     public static string PageOf(int page, int pages) => $"{page} / {pages}";
 
-    public const float TextSize = 22;
+    public const float TextSize = 20;
 
     /// <summary>Each page's heading, its text and its size, and the captions under its pictures.</summary>
     public static readonly (string Heading, string Text, float Size, string[] Captions)[] Pages =

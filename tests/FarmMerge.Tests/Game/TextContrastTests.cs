@@ -21,7 +21,7 @@ public class TextContrastTests(ITestOutputHelper output)
 
     public static TheoryData<string> Screens =>
     [
-        GameScenes.MainMenu, GameScenes.LevelMenu, GameScenes.GameTip, GameScenes.Setting, GameScenes.Store,
+        GameScenes.MainMenu, GameScenes.LevelMenu, GameScenes.GameTip, GameScenes.Setting, GameScenes.Store, GameScenes.Leaderboard, GameScenes.Achievements,
         "tutorial", "board", "pause", "tool shop", "coin shop", "purchase dialog", "score board", "interstitial ad", "rewarded ad",
     ];
 
