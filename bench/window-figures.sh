@@ -1,6 +1,6 @@
 #!/usr/bin/env bash
-# Start-up time and peak memory of the game against an empty Raylib-cs window, side by side in one
-# run; the CPU per frame of an idle board against an empty window drawing through a 540x960 render
+# Start-up time and peak memory of the game, run by dotnet and published ahead of time, against an
+# empty Raylib-cs window, side by side in one run (STARTUP_ONLY=1 stops after these); the CPU per frame of an idle board against an empty window drawing through a 540x960 render
 # texture, in pairs; the managed allocations of steady frames; and the frame times and CPU of self-play
 # against the render-texture window, in pairs. Needs a display; starts Xvfb when none is set.
 set -euo pipefail
@@ -17,6 +17,8 @@ game=src/FarmMerge/bin/Release/net10.0/FarmMerge.dll
 bench=bench/FarmMerge.WindowBench/bin/Release/net10.0/FarmMerge.WindowBench.dll
 
 work=$(mktemp -d)
+dotnet publish -c Release -r linux-x64 src/FarmMerge -o "$work/native" -v q -nologo >/dev/null
+native="$work/native/FarmMerge"
 trap 'rm -rf "$work"; [ -n "${xvfb:-}" ] && kill "$xvfb" 2>/dev/null || true' EXIT
 if [ -z "${DISPLAY:-}" ]; then
   # A display number no one else holds: Xvfb picks it and writes it to the descriptor given.
@@ -30,19 +32,22 @@ fi
 # A game in progress, as a returning player has it.
 seed='{"firstPlay": 1, "jewMap": "1_2_3_0_0_1001_4_5_0_6_0_0_0_7_8_0_9_0_10_0_0_0_200_201_0_202_0_1001_0_0_1_0_2_0_0_3_", "cjew": 4, "cpreview": 2}'
 
-# Prints "milliseconds-to-first-frame peak-kilobytes" for one run of a command; both programs print
-# how long after their process started the first frame was presented.
+# Prints "milliseconds-to-first-frame peak-kilobytes" for one run of a command; both programs say
+# how long after their process started the first frame was presented (the game in its log).
 measure() {
+  rm -f "$work/data/farmmerge.log"
   /usr/bin/time -f "%M" -o "$work/rss" "$@" >"$work/out" 2>&1
-  echo "$(grep -o 'presented [0-9]* ms' "$work/out" | head -n 1 | grep -o '[0-9]*') $(cat "$work/rss")"
+  echo "$(cat "$work/out" "$work/data/farmmerge.log" 2>/dev/null | grep -o 'presented [0-9]* ms' | head -n 1 | grep -o '[0-9]*') $(cat "$work/rss")"
 }
 
 median() { sort -n | awk '{ a[NR] = $1 } END { print a[int((NR + 1) / 2)] }'; }
 
-: >"$work/game" ; : >"$work/empty"
+: >"$work/game" ; : >"$work/native-runs" ; : >"$work/empty"
 for _ in $(seq "$runs"); do
   rm -rf "$work/data" && mkdir -p "$work/data" && echo "$seed" >"$work/data/settings.json"
   measure dotnet "$game" --data-dir "$work/data" --scene level1 --mute --seed 1 --capture "$work/shot.png" --frames 60 >>"$work/game"
+  rm -rf "$work/data" && mkdir -p "$work/data" && echo "$seed" >"$work/data/settings.json"
+  measure "$native" --data-dir "$work/data" --scene level1 --mute --seed 1 --capture "$work/shot.png" --frames 60 >>"$work/native-runs"
   measure dotnet "$bench" empty 60 >>"$work/empty"
 done
 
@@ -50,6 +55,9 @@ game_ms=$(cut -d' ' -f1 "$work/game" | median); empty_ms=$(cut -d' ' -f1 "$work/
 game_kb=$(cut -d' ' -f2 "$work/game" | median); empty_kb=$(cut -d' ' -f2 "$work/empty" | median)
 echo "start to first frame of level1: ${game_ms} ms; empty window: ${empty_ms} ms; ratio $(awk "BEGIN { printf \"%.2f\", $game_ms / $empty_ms }") (limit 1.5)"
 echo "peak memory: $((game_kb / 1024)) MiB; empty window: $((empty_kb / 1024)) MiB; ratio $(awk "BEGIN { printf \"%.2f\", $game_kb / $empty_kb }") (limit 1.3)"
+native_ms=$(cut -d' ' -f1 "$work/native-runs" | median); native_kb=$(cut -d' ' -f2 "$work/native-runs" | median)
+echo "published ahead of time: start to first frame ${native_ms} ms, ratio to the empty window $(awk "BEGIN { printf \"%.2f\", $native_ms / $empty_ms }") (aim 0.5); peak memory $((native_kb / 1024)) MiB, ratio $(awk "BEGIN { printf \"%.2f\", $native_kb / $empty_kb }")"
+[ "${STARTUP_ONLY:-0}" = 1 ] && exit 0
 
 # Idle CPU per frame, start-up left out (each program runs 2 s of frames before it measures 600).
 cpu() { dotnet "$bench" "$1" 600 2>/dev/null | grep -o "^$1: [0-9.]* ms CPU" | grep -o '[0-9.]*'; }

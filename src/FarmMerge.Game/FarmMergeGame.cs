@@ -23,7 +23,16 @@ public static class FarmMergeGame
         music.AddComponent<musicScript>();
         music.AddComponent<Purchaser>();
         new GameObject(AdsManager.ObjectName).AddComponent<AdsManager>(); // before any menu asks for an ad
-        GameManager.getInstance().init();
+        var manager = GameManager.getInstance();
+        if (GameManager.Leaderboard is LocalLeaderboardService local)
+        {
+            // The local service's screens are the game's own.
+            local.LeaderboardScreenRequested += () => ScreenExit.Now(GameScenes.Leaderboard);
+            local.AchievementsScreenRequested += () => ScreenExit.Now(GameScenes.Achievements);
+        }
+
+        manager.init();
+        Developer.DevOverlays.Begin(options.DevOverlays);
         host.Scenes.LoadFirstScene(options.StartScene);
     }
 }

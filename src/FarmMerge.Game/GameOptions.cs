@@ -4,6 +4,7 @@ namespace FarmMerge.Game;
 
 /// <summary>What the program was asked for at start: self-play, the first scene, the coin shop for a developer's look, the language.</summary>
 /// <param name="CoinShop">"open" opens the coin shop when the game scene starts; a pack index 0 … 6 also asks to buy that pack</param>
+/// <param name="DevOverlays">the developer overlays are shown, and their key hides and shows them</param>
 /// <param name="Language">the language asked for on the command line, which wins over the stored choice and the system's</param>
 /// <param name="SystemLanguage">the language of the system's locale</param>
 /// <param name="ChineseUnavailable">why Chinese cannot be shown here (no font with its glyphs); empty when it can</param>
@@ -11,6 +12,7 @@ public sealed record GameOptions(
     bool SelfPlay = false,
     string StartScene = GameScenes.Level1,
     string CoinShop = "",
+    bool DevOverlays = false,
     Language? Language = null,
     Language SystemLanguage = Game.Language.English,
     string ChineseUnavailable = "")

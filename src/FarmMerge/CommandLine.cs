@@ -51,6 +51,7 @@ internal static class CommandLine
         RefuseValue(capture, string.IsNullOrWhiteSpace);
         var frames = new Option<int?>("--frames") { Description = "How many frames to run before the capture", HelpName = "N" };
         RefuseValue(frames, text => int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var count) && count < 1);
+        var overlays = new Option<bool>("--dev-overlays") { Description = "Show the developer overlays: the keys and pointer held, name tags over the animals (F3 hides and shows them)" };
         var shots = new Option<string>("--shots") { Description = "F12 writes the screen to DIR/shot-1.png, shot-2.png, ...", HelpName = "DIR" };
         RefuseValue(shots, string.IsNullOrWhiteSpace);
         var lang = new Option<string>("--lang") { Description = "The language of the texts, en or zh (default: the stored choice, else the system's)", HelpName = "en|zh" };
@@ -59,7 +60,7 @@ internal static class CommandLine
 
         var root = new RootCommand("FarmMerge: a farm puzzle of merging plants.\n\nKeys (gamepad):\n" + KeyHelp.EnglishLines("  "))
         {
-            dataDir, seed, window, fullscreen, mute, selfPlay, scene, capture, frames, shots, lang,
+            dataDir, seed, window, fullscreen, mute, selfPlay, scene, capture, frames, shots, overlays, lang,
         };
         var parsed = root.Parse(args);
         if (parsed.Errors.Count > 0)
@@ -95,6 +96,7 @@ internal static class CommandLine
                 frameCount ?? 0,
                 parsed.GetValue(shots),
                 parsed.GetValue(window) != null,
+                parsed.GetValue(overlays),
                 parsed.GetValue(lang)),
             null,
             () => 0);

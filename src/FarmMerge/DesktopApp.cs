@@ -36,6 +36,7 @@ internal static class DesktopApp
         AppDomain.CurrentDomain.UnhandledException += (_, error) => SaveBeforeTheEnd(host, error.ExceptionObject);
         RaylibLog.SendTo(host.Log);
         AwaitWarmup(warmup);
+        WindowIcon.Set(); // painted by the warm-up
 
         // Without a device (or muted) the host keeps its silent output and the game carries on.
         using var audio = RaylibAudio.Open(options.Mute);
@@ -54,6 +55,7 @@ internal static class DesktopApp
                 options.SelfPlay,
                 options.Scene,
                 Environment.GetEnvironmentVariable(GameOptions.CoinShopVariable) ?? "",
+                options.DevOverlays,
                 options.Lang == null ? null : Languages.FromCode(options.Lang),
                 SystemLocale.LanguageOf(Environment.GetEnvironmentVariable),
                 noFont);
@@ -69,12 +71,16 @@ internal static class DesktopApp
         return exitCode;
     }
 
-    /// <summary>A resizable window that leaves Escape to the game, at 60 frames a second.</summary>
+    /// <summary>
+    /// A resizable window that leaves Escape to the game, at 60 frames a second, with as many pixels as
+    /// the display has (a high-density display's render size is larger than its size in points).
+    /// </summary>
     internal static void OpenWindow(int width, int height, string title, bool hidden)
     {
         RaylibLog.Attach();
         RaylibFiles.Attach();
-        Raylib.SetConfigFlags(hidden ? ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow : ConfigFlags.ResizableWindow);
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow;
+        Raylib.SetConfigFlags(hidden ? flags | ConfigFlags.HiddenWindow : flags);
         Raylib.InitWindow(width, height, title);
         Raylib.SetExitKey(KeyboardKey.Null); // Escape is the back key
         RaylibInput.Attach();

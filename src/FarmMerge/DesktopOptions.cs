@@ -14,6 +14,7 @@ internal sealed record DesktopOptions(
     int Frames,
     string? ShotsDir,
     bool WindowAsked = false,
+    bool DevOverlays = false,
     string? Lang = null)
 {
     public const int VirtualWidth = 540;
@@ -23,6 +24,5 @@ internal sealed record DesktopOptions(
     public const int SmallestSide = 100;
     public const int LargestSide = 10000;
 
-    public static string DefaultDataDir() =>
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.Create), "FarmMerge");
+    public static string DefaultDataDir() => SaveFolder.Current();
 }

@@ -30,6 +30,12 @@ internal static class RaylibInput
         (KeyboardKey.One, Key.Digit1),
         (KeyboardKey.Two, Key.Digit2),
         (KeyboardKey.Three, Key.Digit3),
+        (KeyboardKey.LeftShift, Key.LeftShift),
+        (KeyboardKey.RightShift, Key.RightShift),
+        (KeyboardKey.F2, Key.F2),
+        (KeyboardKey.KeyboardMenu, Key.Menu),
+        (KeyboardKey.Pause, Key.Pause),
+        (KeyboardKey.F3, Key.Overlays),
     ];
 
     // Gamepad 0 plays as the keyboard does; GLFW has no callbacks for it, so it is read once a frame.
@@ -49,6 +55,10 @@ internal static class RaylibInput
         (GamepadButton.MiddleRight, Key.P),
         (GamepadButton.MiddleLeft, Key.V),
         (GamepadButton.LeftTrigger2, Key.C),
+        (GamepadButton.RightFaceDown, Key.PadButton0),
+        (GamepadButton.RightFaceRight, Key.PadButton1),
+        (GamepadButton.RightFaceLeft, Key.PadButton2),
+        (GamepadButton.RightFaceUp, Key.PadButton3),
     ];
 
     // The left stick pushed past half way reads as the arrow that way.
@@ -100,9 +110,12 @@ internal static class RaylibInput
                 var point = fit.WindowToVirtual(at, renderPixelsPerPoint);
                 input.Add(down ? InputEvent.PointerDown(point) : InputEvent.PointerUp(point));
             }
-            else if (GameKey(key) is { } game)
+            else
             {
-                input.Add(down ? InputEvent.KeyDown(game) : InputEvent.KeyUp(game));
+                foreach (var game in GameKeys(key))
+                {
+                    input.Add(down ? InputEvent.KeyDown(game) : InputEvent.KeyUp(game));
+                }
             }
         }
 
@@ -140,18 +153,9 @@ internal static class RaylibInput
 
     private static bool AltHeld() => Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
 
-    private static Key? GameKey(int native)
-    {
-        foreach (var (key, game) in Keys)
-        {
-            if ((int)key == native)
-            {
-                return game;
-            }
-        }
-
-        return null;
-    }
+    /// <summary>The game keys a native key stands for: a shift is Shift and its own side's key.</summary>
+    private static IEnumerable<Key> GameKeys(int native) =>
+        Keys.Where(pair => (int)pair.Native == native).Select(pair => pair.Game);
 
     /// <summary>The state once a frame: a press let go before the frame is not seen.</summary>
     private static void Poll(InputState input, ScreenFit fit, float renderPixelsPerPoint, int touches)

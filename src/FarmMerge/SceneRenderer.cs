@@ -17,6 +17,9 @@ internal sealed unsafe class SceneRenderer(ChineseFont? chinese) : IDisposable
     private readonly Dictionary<string, (byte[][] Lines, bool Chinese)> encoded = new(StringComparer.Ordinal);
     private readonly ChineseFontBook? chineseFonts = chinese == null ? null : new ChineseFontBook(chinese);
 
+    /// <summary>How many pixels of the screen it draws on a virtual pixel is; the drawn font's glyphs are made at that size.</summary>
+    public int PixelsPerPoint { get; set; } = 1;
+
     public void Draw(DrawList list)
     {
         Raylib.ClearBackground(ToColor(list.Background));
@@ -44,7 +47,7 @@ internal sealed unsafe class SceneRenderer(ChineseFont? chinese) : IDisposable
     private void DrawLabel(in DrawItem item)
     {
         var (lines, beyondLatin) = Encode(item.Text!);
-        var font = beyondLatin && chineseFonts != null ? chineseFonts.At(item.FontSize) : Raylib.GetFontDefault();
+        var font = beyondLatin && chineseFonts != null ? chineseFonts.At(item.FontSize * PixelsPerPoint) : Raylib.GetFontDefault();
         var spacing = beyondLatin ? 0 : item.Spacing; // the pixel font's letters want a gap, the drawn font's have their own
         var colour = ToColor(item.Tint);
         for (var i = 0; i < lines.Length; i++)

@@ -14,7 +14,8 @@ internal sealed class ScreenPresenter(RenderTexture2D screen)
     // The screen's texture is made with the point filter.
     private TextureFilter filter = TextureFilter.Point;
 
-    public void Present(ScreenFit fit, int renderWidth, int renderHeight, Rgba background)
+    /// <param name="renderPixelsPerPoint">a high-DPI window is drawn in points, which Raylib scales to render pixels</param>
+    public void Present(ScreenFit fit, int renderWidth, int renderHeight, float renderPixelsPerPoint, Rgba background)
     {
         // Whole-number scales keep the pixels sharp; any other would drop rows of thin text, so it is smoothed.
         var wanted = fit.Scale == MathF.Floor(fit.Scale) ? TextureFilter.Point : TextureFilter.Bilinear;
@@ -25,6 +26,7 @@ internal sealed class ScreenPresenter(RenderTexture2D screen)
         }
 
         Raylib.ClearBackground(SceneRenderer.ToColor(background));
+        var texturePixels = screen.Texture.Width / (float)fit.VirtualWidth;
         var columns = Spans(fit.Offset.X, fit.Size.X, renderWidth, fit.VirtualWidth);
         var rows = Spans(fit.Offset.Y, fit.Size.Y, renderHeight, fit.VirtualHeight);
         foreach (var column in columns)
@@ -36,12 +38,16 @@ internal sealed class ScreenPresenter(RenderTexture2D screen)
                     continue;
                 }
 
-                // The render texture is stored bottom up: virtual rows [r, r + h) are its rows [H - r - h, H - r), flipped.
+                // The render texture is stored bottom up: virtual rows [r, r + h) are its rows [H - r - h, H - r), flipped;
+                // it holds each virtual pixel as a square of texture pixels when drawn at a larger scale.
                 var source = new Rectangle(column.From, fit.VirtualHeight - row.From - row.Count, column.Count, -row.Count);
-                Raylib.DrawTexturePro(screen.Texture, source, new Rectangle(column.At, row.At, column.Length, row.Length), Vector2.Zero, 0, Color.White);
+                var destination = new Rectangle(column.At, row.At, column.Length, row.Length);
+                Raylib.DrawTexturePro(screen.Texture, Times(source, texturePixels), Times(destination, 1 / renderPixelsPerPoint), Vector2.Zero, 0, Color.White);
             }
         }
     }
+
+    private static Rectangle Times(Rectangle r, float k) => new(r.X * k, r.Y * k, r.Width * k, r.Height * k);
 
     /// <summary>Along one axis: the first virtual pixel drawn out before the screen, the whole screen, the last one drawn out after it.</summary>
     private static (int From, int Count, float At, float Length)[] Spans(float offset, float size, int window, int pixels) =>

@@ -17,21 +17,23 @@ internal sealed unsafe class TextureCache : IDisposable
 
         fixed (Rgba* pixels = sprite.Pixels)
         {
-            var image = new Image
-            {
-                Data = pixels,
-                Width = sprite.Width,
-                Height = sprite.Height,
-                Mipmaps = 1,
-                Format = PixelFormat.UncompressedR8G8B8A8,
-            };
-            texture = Raylib.LoadTextureFromImage(image);
+            texture = Raylib.LoadTextureFromImage(ImageOf(sprite, pixels));
         }
 
         Raylib.SetTextureFilter(texture, TextureFilter.Point);
         textures[sprite] = texture;
         return texture;
     }
+
+    /// <summary>A Raylib image over the sprite's own pixels, which <paramref name="pixels"/> holds fixed.</summary>
+    public static Image ImageOf(Sprite sprite, Rgba* pixels) => new()
+    {
+        Data = pixels,
+        Width = sprite.Width,
+        Height = sprite.Height,
+        Mipmaps = 1,
+        Format = PixelFormat.UncompressedR8G8B8A8,
+    };
 
     public void Dispose()
     {

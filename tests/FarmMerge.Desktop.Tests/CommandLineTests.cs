@@ -82,9 +82,9 @@ public class CommandLineTests
     [Fact]
     public void Right_flags_become_the_options()
     {
-        var options = CommandLine.Read(["--data-dir", "saves", "--seed", "-7", "--window", "800x600", "--fullscreen", "--mute", "--self-play", "--scene", "level1", "--capture", "x.png", "--frames", "3", "--shots", "shots", "--lang", "zh"]).Options;
+        var options = CommandLine.Read(["--data-dir", "saves", "--seed", "-7", "--window", "800x600", "--fullscreen", "--mute", "--self-play", "--scene", "level1", "--capture", "x.png", "--frames", "3", "--shots", "shots", "--dev-overlays", "--lang", "zh"]).Options;
 
-        Assert.Equal(new DesktopOptions("saves", -7, 800, 600, true, true, true, "level1", "x.png", 3, "shots", WindowAsked: true, Lang: "zh"), options);
+        Assert.Equal(new DesktopOptions("saves", -7, 800, 600, true, true, true, "level1", "x.png", 3, "shots", WindowAsked: true, DevOverlays: true, Lang: "zh"), options);
     }
 
     [Fact]
@@ -109,7 +109,7 @@ public class CommandLineTests
         using var game = GameProcess.StartWithoutDisplay("--help");
         var (code, output, _) = game.Wait();
         Assert.Equal(0, code);
-        foreach (var flag in new[] { "--data-dir", "--seed", "--window", "--fullscreen", "--mute", "--self-play", "--scene", "--capture", "--frames", "--shots", "--lang" })
+        foreach (var flag in new[] { "--data-dir", "--seed", "--window", "--fullscreen", "--mute", "--self-play", "--scene", "--capture", "--frames", "--shots", "--dev-overlays", "--lang" })
         {
             Assert.Contains(flag, output, StringComparison.Ordinal);
         }

@@ -15,20 +15,29 @@ public sealed class GameProcess : IDisposable
 
     /// <param name="args">the flags; without a --scene of their own the game opens straight into "level1", as most tests want</param>
     /// <param name="atDefaultScene">leave out the --scene the tests add, so the program opens where a player's start does</param>
-    private GameProcess(IEnumerable<string> args, string? display, IReadOnlyDictionary<string, string>? environment = null, string? workingDirectory = null, bool atDefaultScene = false)
+    private GameProcess(IEnumerable<string> args, string? display, IReadOnlyDictionary<string, string>? environment = null, string? workingDirectory = null, bool atDefaultScene = false, string? program = null, string[]? unset = null)
     {
         if (!atDefaultScene && !args.Contains("--scene"))
         {
             args = ["--scene", "level1", .. args];
         }
 
-        var start = new ProcessStartInfo("dotnet")
+        var start = new ProcessStartInfo(program ?? "dotnet")
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             WorkingDirectory = workingDirectory ?? "",
         };
-        start.ArgumentList.Add(Path.GetFullPath(Dll));
+        if (program == null)
+        {
+            start.ArgumentList.Add(Path.GetFullPath(Dll));
+        }
+
+        foreach (var name in unset ?? [])
+        {
+            start.Environment.Remove(name);
+        }
+
         foreach (var arg in args)
         {
             start.ArgumentList.Add(arg);
@@ -71,6 +80,10 @@ public sealed class GameProcess : IDisposable
         new(args, VirtualDisplay.Display, environment, workingDirectory, atDefaultScene);
 
     public static GameProcess StartWithoutDisplay(params string[] args) => new(args, null, atDefaultScene: true);
+
+    /// <summary>A published program (no dotnet before it) on the test display, from <paramref name="workingDirectory"/>, with <paramref name="unset"/> taken out of its environment.</summary>
+    public static GameProcess StartProgram(string program, string workingDirectory, IReadOnlyDictionary<string, string> environment, string[] unset, params string[] args) =>
+        new(args, VirtualDisplay.Display, environment, workingDirectory, program: program, unset: unset);
 
     /// <summary>Waits for the exit; the exit code, what it printed and what it printed as errors.</summary>
     public (int Code, string Output, string Errors) Wait(int seconds = 60)

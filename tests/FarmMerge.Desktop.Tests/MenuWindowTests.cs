@@ -19,11 +19,12 @@ public sealed partial class MenuWindowTests : IDisposable
     private static readonly (int X, int Y) Leaderboard = (350, 588);
     private static readonly (int X, int Y) MoreGames = (190, 656);
     private static readonly (int X, int Y) MusicSwitch = (224, 732);
-    private static readonly (int X, int Y) Quit = (270, 800);
+    private static readonly (int X, int Y) Quit = (350, 800);
     private static readonly (int X, int Y) QuitYes = (182, 542);
     private static readonly (int X, int Y) LeftArrow = (42, 390);
     private static readonly (int X, int Y) Start = (270, 772);
-    private static readonly (int X, int Y) Back = (270, 640);
+    private static readonly (int X, int Y) Back = (270, 850);
+    private static readonly (int X, int Y) StoreBack = (270, 866);
     private static readonly (int X, int Y) AdClose = (270, 688);
 
     private readonly DataFolder folder = new();
@@ -122,7 +123,8 @@ public sealed partial class MenuWindowTests : IDisposable
             Assert.True(Enumerable.Range(100, 340).Any(x => png.Colour(x, 136) == yellow), scene + " shows its title"); // a row through the yellow title
             if (leave == "click")
             {
-                session.Click(Back.X, Back.Y);
+                var back = scene == "store" ? StoreBack : Back;
+                session.Click(back.X, back.Y);
             }
             else
             {

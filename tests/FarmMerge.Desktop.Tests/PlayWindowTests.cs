@@ -180,7 +180,7 @@ public sealed class PlayWindowTests : IDisposable
         ("the count beside the big tomb", Rgba.Hex(0xfafafa), 450, PanelTop + 394, 505, PanelTop + 418),
         ("level 5 as a silhouette", Black, 64, PanelTop + 294, 116, PanelTop + 346),
         ("the total score", Rgba.Hex(0xf2c230), 120, PanelTop + 500, 420, PanelTop + 530),
-        ("the Play Again button", Rgba.Hex(0x4c9a2a), 150, PanelTop + 542, 160, PanelTop + 552),
+        ("the Play Again button", Rgba.Hex(0x3a7a20), 150, PanelTop + 542, 160, PanelTop + 552),
         ("the Play Again caption", Rgba.Hex(0xfafafa), 160, PanelTop + 552, 380, PanelTop + 596),
     ];
 
@@ -188,7 +188,7 @@ public sealed class PlayWindowTests : IDisposable
     /// 35 cells filled so that no two touching cells are equal (levels 1 … 10 in a shifted pattern), the
     /// corner (5, 5) empty, and a seedling to place there: the last placement combines nothing.
     /// </summary>
-    private static Dictionary<string, object> GameOverSave()
+    internal static Dictionary<string, object> GameOverSave()
     {
         var board = new int[6, 6];
         for (var i = 0; i < 36; i++)

@@ -6,6 +6,7 @@ namespace FarmMerge.PurchaseCrashTarget;
 /// <summary>
 /// The real game on a data folder, buying one random coin pack after another through the local store,
 /// each confirmed at once, until it is killed; or, settling, only finishing what the store delivers.
+/// Started on the store screen, it presses that screen's buy buttons instead of asking the manager.
 /// </summary>
 public sealed class Buyer : IPurchaseConfirmation, IDisposable
 {
@@ -17,15 +18,17 @@ public sealed class Buyer : IPurchaseConfirmation, IDisposable
     private int sequence;
     private int pack;
     private string lastTransaction = "";
+    private readonly bool byStoreScreen;
 
-    public Buyer(string folder, int seed)
+    public Buyer(string folder, int seed, string scene = GameScenes.Level1)
     {
+        byStoreScreen = scene == GameScenes.Store;
         DataFolderLock.Take(folder); // as the game does, before anything in the folder is touched
         random = new Random(seed);
         journal = new Journal(folder);
         host = new GameHost(SettingsStore.Open(folder), seed, new DiscardLog());
         store = new LocalStoreService(host.Scheduler, folder, CoinPacks.Catalog(ProductIds.Read(host)), this, NewTransaction);
-        FarmMergeGame.Boot(host, new GameOptions(), GameServices.Local(host) with { Store = store });
+        FarmMergeGame.Boot(host, new GameOptions(StartScene: scene), GameServices.Local(host) with { Store = store });
     }
 
     /// <summary>Says "ready" on the console once the store is up (it is delivering what it had unfinished), then buys until the process is killed.</summary>
@@ -44,11 +47,23 @@ public sealed class Buyer : IPurchaseConfirmation, IDisposable
             if (Purchaser.m_StoreController != null && !store.IsPurchasing)
             {
                 pack = random.Next(CoinPacks.Count);
-                GameManager.getInstance().buy(pack);
+                Buy(pack);
             }
 
             host.Step(GameHost.FixedStep);
         }
+    }
+
+    private void Buy(int index)
+    {
+        if (!byStoreScreen)
+        {
+            GameManager.getInstance().buy(index);
+            return;
+        }
+
+        var row = GameObject.Find("PanelBuyCoin")!.Transform.Find(index.ToString(System.Globalization.CultureInfo.InvariantCulture))!;
+        row.Parent!.GameObject.GetComponent<PanelBuyCoin>()!.OnClick2(row.Find("btnBuyCoin")!.GameObject);
     }
 
     /// <summary>Runs until the store has started and delivered everything it had unfinished.</summary>

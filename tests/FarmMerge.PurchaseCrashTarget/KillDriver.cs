@@ -23,6 +23,9 @@ public sealed class KillDriver(string targetDll, string workFolder)
     /// <summary>Each kill round starts two buyers on the folder at once.</summary>
     public bool Racing { get; init; }
 
+    /// <summary>How the buyer buys: "buy" through the game's manager, "buy-in-store" by the store screen's buttons.</summary>
+    public string BuyMode { get; init; } = "buy";
+
     public KillReport Run(int kills, int lanes, int seed)
     {
         var clock = Stopwatch.StartNew();
@@ -44,7 +47,7 @@ public sealed class KillDriver(string targetDll, string workFolder)
         var random = new Random(seed);
         for (var kill = 1; kill <= kills; kill++)
         {
-            using (var buyer = Racing ? Race(folder, random, refused) : Ready(Start("buy", folder, random.Next()), folder))
+            using (var buyer = Racing ? Race(folder, random, refused) : Ready(Start(BuyMode, folder, random.Next()), folder))
             {
                 Thread.Sleep(random.Next(MostMillisecondsBeforeKill + 1));
                 buyer.Kill();

@@ -3,11 +3,12 @@ using FarmMerge.Engine;
 using FarmMerge.PurchaseCrashTarget;
 
 // buy DIR SEED: the game buying coin packs until it is killed.
+// buy-in-store DIR SEED: the same, by the buy buttons of the store screen.
 // settle DIR SEED: the game finishing what its store delivers, then closing.
 // drive DIR KILLS LANES SEED: kills the buyer KILLS times over LANES folders, checking the money after each.
 // race DIR KILLS LANES SEED: the same with two buyers started together on each folder; one must be refused.
 // A buyer on a folder another one holds says so on standard error and exits 2, touching nothing.
-const string Usage = "usage: FarmMerge.PurchaseCrashTarget buy|settle DIR SEED | drive|race DIR KILLS LANES SEED";
+const string Usage = "usage: FarmMerge.PurchaseCrashTarget buy|buy-in-store|settle DIR SEED | drive|race DIR KILLS LANES SEED";
 try
 {
     return Run(args);
@@ -24,6 +25,13 @@ static int Run(string[] args)
     {
         case ["buy", var folder, var seed]:
             using (var buyer = new Buyer(folder, Number(seed)))
+            {
+                buyer.BuyForever();
+            }
+
+            return 0;
+        case ["buy-in-store", var folder, var seed]:
+            using (var buyer = new Buyer(folder, Number(seed), FarmMerge.Game.GameScenes.Store))
             {
                 buyer.BuyForever();
             }

@@ -1,8 +1,11 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 
 namespace FarmMerge.Engine;
 
 /// <summary>Scripted component with the usual life cycle: Awake, OnEnable, Start, Update, OnDisable, OnDestroy.</summary>
+// Named messages find their methods by reflection, so a trimmed build keeps every behaviour's methods.
+[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicMethods | DynamicallyAccessedMemberTypes.NonPublicMethods)]
 public abstract class Behaviour : Component
 {
     private bool enabled = true;

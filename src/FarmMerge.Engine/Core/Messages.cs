@@ -56,8 +56,13 @@ internal static class Messages
     /// <summary>Calls the method if the behaviour has it and is still alive; true if it was called.</summary>
     public static bool Call(Behaviour behaviour, string method)
     {
-        var info = Cache.GetOrAdd((behaviour.GetType(), method), static key =>
-            key.Item1.GetMethod(key.Item2, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes));
+        var type = behaviour.GetType();
+        if (!Cache.TryGetValue((type, method), out var info))
+        {
+            info = type.GetMethod(method, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes);
+            Cache[(type, method)] = info;
+        }
+
         if (info == null || !behaviour.Exists)
         {
             return false;

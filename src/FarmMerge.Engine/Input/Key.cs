@@ -24,4 +24,20 @@ public enum Key
     Digit1,
     Digit2,
     Digit3,
+
+    // Read by the developer overlays only; a shift key is also Shift.
+    LeftShift,
+    RightShift,
+    F2,
+    Menu,
+    Pause,
+
+    /// <summary>Gamepad 0's buttons 0 … 3: the face buttons bottom, right, left, top.</summary>
+    PadButton0,
+    PadButton1,
+    PadButton2,
+    PadButton3,
+
+    /// <summary>Shows or hides the developer overlays (F3), where the program was started with them.</summary>
+    Overlays,
 }

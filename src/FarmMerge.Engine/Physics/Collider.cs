@@ -6,7 +6,20 @@ public abstract class Collider : Component
 {
     public bool Enabled { get; set; } = true;
 
+    /// <summary>A trigger reports other colliders that start and stop touching it (<see cref="TriggerContacts"/>).</summary>
+    public bool IsTrigger { get; set; }
+
     public abstract bool Contains(Vector2 world);
+
+    /// <summary>The world box around the collider: its lower left and upper right corners.</summary>
+    public abstract (Vector2 Min, Vector2 Max) Bounds { get; }
+
+    public bool Touches(Collider other)
+    {
+        var (min, max) = Bounds;
+        var (otherMin, otherMax) = other.Bounds;
+        return min.X <= otherMax.X && otherMin.X <= max.X && min.Y <= otherMax.Y && otherMin.Y <= max.Y;
+    }
 }
 
 /// <summary>An axis-aligned box in the object's local units, scaled with it.</summary>
@@ -17,10 +30,20 @@ public sealed class BoxCollider2D : Collider
 
     public override bool Contains(Vector2 world)
     {
-        var scale = Transform.LossyScale;
-        var centre = Transform.TransformPoint(new Vector3(Offset, 0));
-        var half = new Vector2(MathF.Abs(Size.X * scale.X), MathF.Abs(Size.Y * scale.Y)) / 2;
-        return MathF.Abs(world.X - centre.X) <= half.X && MathF.Abs(world.Y - centre.Y) <= half.Y;
+        var (min, max) = Bounds;
+        return world.X >= min.X && world.X <= max.X && world.Y >= min.Y && world.Y <= max.Y;
+    }
+
+    public override (Vector2 Min, Vector2 Max) Bounds
+    {
+        get
+        {
+            var scale = Transform.LossyScale;
+            var centre = Transform.TransformPoint(new Vector3(Offset, 0));
+            var half = new Vector2(MathF.Abs(Size.X * scale.X), MathF.Abs(Size.Y * scale.Y)) / 2;
+            var middle = new Vector2(centre.X, centre.Y);
+            return (middle - half, middle + half);
+        }
     }
 }
 

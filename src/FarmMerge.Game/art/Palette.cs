@@ -41,6 +41,11 @@ public sealed record Palette(
     /// The palette of opponent 1 … 3 as the opponent menu numbers them (the Sand Tiger 1, the Tailless
     /// Monkey 2, the Snow Penguin 3); any other number falls back to the default opponent's.
     /// </summary>
+    /// <summary>The three opponents' numbers.</summary>
+    public static readonly int[] Opponents = [1, 2, 3];
+
+    public static bool IsOpponent(int mapType) => Opponents.Contains(mapType);
+
     public static Palette For(int mapType) => mapType switch
     {
         1 => Desert,

@@ -113,6 +113,23 @@ public sealed class PixelCanvas(int width, int height)
         return this;
     }
 
+    /// <summary>Paints the painted pixels of <paramref name="picture"/> over this one, its corner at (x, y).</summary>
+    public PixelCanvas Paste(int x, int y, PixelCanvas picture)
+    {
+        for (var j = 0; j < picture.Height; j++)
+        {
+            for (var i = 0; i < picture.Width; i++)
+            {
+                if (picture.IsSet(i, j))
+                {
+                    this[x + i, y + j] = picture[i, j];
+                }
+            }
+        }
+
+        return this;
+    }
+
     /// <summary>A copy with everything moved by (dx, dy) pixels; what leaves the grid is lost.</summary>
     public PixelCanvas Shifted(int dx, int dy)
     {

@@ -65,6 +65,9 @@ public static class SpriteBook
     public static Sprite Hand => Paint("hand", UiArt.Hand);
     public static Sprite Burst => Paint("burst", UiArt.Burst);
 
+    /// <summary>The program's icon, for the window and the desktop's launcher.</summary>
+    public static Sprite Icon => Paint("icon", IconArt.Draw);
+
     /// <summary>A page arrow of the opponent menu.</summary>
     public static Sprite Arrow(bool pointsLeft) => Paint(pointsLeft ? "arrowLeft" : "arrowRight", () => UiArt.Arrow(pointsLeft));
 

@@ -105,6 +105,7 @@ public sealed partial class TouchGame
         }
 
         GameManager.getInstance().playSfx(MergeSound(cCombineResult));
+        GameAchievements.PieceMade(cCombineResult);
         var destination = desJew_ ?? cJew;
         var left = new List<Cell>(combineObjects.Count);
         Cell? destinationCell = null;

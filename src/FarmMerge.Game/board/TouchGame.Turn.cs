@@ -59,6 +59,7 @@ public sealed partial class TouchGame
         refreshCoin();
 
         GameManager.getInstance().playSfx("getcoin");
+        GameAchievements.TreasureOpened();
     }
 
     /// <summary>A tap on an empty cell: the current piece floats there; false when the tap ends without a save.</summary>

@@ -58,7 +58,9 @@ public sealed partial class GameManager
     public int RecordFinishedGame(long total)
     {
         var player = Leaderboard.IsSignedIn ? Leaderboard.PlayerName : UnknownPlayer;
-        return LocalLeaderboard.Add(new LeaderboardEntry(player, total, DateTime.UtcNow));
+        var place = LocalLeaderboard.Add(new LeaderboardEntry(player, total, DateTime.UtcNow) { Opponent = GameData.mapType });
+        GameAchievements.GameFinished(total, LocalLeaderboard.Entries);
+        return place;
     }
 
     // A failed sign-in is not tried again in this process.

@@ -48,12 +48,15 @@ public sealed partial class GameManager
         var data = GameData.getInstance();
 
         // Onto the stored balance: before a game has loaded it, the balance in memory is not the player's.
-        data.cCoin = Saturating.Add(StoredKeys.Coin.Read(), credit);
+        data.cCoin = Saturating.Add(StoredBalance(), credit);
         StoredKeys.Coin.Write(data.cCoin);
         GameObject.Find("gridbg")?.SendMessage("refreshCoin");
         GameObject.Find(CoinShopView.PanelName)?.GetComponent<PanelBuyCoin>()?.showCredit(credit);
         Stored.Flush();
     }
+
+    /// <summary>The balance as the save holds it, which a credit adds to.</summary>
+    public long StoredBalance() => StoredKeys.Coin.Read();
 
     private sealed class PurchaserLink
     {

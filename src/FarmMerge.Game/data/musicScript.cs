@@ -104,7 +104,8 @@ public sealed class musicScript : Behaviour
     public static string? BackFrom(string scene) => scene switch
     {
         GameScenes.Level1 => GameScenes.LevelMenu,
-        GameScenes.LevelMenu or GameScenes.GameTip or GameScenes.Setting or GameScenes.Store => GameScenes.MainMenu,
+        GameScenes.LevelMenu or GameScenes.GameTip or GameScenes.Setting or GameScenes.Store
+            or GameScenes.Leaderboard or GameScenes.Achievements => GameScenes.MainMenu,
         _ => null,
     };
 }

@@ -21,16 +21,21 @@ internal static class CoinShopView
     private static readonly Rgba Row = Rgba.Hex(0x2f4528);
 
     /// <summary>The panel, inactive; activating it opens the shop.</summary>
-    public static GameObject Build(Transform canvas)
+    /// <param name="top">the plate's top in pixels: under a screen's title it sits lower</param>
+    /// <param name="asScreen">the shop is a screen of its own: nothing behind it to dim or to keep from the input</param>
+    public static GameObject Build(Transform canvas, float top = Top, bool asScreen = false)
     {
-        var panel = Object(PanelName, canvas, Pixels(ScreenWidth / 2f, Top + (Height / 2)));
+        var panel = Object(PanelName, canvas, Pixels(ScreenWidth / 2f, top + (Height / 2)));
         panel.SetActive(false);
         var shop = panel.AddComponent<PanelBuyCoin>();
-        panel.AddComponent<InputCapture>();
+        if (!asScreen)
+        {
+            panel.AddComponent<InputCapture>();
+        }
 
         Vector3 At(float fromTop, float fromCentre = 0) => new(fromCentre, (Height / 2) - fromTop, 0);
-        var screenCentre = new Vector3(0, (Top + (Height / 2)) - (ScreenHeight / 2f), 0);
-        Panel("shade", panel.Transform, screenCentre, new Vector2(ScreenWidth, ScreenHeight), Rgba.Hex(0x000000, 150), Layers.Overlay);
+        var screenCentre = new Vector3(0, (top + (Height / 2)) - (ScreenHeight / 2f), 0);
+        Panel("shade", panel.Transform, screenCentre, new Vector2(ScreenWidth, ScreenHeight), Rgba.Hex(0x000000, (byte)(asScreen ? 0 : 150)), Layers.Overlay);
         Panel("frame", panel.Transform, Vector3.Zero, new Vector2(Width + 8, Height + 8), Ink.GoldDark, Layers.Overlay);
         Panel("plate", panel.Transform, Vector3.Zero, new Vector2(Width, Height), Plate, Layers.Overlay);
         Label("title", panel.Transform, At(26), ShopTexts.CoinShop.Text, 32, Ink.Gold, TextAlign.Center, Layers.OverlayText);
@@ -46,6 +51,9 @@ internal static class CoinShopView
         MenuKit.Navigator(panel, panel.Transform, shop.btnBuyCoinClose, [.. buttons, shop.btnBuyCoinClose]);
         return panel;
     }
+
+    /// <summary>The plate's top right corner, inside its frame, for a note beside the title.</summary>
+    public static Vector3 Corner() => new((Width / 2) - 18, (Height / 2) - 34, 0);
 
     /// <summary>"+3500 coins" on a dark strip across the middle of the shop, shown for a moment after a credit.</summary>
     private static GameObject BuildCreditNotice(Transform panel, Vector3 centre)

@@ -17,13 +17,15 @@ public static class GameScenes
     public const string GameTip = "GameTip";
     public const string Setting = "Setting";
     public const string Store = "store";
+    public const string Leaderboard = "Leaderboard";
+    public const string Achievements = "Achievements";
 
     /// <summary>Every scene name, in build order.</summary>
     public static readonly string[] Names =
     [
         Splash, MainMenu, MainMenuAsLoaded, LevelMenu,
         .. Enumerable.Range(1, 20).Select(Level),
-        GameTip, Setting, Store,
+        GameTip, Setting, Store, Leaderboard, Achievements,
     ];
 
     /// <summary>The game scene of level <paramref name="number"/>, counted from 1.</summary>
@@ -40,8 +42,10 @@ public static class GameScenes
             scenes.Register(Level(number), Level1Scene.Build);
         }
 
-        scenes.Register(GameTip, () => PlainScene.Build(MenuTexts.TipsTitle.Text, MenuTexts.TipsKeys.Text + KeyHelp.Lines(), withGameTip: true, textSize: 18));
-        scenes.Register(Setting, () => PlainScene.Build(MenuTexts.SettingTitle.Text, MenuTexts.SettingText.Text, withGameTip: false, withLanguage: true));
-        scenes.Register(Store, () => PlainScene.Build(MenuTexts.StoreTitle.Text, MenuTexts.StoreText.Text, withGameTip: false));
+        scenes.Register(GameTip, GameTipScene.Build);
+        scenes.Register(Setting, SettingScene.Build);
+        scenes.Register(Store, StoreScene.Build);
+        scenes.Register(Leaderboard, LeaderboardScene.Build);
+        scenes.Register(Achievements, AchievementsScene.Build);
     }
 }

@@ -50,7 +50,8 @@ public static class MainMenuScene
 
         buttons.Add(SwitchButton.Make("ToggleMusic", parent, Pixels(224, 732), MenuTexts.Music.Text, report));
         buttons.Add(SwitchButton.Make("ToggleSfx", parent, Pixels(420, 732), MenuTexts.Sound.Text, report));
-        buttons.Add(PushButton.Make("btnQuit", parent, Pixels(270, 800), new Vector2(200, 54), PushButton.Back, 24, Layers.Ui, report, MenuTexts.Quit.Text));
+        buttons.Add(PushButton.Make("btnAchievements", parent, Pixels(Left, 800), Half, Steel, 17, Layers.Ui, report, MenuTexts.Achievements.Text));
+        buttons.Add(PushButton.Make("btnQuit", parent, Pixels(Right, 800), Half, PushButton.Back, 24, Layers.Ui, report, MenuTexts.Quit.Text));
         MenuKit.Navigator(menuObject, parent, start, [.. buttons]);
 
         menu.panelQuit = BuildQuitDialog(parent, report);

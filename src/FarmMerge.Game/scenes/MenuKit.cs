@@ -8,7 +8,8 @@ namespace FarmMerge.Game;
 internal static class MenuKit
 {
     public static readonly Rgba Sky = Rgba.Hex(0x6fb7e0);
-    public static readonly Rgba SkyHigh = Rgba.Hex(0x3f86c4);
+    // The upper sky is deep enough for the yellow titles and white lines over it to read.
+    public static readonly Rgba SkyHigh = Rgba.Hex(0x3372ad);
     public static readonly Rgba Plate = Rgba.Hex(0x1d2a1a, 235);
     public static readonly Rgba FocusRing = Rgba.Hex(0xffe14d);
 

@@ -11,7 +11,7 @@ namespace FarmMerge.Game;
 internal static class PlateButton
 {
     /// <summary>The face of a button that goes ahead (buy), and of one that backs out (cancel, close).</summary>
-    public static readonly Rgba Go = Rgba.Hex(0x4c9a2a);
+    public static readonly Rgba Go = PushButton.Go;
     public static readonly Rgba Back = Rgba.Hex(0xa5482a);
 
     private const float Depth = 5;

@@ -7,10 +7,10 @@ namespace FarmMerge.Game;
 /// <summary>A captioned push button for interface panels, placed and sized in pixels under a canvas.</summary>
 internal static class PushButton
 {
-    /// <summary>Faces: go ahead, back out, and spend coins.</summary>
-    public static readonly Rgba Go = Rgba.Hex(0x4c9a2a);
+    /// <summary>Faces: go ahead, back out, and spend coins; each dark enough for its white caption to read (4.5:1 and more).</summary>
+    public static readonly Rgba Go = Rgba.Hex(0x3a7a20);
     public static readonly Rgba Back = Rgba.Hex(0xb03a2e);
-    public static readonly Rgba Spend = Rgba.Hex(0xc48a14);
+    public static readonly Rgba Spend = Rgba.Hex(0x94660e);
 
     private const float LipPixels = 6;
     private static readonly Rgba Lip = Rgba.Hex(0x000000, 120);

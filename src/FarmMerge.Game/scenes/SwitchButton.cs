@@ -12,7 +12,7 @@ namespace FarmMerge.Game;
 internal static class SwitchButton
 {
     private static readonly Vector2 Track = new(92, 44);
-    private static readonly Rgba Playing = Rgba.Hex(0x4c9a2a);
+    private static readonly Rgba Playing = PushButton.Go;
     private static readonly Rgba Silenced = Rgba.Hex(0x6e7478);
     private const float Knob = 34;
 

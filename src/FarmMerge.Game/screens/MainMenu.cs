@@ -22,18 +22,13 @@ public sealed class MainMenu : Behaviour
     /// <summary>The quit dialog around "btnQuitYes" and "btnQuitNo".</summary>
     public GameObject? panelQuit;
 
-    private Toggle? musicToggle;
-    private Toggle? sfxToggle;
+    private AudioSwitches? switches;
 
     protected override void Awake()
     {
         var manager = GameManager.getInstance();
         manager.init();
-        var data = GameData.getInstance();
-        musicToggle = GameObject.Find("ToggleMusic")?.GetComponent<Toggle>();
-        sfxToggle = GameObject.Find("ToggleSfx")?.GetComponent<Toggle>();
-        musicToggle?.SetIsOnWithoutNotify(data.isSoundOn == 1);
-        sfxToggle?.SetIsOnWithoutNotify(data.isSfxOn == 1);
+        switches = new AudioSwitches();
         manager.playMusic("bgmusic", false);
     }
 
@@ -45,7 +40,6 @@ public sealed class MainMenu : Behaviour
         }
 
         var manager = GameManager.getInstance();
-        var data = GameData.getInstance();
         switch (g.Name)
         {
             case "btnStart":
@@ -103,33 +97,12 @@ public sealed class MainMenu : Behaviour
                 Log.Write("quitting from the main menu");
                 GameHost.Current.Quit();
                 break;
-            case "ToggleMusic":
+            case "btnAchievements":
                 manager.playSfx("click");
-                if (musicToggle?.isOn == true)
-                {
-                    manager.stopMusic("");
-                    data.isSoundOn = 1;
-                }
-                else
-                {
-                    data.isSoundOn = 0;
-                    manager.playMusic("bgmusic", true);
-                }
-
-                StoredKeys.Music.Write(data.isSoundOn);
+                manager.ShowAchievements();
                 break;
-            case "ToggleSfx":
-                if (sfxToggle?.isOn == true)
-                {
-                    data.isSfxOn = 1;
-                }
-                else
-                {
-                    data.isSfxOn = 0;
-                    manager.playSfx("click");
-                }
-
-                StoredKeys.Effects.Write(data.isSfxOn);
+            default:
+                switches?.OnClick(g);
                 break;
         }
     }

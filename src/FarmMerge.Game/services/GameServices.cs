@@ -20,7 +20,7 @@ public sealed record GameServices(IAdService Ads, IStoreService Store, ILeaderbo
         return new GameServices(
             new HouseAdService(host.Scheduler),
             new LocalStoreService(host.Scheduler, host.Store.Folder, catalog, new PurchaseDialogConfirmation()),
-            new LocalLeaderboardService(host.Scheduler),
+            new LocalLeaderboardService(host.Scheduler, descriptions: GameAchievements.Descriptions, folder: host.Store.Folder),
             Platform.ThisComputer);
     }
 

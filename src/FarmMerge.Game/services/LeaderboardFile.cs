@@ -3,7 +3,10 @@ using System.Text.Json;
 
 namespace FarmMerge.Game;
 
-/// <summary>The local leaderboard on disk: {"entries": [{"player": text, "total": number, "utc": ISO 8601 text}]}.</summary>
+/// <summary>
+/// The local leaderboard on disk: {"entries": [{"player": text, "total": number, "utc": ISO 8601 text,
+/// "opponent": number}]}; a game without "opponent" was kept before the board said.
+/// </summary>
 public static class LeaderboardFile
 {
     public const string FileName = "leaderboard.json";
@@ -18,6 +21,7 @@ public static class LeaderboardFile
             writer.WriteString("player", entry.Player);
             writer.WriteNumber("total", entry.Total);
             writer.WriteString("utc", entry.Utc.ToString("O", CultureInfo.InvariantCulture));
+            writer.WriteNumber("opponent", entry.Opponent);
             writer.WriteEndObject();
         });
 
@@ -30,9 +34,16 @@ public static class LeaderboardFile
             && item.TryGetProperty("utc", out var utc) && utc.ValueKind == JsonValueKind.String
             && DateTime.TryParse(utc.GetString(), CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal | DateTimeStyles.AssumeUniversal, out var ended))
         {
-            return new LeaderboardEntry(DisplayName.From(player.GetString()!), points, ended);
+            return new LeaderboardEntry(DisplayName.From(player.GetString()!), points, ended) { Opponent = ReadOpponent(item) };
         }
 
         throw new FormatException($"entry {index} is not a player, a whole-number total and a UTC time");
     }
+
+    // An opponent the board does not know is kept as unknown rather than losing the game.
+    private static int ReadOpponent(JsonElement item) =>
+        item.TryGetProperty("opponent", out var opponent) && opponent.ValueKind == JsonValueKind.Number
+            && opponent.TryGetInt32(out var mapType) && Palette.IsOpponent(mapType)
+            ? mapType
+            : LeaderboardEntry.UnknownOpponent;
 }

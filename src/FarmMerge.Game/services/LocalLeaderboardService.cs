@@ -6,7 +6,9 @@ namespace FarmMerge.Game;
 /// <summary>
 /// The leaderboard service of this desktop: the local player is the computer's user. Every result,
 /// sign-in's included, reaches the game on the main thread in the next frame through the host's
-/// scheduler, as a platform service answers. Achievement progress is kept for the process.
+/// scheduler, as a platform service answers. Achievement progress is kept in the data folder (written
+/// whole, at once, each time it grows: rarely, and so that it is on disk before the next moment), or for
+/// the process without one.
 /// </summary>
 public sealed class LocalLeaderboardService : ILeaderboardService
 {
@@ -14,15 +16,30 @@ public sealed class LocalLeaderboardService : ILeaderboardService
     private readonly Func<string> userName;
     private readonly IReadOnlyList<AchievementDescription> descriptions;
     private readonly Dictionary<string, double> progressById = new(StringComparer.Ordinal);
+    private readonly DurableDocument? progressDocument;
 
     /// <param name="scheduler">where the answers wait for their frame</param>
     /// <param name="userName">where the player's name comes from; the computer's user name by default</param>
-    /// <param name="descriptions">the achievements there are; the game defines none yet</param>
-    public LocalLeaderboardService(Scheduler scheduler, Func<string>? userName = null, IReadOnlyList<AchievementDescription>? descriptions = null)
+    /// <param name="descriptions">the achievements there are; none by default</param>
+    /// <param name="folder">where the progress is kept; null keeps it for the process</param>
+    public LocalLeaderboardService(Scheduler scheduler, Func<string>? userName = null, IReadOnlyList<AchievementDescription>? descriptions = null, string? folder = null)
     {
         this.scheduler = scheduler;
         this.userName = userName ?? (() => Environment.UserName);
         this.descriptions = descriptions ?? [];
+        if (folder == null)
+        {
+            return;
+        }
+
+        progressDocument = new DurableDocument(Path.Combine(folder, AchievementsFile.FileName), "achievements");
+        foreach (var achievement in progressDocument.Read(AchievementsFile.Parse) ?? [])
+        {
+            if (this.descriptions.Any(d => d.Id == achievement.Id))
+            {
+                progressById[achievement.Id] = Math.Max(achievement.PercentComplete, progressById.GetValueOrDefault(achievement.Id));
+            }
+        }
     }
 
     public bool IsSignedIn { get; private set; }
@@ -59,8 +76,7 @@ public sealed class LocalLeaderboardService : ILeaderboardService
         var taken = IsSignedIn && !double.IsNaN(progress) && descriptions.Any(d => d.Id == achievementId);
         if (taken)
         {
-            var clamped = Math.Clamp(progress, 0, 100);
-            progressById[achievementId] = Math.Max(clamped, progressById.GetValueOrDefault(achievementId));
+            Keep(achievementId, Math.Clamp(progress, 0, 100));
         }
         else
         {
@@ -73,6 +89,25 @@ public sealed class LocalLeaderboardService : ILeaderboardService
     public void ShowLeaderboardScreen() => RequestScreen("leaderboard", LeaderboardScreenRequested);
 
     public void ShowAchievementsScreen() => RequestScreen("achievements", AchievementsScreenRequested);
+
+    private void Keep(string achievementId, double progress)
+    {
+        if (progressById.TryGetValue(achievementId, out var kept) && kept >= progress)
+        {
+            return;
+        }
+
+        progressById[achievementId] = progress;
+        try
+        {
+            progressDocument?.Write(AchievementsFile.Serialize(progressById.Select(pair => new Achievement(pair.Key, pair.Value))));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // Kept for the process; the next step of progress writes it all again.
+            Log.Write($"achievements: cannot write {AchievementsFile.FileName}: {error.Message}");
+        }
+    }
 
     private (string Name, string Problem) ReadName()
     {

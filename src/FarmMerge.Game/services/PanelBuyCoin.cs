@@ -22,6 +22,8 @@ public sealed class PanelBuyCoin : Behaviour, IBackKeyHandler
     public string[] priceCN;
     public string[] offCN;
 
+    /// <summary>Where the close button goes when the panel is a screen of its own rather than the game's.</summary>
+    public Action<GameObject>? onClose;
 
     /// <summary>Says what a purchase paid, over the shop, for a moment; set in the scene.</summary>
     public GameObject? creditNotice;
@@ -123,6 +125,12 @@ public sealed class PanelBuyCoin : Behaviour, IBackKeyHandler
     /// <summary>The screen's controller hides the panel and frees the board; without one the panel does it itself.</summary>
     private void Close(GameObject button)
     {
+        if (onClose != null)
+        {
+            onClose(button);
+            return;
+        }
+
         if (GameData.getInstance().main is IButtonHandler controller)
         {
             controller.buttonHandler(button);

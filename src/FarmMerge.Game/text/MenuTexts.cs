@@ -21,6 +21,7 @@ internal static class MenuTexts
     public static readonly Phrase Sound = Table.Add("Sound", "音效");
     public static readonly Phrase On = Table.Add("ON", "开");
     public static readonly Phrase Off = Table.Add("OFF", "关");
+    public static readonly Phrase Achievements = Table.Add("ACHIEVEMENTS", "成就");
     public static readonly Phrase Quit = Table.Add("QUIT", "退出");
     public static readonly Phrase QuitQuestion = Table.Add("Quit Farm Merge?", "退出农场合成？");
     public static readonly Phrase QuitNote = Table.Add("Your farm is saved.", "您的农场已保存。");

@@ -11,7 +11,10 @@ public static class TextCatalogue
             .Concat(GameTexts.All)
             .Concat(ShopTexts.All)
             .Concat(AdTexts.All)
-            .Concat(KeyHelp.All);
+            .Concat(KeyHelp.All)
+            .Concat(SettingTexts.All)
+            .Concat(StoreTexts.All)
+            .Concat(GameTipTexts.All);
 
     // A Chinese text may hold any Latin letter, digit or sign beside its own characters.
     private static readonly string PrintableAscii = new([.. Enumerable.Range(32, 95).Select(code => (char)code)]);

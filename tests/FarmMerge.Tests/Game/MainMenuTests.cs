@@ -74,6 +74,7 @@ public sealed class MainMenuTests
         Assert.Equal(1, game.Store.GetInt("sfx"));
         game.TapObject("btnGC"); // an effect now plays nothing
         Assert.Equal(clicks, Clicks(game));
+        game.PressKey(Key.Back); // from the leaderboard, once the player is signed in
 
         game.TapObject("ToggleSfx");
         Assert.Equal(clicks + 1, Clicks(game));

@@ -47,4 +47,15 @@ public sealed class PurchaseCrashTests : IDisposable
 
         Assert.Equal(24, report.Refused);
     }
+
+    [Fact]
+    public void A_game_killed_while_buying_on_the_store_screen_never_loses_a_credit_or_pays_one_twice()
+    {
+        var target = typeof(PurchaseCrashTests).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(a => a.Key == "PurchaseCrashTargetDll").Value!;
+
+        // A few kills only: the store screen's buttons lead to the same purchaser and ledger the long run above kills.
+        var report = new KillDriver(target, Path.Combine(folder, "store")) { BuyMode = "buy-in-store" }.Run(kills: 24, lanes: 4, seed: 20261225);
+
+        Assert.True(report.Credited >= 3, $"too few purchases to tell: {report}");
+    }
 }

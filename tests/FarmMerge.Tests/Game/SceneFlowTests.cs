@@ -36,7 +36,9 @@ public sealed class SceneFlowTests
         { "level1", "back", null, 0, "LevelMenu" },
         { "GameTip", "tap btnBack", null, 0, "MainMenu" },
         { "Setting", "tap btnBack", null, 0, "MainMenu" },
-        { "store", "tap btnBack", null, 0, "MainMenu" },
+        { "store", "tap btnBuyCoinClose", null, 0, "MainMenu" },
+        { "Leaderboard", "tap btnBack", null, 0, "MainMenu" },
+        { "Achievements", "tap btnBack", null, 0, "MainMenu" },
         { "GameTip", "back", null, 0, "MainMenu" },
         { "Setting", "back", null, 0, "MainMenu" },
         { "store", "back", null, 0, "MainMenu" },
@@ -97,6 +99,8 @@ public sealed class SceneFlowTests
     [InlineData("GameTip", "MainMenu")]
     [InlineData("Setting", "MainMenu")]
     [InlineData("store", "MainMenu")]
+    [InlineData("Leaderboard", "MainMenu")]
+    [InlineData("Achievements", "MainMenu")]
     public void The_back_key_in_each_scene(string scene, string reached)
     {
         using var game = MenuGame.Start(scene);

@@ -1,0 +1,44 @@
+using System.Numerics;
+using FarmMerge.Engine;
+using static FarmMerge.Game.SceneKit;
+
+namespace FarmMerge.Game;
+
+/// <summary>The achievements scene: one row per achievement with its title, what it asks and a progress bar; BACK.</summary>
+public static class AchievementsScene
+{
+    private const float FirstRowFromTop = 256;
+    private const float RowPitch = 108;
+    private const float BarWidth = 300;
+
+    private static readonly Rgba Row = Rgba.Hex(0x2f4528);
+
+    public static void Build()
+    {
+        var (canvas, screenObject) = ScreenPage.Begin("achievements", AchievementTexts.Title);
+        var screen = screenObject.AddComponent<AchievementsScreen>();
+        for (var i = 0; i < GameAchievements.Descriptions.Count; i++)
+        {
+            var description = GameAchievements.Descriptions[i];
+            screen.rows[description.Id] = BuildRow(canvas, description, FirstRowFromTop + (i * RowPitch));
+        }
+
+        screen.lbNotSignedIn = Label("lbNotSignedIn", canvas, Pixels(270, 748), AchievementTexts.NotSignedIn, 18, Ink.GoldLight, TextAlign.Center).GameObject;
+        var back = ScreenPage.BackButton(canvas, screen.OnClick, AchievementTexts.Back);
+        ScreenPage.Finish(screenObject, canvas, back, back);
+    }
+
+    private static AchievementRow BuildRow(Transform canvas, AchievementDescription description, float fromTop)
+    {
+        var holder = Object(description.Id, canvas, Pixels(270, fromTop));
+        var plate = Panel("plate", holder.Transform, Vector3.Zero, new Vector2(456, RowPitch - 12), Row, Layers.Ui - 1);
+        Label("lbTitle", holder.Transform, new Vector3(-212, 40, 0), description.Title, 26, Ink.Yellow, TextAlign.Left);
+        Label("lbDescription", holder.Transform, new Vector3(-212, 8, 0), description.Description, 20, Ink.White, TextAlign.Left);
+        Panel("track", holder.Transform, new Vector3(AchievementRow.BarLeft + (BarWidth / 2), -28, 0), new Vector2(BarWidth, 16), Rgba.Hex(0x141d12), Layers.Ui);
+        var bar = Panel("bar", holder.Transform, new Vector3(AchievementRow.BarLeft, -28, 0), new Vector2(0.01f, 16), Ink.Leaf, Layers.UiText);
+        var percent = Label("lbProgress", holder.Transform, new Vector3(212, -18, 0), "", 20, Ink.GoldLight, TextAlign.Right);
+        var row = new AchievementRow(bar.GetComponent<SpriteRenderer>()!, BarWidth, percent, plate.GetComponent<SpriteRenderer>()!);
+        row.Show(0);
+        return row;
+    }
+}

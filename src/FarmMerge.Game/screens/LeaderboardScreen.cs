@@ -1,0 +1,48 @@
+using FarmMerge.Engine;
+
+namespace FarmMerge.Game;
+
+/// <summary>The leaderboard: the best finished games of this computer, the player's best marked once the player is known; BACK to the main menu.</summary>
+public sealed class LeaderboardScreen : Behaviour
+{
+    /// <summary>Each shown game's row, best first, set by the scene.</summary>
+    public List<LeaderboardScene.RowView> rows = [];
+
+    public IReadOnlyList<LeaderboardEntry> entries = [];
+
+    private string? markedFor;
+
+    /// <summary>Whose best is marked: the signed-in player, or the name games are kept under without one.</summary>
+    public static string Player()
+    {
+        var service = GameManager.Leaderboard;
+        return service.IsSignedIn ? service.PlayerName : GameManager.UnknownPlayer;
+    }
+
+    protected override void Awake() => Update();
+
+    // Signing in answers a few frames after the start.
+    protected override void Update()
+    {
+        var player = Player();
+        if (player == markedFor)
+        {
+            return;
+        }
+
+        markedFor = player;
+        var table = LeaderboardTable.Rows(entries, player, rows.Count);
+        for (var i = 0; i < rows.Count; i++)
+        {
+            rows[i].Show(table[i]);
+        }
+    }
+
+    public void OnClick(GameObject g)
+    {
+        if (g.Name == "btnBack")
+        {
+            ScreenPage.Leave();
+        }
+    }
+}
