@@ -14,7 +14,9 @@ public static class TextCatalogue
             .Concat(KeyHelp.All)
             .Concat(SettingTexts.All)
             .Concat(StoreTexts.All)
-            .Concat(GameTipTexts.All);
+            .Concat(GameTipTexts.All)
+            .Concat(LeaderboardTexts.All)
+            .Concat(AchievementTexts.All);
 
     // A Chinese text may hold any Latin letter, digit or sign beside its own characters.
     private static readonly string PrintableAscii = new([.. Enumerable.Range(32, 95).Select(code => (char)code)]);

@@ -113,6 +113,15 @@ public partial class LanguageTests
     }
 
     [Theory]
+    [InlineData(Language.English, "2026-03-07")]
+    [InlineData(Language.Chinese, "2026年3月7日")]
+    public void The_leaderboards_dates_follow_the_language(Language language, string shown)
+    {
+        using var game = TestGame.Start(TestGame.AfterTutorial(), scene: GameScenes.MainMenu, options: new GameOptions(Language: language));
+        Assert.Equal(shown, LeaderboardTexts.DateOf(new DateTime(2026, 3, 7, 23, 0, 0, DateTimeKind.Utc)));
+    }
+
+    [Theory]
     [InlineData(Language.English, "1.23M")]
     [InlineData(Language.Chinese, "123万")]
     public void Every_coin_counter_writes_the_count_in_the_languages_form(Language language, string shown)
@@ -136,6 +145,7 @@ public partial class LanguageTests
         { GameScenes.GameTip, "" },
         { GameScenes.Setting, "" },
         { GameScenes.Store, "" },
+        { GameScenes.Leaderboard, "" },
         { GameScenes.Level1, "tutorial" },
         { GameScenes.Level1, "" },
         { GameScenes.Level1, "btnPause" },
