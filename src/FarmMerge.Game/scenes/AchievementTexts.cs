@@ -17,13 +17,14 @@ internal static class AchievementTexts
     public static string Reached => ReachedPhrase.Text;
     public static string NotSignedIn => NotSignedInPhrase.Text;
 
-    public static readonly Dictionary<string, (string Title, string Description)> ById = new(StringComparer.Ordinal)
+    /// <summary>Each achievement's title and what it asks, by its stored id.</summary>
+    public static readonly Dictionary<string, (Phrase Title, Phrase Description)> ById = new(StringComparer.Ordinal)
     {
-        [GameAchievements.TallestPlant] = ("Full Bloom", "Grow a plant to level 10"),
-        [GameAchievements.BigTomb] = ("Grave Digger", "Make a big tomb"),
-        [GameAchievements.TreasureBox] = ("Treasure Hunter", "Open a treasure box"),
-        [GameAchievements.TenThousand] = ("Ten Thousand", "Finish a game with 10000 points"),
-        [GameAchievements.EveryOpponent] = ("Every Farm", "Finish a game against each opponent"),
+        [GameAchievements.TallestPlant] = (Table.Add("Full Bloom", "盛放"), Table.Add("Grow a plant to level 10", "把一株植物种到10级")),
+        [GameAchievements.BigTomb] = (Table.Add("Grave Digger", "掘墓人"), Table.Add("Make a big tomb", "造出一座大墓")),
+        [GameAchievements.TreasureBox] = (Table.Add("Treasure Hunter", "寻宝人"), Table.Add("Open a treasure box", "打开一个宝箱")),
+        [GameAchievements.TenThousand] = (Table.Add("Ten Thousand", "一万分"), Table.Add("Finish a game with 10000 points", "一局得到10000分")),
+        [GameAchievements.EveryOpponent] = (Table.Add("Every Farm", "走遍农场"), Table.Add("Finish a game against each opponent", "与每个对手各完成一局")),
     };
 
     public static string Percent(double progress) => Math.Floor(progress).ToString(CultureInfo.InvariantCulture) + "%";

@@ -17,10 +17,10 @@ public static class AchievementsScene
     {
         var (canvas, screenObject) = ScreenPage.Begin("achievements", AchievementTexts.Title);
         var screen = screenObject.AddComponent<AchievementsScreen>();
-        for (var i = 0; i < GameAchievements.Descriptions.Count; i++)
+        for (var i = 0; i < GameAchievements.Ids.Length; i++)
         {
-            var description = GameAchievements.Descriptions[i];
-            screen.rows[description.Id] = BuildRow(canvas, description, FirstRowFromTop + (i * RowPitch));
+            var id = GameAchievements.Ids[i];
+            screen.rows[id] = BuildRow(canvas, id, FirstRowFromTop + (i * RowPitch));
         }
 
         screen.lbNotSignedIn = Label("lbNotSignedIn", canvas, Pixels(270, 748), AchievementTexts.NotSignedIn, 18, Ink.GoldLight, TextAlign.Center).GameObject;
@@ -28,12 +28,13 @@ public static class AchievementsScene
         ScreenPage.Finish(screenObject, canvas, back, back);
     }
 
-    private static AchievementRow BuildRow(Transform canvas, AchievementDescription description, float fromTop)
+    private static AchievementRow BuildRow(Transform canvas, string id, float fromTop)
     {
-        var holder = Object(description.Id, canvas, Pixels(270, fromTop));
+        var (title, description) = AchievementTexts.ById[id];
+        var holder = Object(id, canvas, Pixels(270, fromTop));
         var plate = Panel("plate", holder.Transform, Vector3.Zero, new Vector2(456, RowPitch - 12), Row, Layers.Ui - 1);
-        Label("lbTitle", holder.Transform, new Vector3(-212, 40, 0), description.Title, 26, Ink.Yellow, TextAlign.Left);
-        Label("lbDescription", holder.Transform, new Vector3(-212, 8, 0), description.Description, 20, Ink.White, TextAlign.Left);
+        Label("lbTitle", holder.Transform, new Vector3(-212, 40, 0), title.Text, 26, Ink.Yellow, TextAlign.Left);
+        Label("lbDescription", holder.Transform, new Vector3(-212, 8, 0), description.Text, 20, Ink.White, TextAlign.Left);
         Panel("track", holder.Transform, new Vector3(AchievementRow.BarLeft + (BarWidth / 2), -28, 0), new Vector2(BarWidth, 16), Rgba.Hex(0x141d12), Layers.Ui);
         var bar = Panel("bar", holder.Transform, new Vector3(AchievementRow.BarLeft, -28, 0), new Vector2(0.01f, 16), Ink.Leaf, Layers.UiText);
         var percent = Label("lbProgress", holder.Transform, new Vector3(212, -18, 0), "", 20, Ink.GoldLight, TextAlign.Right);

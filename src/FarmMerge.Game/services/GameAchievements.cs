@@ -17,8 +17,9 @@ public static class GameAchievements
     /// <summary>In the order the screen lists them.</summary>
     public static readonly string[] Ids = [TallestPlant, BigTomb, TreasureBox, TenThousand, EveryOpponent];
 
+    /// <summary>What the leaderboard service is told, in English; the screen draws the current language's texts.</summary>
     public static IReadOnlyList<AchievementDescription> Descriptions { get; } =
-        [.. Ids.Select(id => new AchievementDescription(id, AchievementTexts.ById[id].Title, AchievementTexts.ById[id].Description))];
+        [.. Ids.Select(id => new AchievementDescription(id, AchievementTexts.ById[id].Title.En, AchievementTexts.ById[id].Description.En))];
 
     /// <summary>A combination made <paramref name="code"/>: a plant counts towards the tallest, a big tomb is one.</summary>
     public static void PieceMade(int code)

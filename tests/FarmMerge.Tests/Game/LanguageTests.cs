@@ -146,6 +146,7 @@ public partial class LanguageTests
         { GameScenes.Setting, "" },
         { GameScenes.Store, "" },
         { GameScenes.Leaderboard, "" },
+        { GameScenes.Achievements, "" },
         { GameScenes.Level1, "tutorial" },
         { GameScenes.Level1, "" },
         { GameScenes.Level1, "btnPause" },
