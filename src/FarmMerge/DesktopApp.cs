@@ -12,9 +12,10 @@ internal static class DesktopApp
     // The first scene is built before the first frame, and its objects start in it.
     private const int FirstSceneFrame = 1;
 
+    /// <param name="chinese">the system's Chinese font, looked for while the window opened</param>
     /// <param name="windowOpen">the window was opened, hidden, while the flags were read</param>
     /// <param name="data">the data folder, when it was made ready while the window opened</param>
-    public static int Run(DesktopOptions options, Task warmup, bool windowOpen, StartupData? data)
+    public static int Run(DesktopOptions options, Task warmup, Task<(ChineseFont? Font, string Problem)> chinese, bool windowOpen, StartupData? data)
     {
         if (!HasDisplay())
         {
@@ -23,7 +24,6 @@ internal static class DesktopApp
         }
 
         using var startup = data ?? StartupData.Begin(options);
-        var chinese = Task.Run(ChineseFont.Find); // a process of its own, while the window opens
         if (!windowOpen)
         {
             OpenWindow(options.WindowWidth, options.WindowHeight, "FarmMerge", hidden: false);

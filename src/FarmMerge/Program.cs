@@ -9,6 +9,7 @@ internal static class Program
     {
         var warmup = StartupWarmup.Begin();
         GlfwEvents.FindAhead();
+        var chinese = Task.Run(ChineseFont.Find); // fontconfig is a process of its own: asked while the window opens
 
         // Opening the window takes longest of all, so it opens, hidden, while the flags are read and the
         // save is found; it shows once the flags have said how.
@@ -45,6 +46,6 @@ internal static class Program
             return flags.Instead();
         }
 
-        return DesktopApp.Run(flags.Options, warmup, windowOpen, startupData);
+        return DesktopApp.Run(flags.Options, warmup, chinese, windowOpen, startupData);
     }
 }

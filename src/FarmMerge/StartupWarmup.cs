@@ -15,13 +15,11 @@ internal static class StartupWarmup
 {
     public static Task Begin() => Task.Run(() =>
     {
-        if (RuntimeFeature.IsDynamicCodeCompiled)
-        {
-            foreach (var assembly in new[] { typeof(GameHost).Assembly, typeof(TouchGame).Assembly })
-            {
-                Compile(assembly);
-            }
-        }
+        // The game has grown past what one core compiles while the window opens: its types are
+        // compiled on several cores, beside the painting.
+        var compiling = RuntimeFeature.IsDynamicCodeCompiled
+            ? Task.Run(() => Parallel.ForEach(GameTypes(), Compile))
+            : Task.CompletedTask;
 
         for (var mapType = 1; mapType <= BoardTemplates.Opponents; mapType++)
         {
@@ -29,26 +27,29 @@ internal static class StartupWarmup
         }
 
         _ = SpriteBook.Icon;
+        compiling.Wait();
     });
 
     [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "Runs only where code is compiled just in time, which is never a trimmed build.")]
+    private static IEnumerable<Type> GameTypes() =>
+        new[] { typeof(GameHost).Assembly, typeof(TouchGame).Assembly }.SelectMany(assembly => assembly.GetTypes());
+
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "Runs only where code is compiled just in time, which is never a trimmed build.")]
     [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = "Runs only where code is compiled just in time, which is never a trimmed build.")]
-    private static void Compile(Assembly assembly)
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = "Runs only where code is compiled just in time, which is never a trimmed build.")]
+    private static void Compile(Type type)
     {
         const BindingFlags all = BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
-        foreach (var type in assembly.GetTypes())
+        if (type.ContainsGenericParameters)
         {
-            if (type.ContainsGenericParameters)
-            {
-                continue;
-            }
+            return;
+        }
 
-            foreach (var method in type.GetMethods(all).Cast<MethodBase>().Concat(type.GetConstructors(all)))
+        foreach (var method in type.GetMethods(all).Cast<MethodBase>().Concat(type.GetConstructors(all)))
+        {
+            if (!method.IsAbstract && !method.ContainsGenericParameters && method.GetMethodBody() != null)
             {
-                if (!method.IsAbstract && !method.ContainsGenericParameters && method.GetMethodBody() != null)
-                {
-                    RuntimeHelpers.PrepareMethod(method.MethodHandle);
-                }
+                RuntimeHelpers.PrepareMethod(method.MethodHandle);
             }
         }
     }
