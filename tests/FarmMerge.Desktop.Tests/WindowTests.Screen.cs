@@ -24,15 +24,12 @@ public sealed partial class WindowTests
             session.Click(AdButton.X, AdButton.Y);
             if (watched)
             {
-                Thread.Sleep(TimeSpan.FromSeconds(15.5)); // the video's countdown, in real time
+                // The reward is paid when the countdown ends, before the video is closed; the countdown runs
+                // on the game's clock, which a loaded machine slows, so the test waits for the payment itself.
+                Poll.Until(() => File.Exists(folder.SaveFile) && File.ReadAllText(folder.SaveFile).Contains("\"coin\": \"1050\"", StringComparison.Ordinal), "the reward saved", seconds: 60);
             }
 
             session.Click(VideoButton.X, VideoButton.Y);
-            if (watched)
-            {
-                Poll.Until(() => File.Exists(folder.SaveFile) && File.ReadAllText(folder.SaveFile).Contains("\"coin\": \"1050\"", StringComparison.Ordinal), "the reward saved");
-            }
-
             var (code, _, errors) = session.Close();
             Assert.True(code == 0, errors);
         }
