@@ -47,7 +47,14 @@ internal static class DesktopApp
 
         int exitCode;
         var (font, noFont) = chinese.Result;
-        host.Log.Write(font?.Describe() ?? "no Chinese font: " + noFont);
+        if (font != null)
+        {
+            host.Log.WriteDetail(font.Describe());
+        }
+        else
+        {
+            host.Log.Write("no Chinese font: " + noFont);
+        }
         using (var renderer = new SceneRenderer(font))
         using (var frame = new DesktopFrame(host, renderer))
         {
@@ -197,10 +204,24 @@ internal static class DesktopApp
             return false;
         }
 
+        // Written under another name and then renamed, so that whoever watches for the file never reads half of it.
+        var writing = Path.ChangeExtension(path, ".writing.png");
         var image = Raylib.LoadImageFromTexture(screen.Texture);
         Raylib.ImageFlipVertical(ref image);
-        var written = RaylibFiles.ExportImage(image, path);
+        var written = RaylibFiles.ExportImage(image, writing);
         Raylib.UnloadImage(image);
+        try
+        {
+            if (written)
+            {
+                File.Move(writing, path, overwrite: true);
+            }
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            written = false;
+        }
+
         if (!written)
         {
             Log.Write($"capture: could not write {path}");
