@@ -20,7 +20,7 @@ public sealed partial class MenuWindowTests : IDisposable
     private static readonly (int X, int Y) MoreGames = (190, 656);
     private static readonly (int X, int Y) MusicSwitch = (224, 732);
     private static readonly (int X, int Y) Quit = (350, 800);
-    private static readonly (int X, int Y) QuitYes = (182, 542);
+    private static readonly (int X, int Y) QuitYes = (370, 552);
     private static readonly (int X, int Y) LeftArrow = (42, 390);
     private static readonly (int X, int Y) Start = (270, 772);
     private static readonly (int X, int Y) Back = (270, 850);

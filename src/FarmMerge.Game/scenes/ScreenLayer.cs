@@ -27,12 +27,12 @@ internal static class ScreenLayer
         (string Name, string Caption)[] row = [("btnPause", GameTexts.Pause.Text), ("btnRestart", GameTexts.Restart.Text), ("btnHelp", GameTexts.Help.Text)];
         for (var i = 0; i < row.Length; i++)
         {
-            var button = PushButton.Make(row[i].Name, panelMain.Transform, Pixels(75 + (i * 130), ButtonRow), RowButton, RowPlate, 20, Layers.Ui, report, row[i].Caption);
+            var button = KitButton.Make(row[i].Name, panelMain.Transform, Pixels(75 + (i * 130), ButtonRow), RowButton, RowPlate, row[i].Caption, 20, Layers.Ui, report);
             looks.row.Add(button.AddComponent<ButtonLook>());
         }
 
         // Coins for a rewarded video: the one control that does not go through the button handler.
-        var reward = PushButton.Make("btnReward", panelMain.Transform, Pixels(465, ButtonRow), RowButton, PushButton.Spend, 20, Layers.Ui, _ => screen.AddReward(), GameTexts.RewardAd.Text);
+        var reward = KitButton.Make("btnReward", panelMain.Transform, Pixels(465, ButtonRow), RowButton, KitButton.Spend, GameTexts.RewardAd.Text, 20, Layers.Ui, _ => screen.AddReward());
         looks.reward = reward.AddComponent<ButtonLook>();
         looks.noVideo = NoVideoNote(reward.Transform);
 
@@ -52,7 +52,7 @@ internal static class ScreenLayer
     /// </summary>
     public static void BuildCoinButton(MainScript screen)
     {
-        var plus = PushButton.Make("btnMoneyBuy", screen.Transform, Pixels(512, 30), new Vector2(40, 36), PushButton.Spend, 28, Layers.Ui, screen.buttonHandler, "+");
+        var plus = KitButton.Make("btnMoneyBuy", screen.Transform, Pixels(512, 30), new Vector2(40, 36), KitButton.Spend, "+", 28, Layers.Ui, screen.buttonHandler);
         screen.GameObject.GetComponent<ScreenButtonLooks>()!.coinShop = plus.AddComponent<ButtonLook>();
     }
 
@@ -84,7 +84,7 @@ internal static class ScreenLayer
         var buttons = new GameObject[choices.Length];
         for (var i = 0; i < choices.Length; i++)
         {
-            buttons[i] = PushButton.Make(choices[i].Name, pause.Transform, new Vector3(0, 80 - (i * 80), 0), PanelButton, PushButton.Go, 26, Layers.OverlayText, report, choices[i].Caption);
+            buttons[i] = KitButton.Make(choices[i].Name, pause.Transform, new Vector3(0, 80 - (i * 80), 0), PanelButton, KitButton.Go, choices[i].Caption, 26, Layers.OverlayText, report);
         }
 
         MenuKit.Navigator(pause, pause.Transform, buttons[0], buttons);

@@ -52,10 +52,11 @@ internal static class ToolShopView
         shop.lbDetail = Label("lbDetail", panel.Transform, At(Width / 2, 212), "", 20, Ink.White, TextAlign.Center, Layers.OverlayText);
 
         var buttonsAt = Height - 30 - (ButtonSize.Y / 2);
-        shop.btnYes = PushButton.Make("btnYes", panel.Transform, At(130, buttonsAt), ButtonSize, PushButton.Go, 28, Layers.OverlayText, shop.OnClick);
-        shop.btnBuy = PushButton.Make("btnMoneyBuy", panel.Transform, At(130, buttonsAt), ButtonSize, PushButton.Spend, 28, Layers.OverlayText, shop.OnClick);
-        shop.btnNo = PushButton.Make("btnNo", panel.Transform, At(Width - 130, buttonsAt), ButtonSize, PushButton.Back, 28, Layers.OverlayText, shop.OnClick);
-        MenuKit.Navigator(panel, panel.Transform, shop.btnNo, shop.btnYes, shop.btnBuy, shop.btnNo);
+        // The answers stand as in every dialog: the safe one on the left, buying (or the coin shop) on the right.
+        shop.btnYes = KitButton.Make("btnYes", panel.Transform, At(Width - 130, buttonsAt), ButtonSize, KitButton.Go, "", 28, Layers.OverlayText, shop.OnClick);
+        shop.btnBuy = KitButton.Make("btnMoneyBuy", panel.Transform, At(Width - 130, buttonsAt), ButtonSize, KitButton.Spend, "", 28, Layers.OverlayText, shop.OnClick);
+        shop.btnNo = KitButton.Make("btnNo", panel.Transform, At(130, buttonsAt), ButtonSize, KitButton.Back, "", 28, Layers.OverlayText, shop.OnClick);
+        MenuKit.Navigator(panel, panel.Transform, shop.btnNo, shop.btnNo, shop.btnYes, shop.btnBuy);
         panel.AddComponent<BackKeyPress>().Target = shop.btnNo.GetComponent<Button>();
 
         panel.SetActive(false);
