@@ -6,7 +6,7 @@ namespace FarmMerge.Game.Developer;
 /// The developer overlays, where the program was started with them: in every scene the input overlay,
 /// and a name tag over each animal. The overlays key (F3) hides and shows them.
 /// </summary>
-public sealed class DevOverlays : Behaviour
+public sealed class DevOverlays : Behaviour, IKeyTaker
 {
     public const string ObjectName = "devOverlays";
 
@@ -22,13 +22,22 @@ public sealed class DevOverlays : Behaviour
         }
     }
 
-    protected override void Update()
+    /// <summary>Over everything: the overlays key works whatever is open.</summary>
+    public int KeyOrder => KeyOrders.Overlay;
+
+    public bool TakeKey(Key key)
     {
-        if (Input.Current.KeyWentDown(Key.Overlays))
+        if (key != Key.Overlays)
         {
-            Shown = !Shown;
+            return false;
         }
 
+        Shown = !Shown;
+        return true;
+    }
+
+    protected override void Update()
+    {
         var overlay = GameObject.Find(nameof(ZeusInput));
         if (Shown && overlay == null)
         {

@@ -12,25 +12,30 @@ public sealed partial class MainScript
 {
     private bool wasFocused = true;
 
-    private void ReadKeysAndFocus()
+    /// <summary>The screen's keys: after an open panel's focus, before the board's.</summary>
+    public int KeyOrder => KeyOrders.Screen;
+
+    public bool TakeKey(Key key)
     {
-        var input = Input.Current;
-        while (input.TakePress(Key.P))
+        switch (key)
         {
-            var paused = panelPause is { ActiveInHierarchy: true };
-            PressAsTapped(paused ? panelPause!.Transform : Transform, paused ? "btnPauseClose" : "btnPause");
+            case Key.P:
+                var paused = panelPause is { ActiveInHierarchy: true };
+                PressAsTapped(paused ? panelPause!.Transform : Transform, paused ? "btnPauseClose" : "btnPause");
+                return true;
+            case Key.V:
+                PressAsTapped(Transform, "btnReward");
+                return true;
+            case Key.C:
+                PressAsTapped(Transform, "btnMoneyBuy");
+                return true;
+            default:
+                return false;
         }
+    }
 
-        while (input.TakePress(Key.V))
-        {
-            PressAsTapped(Transform, "btnReward");
-        }
-
-        while (input.TakePress(Key.C))
-        {
-            PressAsTapped(Transform, "btnMoneyBuy");
-        }
-
+    private void PauseWhenFocusIsLost()
+    {
         var focused = GameHost.Current.Focused;
         if (wasFocused && !focused)
         {
