@@ -14,11 +14,12 @@ namespace FarmMerge.Engine;
 public sealed class FocusNavigator : Behaviour, IKeyTaker
 {
     private Selectable? focused;
+    private bool enabledBefore;
 
     /// <summary>The controls in their Tab order.</summary>
     public List<Selectable> Controls { get; } = [];
 
-    /// <summary>Where the focus is when the navigator is switched on: the screen's main action, a dialog's safe answer.</summary>
+    /// <summary>Where the focus is when the navigator is switched on: the screen's main action, a dialog's safe answer, or the control that opened the screen the player came back from.</summary>
     public Selectable? First { get; set; }
 
     /// <summary>A frame drawn around the focused control, one white unit tinted by the screen; moved onto the control.</summary>
@@ -84,6 +85,16 @@ public sealed class FocusNavigator : Behaviour, IKeyTaker
         var stack = Stack(GameObject.World.Host);
         stack.Remove(this);
         stack.Add(this);
+
+        // Back on a screen from one it opened: the focus is on the control that opened it. A dialog
+        // or a panel always opens on its safe answer.
+        if (!enabledBefore && GameObject.GetComponent<InputCapture>() == null
+            && FocusMemory.Of(GameObject.World.Host).Opener(Controls, GameObject.World.Host) is { } opener && CanFocus(opener))
+        {
+            First = opener;
+        }
+
+        enabledBefore = true;
         Focus(First != null && CanFocus(First) ? First : Controls.FirstOrDefault(CanFocus));
     }
 

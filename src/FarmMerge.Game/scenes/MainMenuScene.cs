@@ -48,8 +48,20 @@ public static class MainMenuScene
         MenuKit.Navigator(menuObject, parent, rows.Controls[0], [.. rows.Controls]);
 
         menu.panelQuit = BuildQuitDialog(parent, report);
+        menu.notice = Notice(parent);
         menu.mask = MenuKit.FadeImage("mask", parent, new Rgba(0, 0, 0, 0));
         menuObject.SetActive(true);
+    }
+
+    /// <summary>A line on a dark strip over the title's foot, off until the menu has something to say.</summary>
+    private static GameObject Notice(Transform parent)
+    {
+        var strip = Object("notice", parent, Pixels(270, 236));
+        Panel("strip", strip.Transform, new Vector3(0, -8, 0), new Vector2(460, 64), Rgba.Hex(0x1d2a1a, 240), Layers.Popup);
+        var label = Label("lbNotice", strip.Transform, new Vector3(0, 16, 0), "", 20, Ink.White, TextAlign.Center, Layers.Popup + 1);
+        label.MaxWidth = 440;
+        strip.SetActive(false);
+        return strip;
     }
 
     /// <summary>A modal question over the menu, opened by QUIT, on "No" until another answer is chosen.</summary>

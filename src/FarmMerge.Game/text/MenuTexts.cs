@@ -28,6 +28,7 @@ internal static class MenuTexts
     public static readonly Phrase Yes = Table.Add("Yes", "是");
     public static readonly Phrase No = Table.Add("No", "否");
     public static readonly Phrase Back = Table.Add("BACK", "返回");
+    public static readonly Phrase PageNotOpened = Table.Add("The page could not be opened:\nno web browser was found.", "无法打开网页：\n没有找到浏览器。");
 
     public static readonly Phrase TipsTitle = Table.Add("Game Tips", "游戏提示");
     public static readonly Phrase TipsKeys = Table.Add("Play by keys or a gamepad:\n\n", "用键盘或手柄玩：\n\n");
