@@ -20,7 +20,7 @@ public sealed partial class TouchGame
 
     public BoardCursor Cursor { get; } = new();
 
-    /// <summary>The frame drawn around the cursor's cell ("boardCursor").</summary>
+    /// <summary>The frame drawn around the cursor's cell ("boardCursor"), handed over by the scene.</summary>
     public GameObject? cursorMark;
 
     /// <summary>The cursor follows the mouse, repeats a held arrow and is drawn where it stands; an open dialog or the score board has the keys, with its own focus.</summary>
@@ -41,7 +41,6 @@ public sealed partial class TouchGame
             Cursor.Hold(input.KeyHeld, Time.UnscaledDeltaTime);
         }
 
-        cursorMark ??= GameObject.Find("boardCursor");
         if (cursorMark != null)
         {
             var data = GameData.getInstance();

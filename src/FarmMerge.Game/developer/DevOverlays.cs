@@ -36,16 +36,21 @@ public sealed class DevOverlays : Behaviour, IKeyTaker
         return true;
     }
 
+    // The input overlay belongs to its scene: a load takes it, and the next update makes it anew.
+    private GameObject? overlay;
+
     protected override void Update()
     {
-        var overlay = GameObject.Find(nameof(ZeusInput));
-        if (Shown && overlay == null)
+        var live = overlay is { Exists: true };
+        if (Shown && !live)
         {
-            new GameObject(nameof(ZeusInput)).AddComponent<ZeusInput>();
+            overlay = new GameObject(nameof(ZeusInput));
+            overlay.AddComponent<ZeusInput>();
         }
-        else if (!Shown && overlay != null)
+        else if (!Shown && live)
         {
-            GameObject.Destroy(overlay);
+            GameObject.Destroy(overlay!);
+            overlay = null;
         }
 
         foreach (var animal in GameObject.FindGameObjectsWithTag("monster"))

@@ -29,14 +29,19 @@ internal static class ScreenLayer
         {
             var button = KitButton.Make(row[i].Name, panelMain.Transform, Pixels(75 + (i * 130), ButtonRow), RowButton, RowPlate, row[i].Caption, 20, Layers.Ui, report);
             looks.row.Add(button.AddComponent<ButtonLook>());
+            if (i == 0)
+            {
+                screen.btnPause = button;
+            }
         }
 
         // Coins for a rewarded video: the one control that does not go through the button handler.
         var reward = KitButton.Make("btnReward", panelMain.Transform, Pixels(465, ButtonRow), RowButton, KitButton.Spend, GameTexts.RewardAd.Text, 20, Layers.Ui, _ => screen.AddReward());
         looks.reward = reward.AddComponent<ButtonLook>();
+        screen.btnReward = reward;
         looks.noVideo = NoVideoNote(reward.Transform);
 
-        screen.panelPause = BuildPause(panelMain.Transform, report);
+        (screen.panelPause, screen.btnPauseClose) = BuildPause(panelMain.Transform, report);
         screen.panelHelp = BuildHelp(panelMain.Transform);
         screen.panelRestart = RestartQuestionView.Build(panelMain.Transform, report);
 
@@ -54,6 +59,7 @@ internal static class ScreenLayer
     {
         var plus = KitButton.Make("btnMoneyBuy", screen.Transform, Pixels(512, 30), new Vector2(40, 36), KitButton.Spend, "+", 28, Layers.Ui, screen.buttonHandler);
         screen.GameObject.GetComponent<ScreenButtonLooks>()!.coinShop = plus.AddComponent<ButtonLook>();
+        screen.btnMoneyBuy = plus;
     }
 
     /// <summary>A short line at the foot of the video button, shown while no video is ready.</summary>
@@ -66,7 +72,8 @@ internal static class ScreenLayer
         return note;
     }
 
-    private static GameObject BuildPause(Transform parent, Action<GameObject> report)
+    /// <summary>The pause panel, inactive, and its Resume.</summary>
+    private static (GameObject Panel, GameObject Resume) BuildPause(Transform parent, Action<GameObject> report)
     {
         var pause = Object("panelPause", parent, Pixels(270, 480));
         pause.AddComponent<InputCapture>();
@@ -91,7 +98,7 @@ internal static class ScreenLayer
         pause.AddComponent<BackKeyPress>().Target = buttons[0].GetComponent<Button>();
 
         pause.SetActive(false);
-        return pause;
+        return (pause, buttons[0]);
     }
 
     private static GameObject BuildHelp(Transform parent)

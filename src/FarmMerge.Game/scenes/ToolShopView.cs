@@ -18,23 +18,14 @@ internal static class ToolShopView
     private static readonly Rgba FrameColour = Rgba.White.WithAlpha(0.85f);
     private static readonly Rgba PlateColour = Rgba.Hex(0x1d2a1a, 245);
 
-    /// <summary>The objects the open shop leaves pressable: the tool bar and the queue slots.</summary>
-    private static readonly string[] Reachable = [.. ToolItem.All.Select(tool => tool.Name), "ready0", "ready1", "ready2"];
-
-    /// <summary>Builds the shop, inactive; returns it and the object whose children are its tool pictures.</summary>
-    public static (GameObject Panel, GameObject Pictures) Build(Transform canvas, Vector3 boardCentre, int mapType)
+    /// <summary>Builds the shop, inactive, leaving <paramref name="reachable"/> (the tool bar and the queue slots) pressable; returns it and the object whose children are its tool pictures.</summary>
+    public static (GameObject Panel, GameObject Pictures) Build(Transform canvas, Vector3 boardCentre, int mapType, IEnumerable<GameObject> reachable)
     {
         var panel = Object("PanelBuyItem", canvas, boardCentre);
         var shop = panel.AddComponent<PanelBuyItem>();
         shop.lang = Languages.ScreenLang; // the bar fills the panel before its first frame
         var capture = panel.AddComponent<InputCapture>();
-        foreach (var name in Reachable)
-        {
-            if (GameObject.Find(name) is { } reachable)
-            {
-                capture.Reachable.Add(reachable);
-            }
-        }
+        capture.Reachable.AddRange(reachable);
 
         Panel("frame", panel.Transform, Vector3.Zero, new Vector2(Width, Height), FrameColour, Layers.Overlay);
         Panel("plate", panel.Transform, Vector3.Zero, new Vector2(Width - (2 * Frame), Height - (2 * Frame)), PlateColour, Layers.Overlay);

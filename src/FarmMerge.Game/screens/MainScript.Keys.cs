@@ -12,6 +12,9 @@ public sealed partial class MainScript
 {
     private bool wasFocused = true;
 
+    /// <summary>The buttons the keys press, handed over by the screen's builder.</summary>
+    public GameObject? btnPause, btnPauseClose, btnReward, btnMoneyBuy;
+
     /// <summary>The screen's keys: after an open panel's focus, before the board's.</summary>
     public int KeyOrder => KeyOrders.Screen;
 
@@ -20,14 +23,13 @@ public sealed partial class MainScript
         switch (key)
         {
             case Key.P:
-                var paused = panelPause is { ActiveInHierarchy: true };
-                PressAsTapped(paused ? panelPause!.Transform : Transform, paused ? "btnPauseClose" : "btnPause");
+                PressAsTapped(panelPause is { ActiveInHierarchy: true } ? btnPauseClose : btnPause);
                 return true;
             case Key.V:
-                PressAsTapped(Transform, "btnReward");
+                PressAsTapped(btnReward);
                 return true;
             case Key.C:
-                PressAsTapped(Transform, "btnMoneyBuy");
+                PressAsTapped(btnMoneyBuy);
                 return true;
             default:
                 return false;
@@ -51,13 +53,12 @@ public sealed partial class MainScript
         var data = GameData.getInstance();
         if (!data.isWin && !data.isFail && panelPause is { ActiveInHierarchy: false } && !SceneManager.Current.IsLeaving)
         {
-            PressAsTapped(Transform, "btnPause");
+            PressAsTapped(btnPause);
         }
     }
 
-    private static void PressAsTapped(Transform parent, string name)
+    private static void PressAsTapped(GameObject? button)
     {
-        var button = parent.Find(name)?.GameObject;
         if (button?.GetComponent<Selectable>() is not { } control)
         {
             return;
