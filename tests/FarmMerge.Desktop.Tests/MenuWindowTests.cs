@@ -164,7 +164,7 @@ public sealed partial class MenuWindowTests : IDisposable
         using var session = Open();
         session.Click(Quit.X, Quit.Y);
         var dialog = session.Shot();
-        Assert.Equal(Rgba(0xf4ecd8), dialog.Colour(270 - 202, 480)); // the dialog's frame
+        Assert.Equal(Rgba(0xc48a14), dialog.Colour(270 - 202, 480)); // the frame every dialog has
         session.Click(QuitYes.X, QuitYes.Y);
 
         var (code, _, errors) = session.WaitForExit(seconds: 20);

@@ -53,6 +53,16 @@ public sealed class FocusAndPagesTests
     }
 
     [Fact]
+    public void The_main_menu_is_one_screen_by_either_of_its_names()
+    {
+        using var game = MenuGame.Start(GameScenes.MainMenuAsLoaded); // as the splash loads it
+        game.TapObject("btnSetting");
+        game.PressKey(Key.Back); // which loads it as "MainMenu"
+
+        Assert.Equal((GameScenes.MainMenu, "btnSetting"), (Scene, Focused("mainMenu")));
+    }
+
+    [Fact]
     public void A_dialog_opens_on_its_safe_answer_whatever_was_pressed_in_it_before()
     {
         using var game = MenuGame.Start(GameScenes.MainMenu);
