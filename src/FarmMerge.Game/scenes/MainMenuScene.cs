@@ -11,6 +11,9 @@ namespace FarmMerge.Game;
 /// </summary>
 public static class MainMenuScene
 {
+    // The captions of the half-width buttons: one size for all, a long one drawn smaller to fit its button.
+    private const float HalfCaption = 20;
+
     public static void Build()
     {
         MenuKit.Camera(MenuKit.Sky);
@@ -38,13 +41,13 @@ public static class MainMenuScene
         ];
         foreach (var pair in pairs)
         {
-            rows.Row(pair == pairs[0] ? 15 : 14, 54, 8, [152, 152], (i, at, size) => KitButton.Make(pair[i].Name, parent, at, size, pair[i].Face, pair[i].Caption, pair[i].Caption.Length > 8 ? 19 : 22, Layers.Ui, report));
+            rows.Row(pair == pairs[0] ? 15 : 14, 54, 8, [152, 152], (i, at, size) => KitButton.Make(pair[i].Name, parent, at, size, pair[i].Face, pair[i].Caption, HalfCaption, Layers.Ui, report));
         }
 
         (string Name, string Caption)[] switches = [("ToggleMusic", MenuTexts.Music.Text), ("ToggleSfx", MenuTexts.Sound.Text)];
         rows.Row(27, 44, 0, [SwitchButton.Width, SwitchButton.Width], (i, at, _) => SwitchButton.Make(switches[i].Name, parent, at + SwitchButton.TrackFromMiddle, switches[i].Caption, report));
-        (string Name, string Caption, Rgba Face, float Size)[] last = [("btnAchievements", MenuTexts.Achievements.Text, KitButton.Plain, 17), ("btnQuit", MenuTexts.Quit.Text, KitButton.Back, 24)];
-        rows.Row(19, 54, 8, [152, 152], (i, at, size) => KitButton.Make(last[i].Name, parent, at, size, last[i].Face, last[i].Caption, last[i].Size, Layers.Ui, report));
+        (string Name, string Caption, Rgba Face)[] last = [("btnAchievements", MenuTexts.Achievements.Text, KitButton.Plain), ("btnQuit", MenuTexts.Quit.Text, KitButton.Back)];
+        rows.Row(19, 54, 8, [152, 152], (i, at, size) => KitButton.Make(last[i].Name, parent, at, size, last[i].Face, last[i].Caption, HalfCaption, Layers.Ui, report));
         MenuKit.Navigator(menuObject, parent, rows.Controls[0], [.. rows.Controls]);
 
         menu.panelQuit = BuildQuitDialog(parent, report);

@@ -85,6 +85,39 @@ public sealed class KitTests
         Assert.True(failures.Count == 0, string.Join("\n", failures));
     }
 
+    [Theory]
+    [InlineData("en")]
+    [InlineData("zh")]
+    public void The_main_menus_small_buttons_show_their_captions_whole_in_one_size_unless_one_must_shrink_to_fit(string language)
+    {
+        using var game = TextContrastTests.Open(GameScenes.MainMenu, language == "zh" ? new GameOptions(Language: FarmMerge.Game.Language.Chinese) : null);
+        string[] small = ["btnShop", "btnGameTip", "btnSetting", "btnGC", "btnMore", "btnReview", "btnAchievements", "btnQuit"];
+        var items = game.Host.BuildDrawList().Items.ToArray();
+        var drawn = small.Select(name => GameObject.Find(name)!.GetComponentInChildren<TextLabel>()!)
+            .Select(caption => (caption.Text, Item: items.Single(item => item.Kind == DrawKind.Label && item.SortingOrder == caption.SortingOrder && item.Text!.Length > 0 && caption.Text.StartsWith(item.Text![..1], StringComparison.Ordinal)
+                && Vector2.Distance(item.Position, Screen(caption)) < 0.5f))).ToArray();
+
+        Assert.All(drawn, d => Assert.Equal(d.Text, d.Item.Text));
+        var sizes = drawn.Select(d => d.Item.FontSize).Distinct().ToArray();
+        if (language == "zh")
+        {
+            Assert.Single(sizes);
+        }
+        else
+        {
+            Assert.Equal(20, drawn.Single(d => d.Text == "QUIT").Item.FontSize);
+            Assert.Equal(20, drawn.Single(d => d.Text == "SHOP").Item.FontSize);
+            Assert.True(drawn.Single(d => d.Text == "ACHIEVEMENTS").Item.FontSize < 20);
+        }
+    }
+
+    private static Vector2 Screen(TextLabel label)
+    {
+        var camera = Camera.Main!;
+        var at = camera.WorldToScreenPoint(label.Transform.Position);
+        return new Vector2(at.X, camera.ScreenHeight - at.Y);
+    }
+
     [Fact]
     public void The_leaderboard_fits_a_long_name_to_its_column_and_keeps_the_date_off_the_plates_edge()
     {
