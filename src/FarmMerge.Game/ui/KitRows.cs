@@ -39,6 +39,14 @@ internal sealed class KitRows(Func<float, float, Vector3> place, float centre, f
         return made;
     }
 
+    /// <summary>A line of text <paramref name="height"/> pixels high, <paramref name="gap"/> below the last row; <paramref name="make"/> writes it at the row's top middle. Text takes no focus.</summary>
+    public TextLabel Text(float gap, float height, Func<Vector3, TextLabel> make)
+    {
+        var rowTop = bottom + gap;
+        bottom = rowTop + height;
+        return make(place(centre, rowTop));
+    }
+
     /// <summary>A row of one control as wide as <paramref name="width"/>.</summary>
     public GameObject One(float gap, float height, float width, Func<Vector3, Vector2, GameObject> make) =>
         Row(gap, height, 0, [width], (_, at, size) => make(at, size))[0];
