@@ -88,13 +88,15 @@ internal static class ScreenLayer
             ("btnLevel", GameTexts.Opponents.Text),
             ("btnMain", GameTexts.MainMenu.Text),
         ];
-        var buttons = new GameObject[choices.Length];
-        for (var i = 0; i < choices.Length; i++)
+        // A column of the four, 20 pixels apart, from 110 above the panel's middle.
+        var rows = new KitRows(static (x, fromTop) => new Vector3(x, -fromTop, 0), 0, -110);
+        foreach (var (name, caption) in choices)
         {
-            buttons[i] = KitButton.Make(choices[i].Name, pause.Transform, new Vector3(0, 80 - (i * 80), 0), PanelButton, KitButton.Go, choices[i].Caption, 26, Layers.OverlayText, report);
+            rows.One(rows.Controls.Count == 0 ? 0 : 20, PanelButton.Y, PanelButton.X, (at, size) => KitButton.Make(name, pause.Transform, at, size, KitButton.Go, caption, 26, Layers.OverlayText, report));
         }
 
-        MenuKit.Navigator(pause, pause.Transform, buttons[0], buttons);
+        var buttons = rows.Controls;
+        MenuKit.Navigator(pause, pause.Transform, buttons[0], [.. buttons]);
         pause.AddComponent<BackKeyPress>().Target = buttons[0].GetComponent<Button>();
 
         pause.SetActive(false);

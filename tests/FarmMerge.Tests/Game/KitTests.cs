@@ -140,6 +140,34 @@ public sealed class KitTests
         Assert.StartsWith(drawnName.Text![..^3], GameObject.Find("lbPlayer")!.GetComponent<TextLabel>()!.Text, StringComparison.Ordinal); // the label keeps the whole name
     }
 
+    [Fact]
+    public void Rows_place_their_cells_side_by_side_centred_a_gap_apart_and_give_the_focus_their_order()
+    {
+        using var scope = new EngineScope();
+        var placed = new List<(string Name, Vector3 At, Vector2 Size)>();
+        GameObject Make(string name, Vector3 at, Vector2 size)
+        {
+            placed.Add((name, at, size));
+            return new GameObject(name);
+        }
+
+        var rows = new KitRows(static (x, fromTop) => new Vector3(x, -fromTop, 0), 270, 100);
+        rows.One(0, 60, 300, (at, size) => Make("wide", at, size));
+        rows.Row(10, 40, 8, [152, 152], (i, at, size) => Make(i == 0 ? "left" : "right", at, size));
+        rows.Text(20, 24, at =>
+        {
+            placed.Add(("caption", at, Vector2.Zero));
+            return new GameObject("caption").AddComponent<TextLabel>();
+        });
+        rows.One(6, 50, 100, (at, size) => Make("last", at, size));
+
+        Assert.Equal(
+            [("wide", new Vector3(270, -130, 0), new Vector2(300, 60)), ("left", new Vector3(190, -190, 0), new Vector2(152, 40)), ("right", new Vector3(350, -190, 0), new Vector2(152, 40)),
+                ("caption", new Vector3(270, -230, 0), Vector2.Zero), ("last", new Vector3(270, -285, 0), new Vector2(100, 50))],
+            placed);
+        Assert.Equal(["wide", "left", "right", "last"], rows.Controls.Select(control => control.Name));
+    }
+
     public static TheoryData<string> Dialogs => ["quit", "restart", "tool shop", "purchase"];
 
     [Theory]
