@@ -30,7 +30,7 @@ internal static class CommandLine
         ["--capture"] = "FILE (the PNG file to write)",
         ["--frames"] = "N (how many frames to run before the capture, from 1 up)",
         ["--shots"] = "DIR (the folder F12 writes screenshots to)",
-        ["--lang"] = "en or zh (the language of the game's texts)",
+        ["--lang"] = "CODE (one of: " + Languages.Codes + ")",
     };
 
     public static CommandLineOutcome Read(string[] args)
@@ -54,8 +54,8 @@ internal static class CommandLine
         var overlays = new Option<bool>("--dev-overlays") { Description = "Show the developer overlays: the keys and pointer held, name tags over the animals (F3 hides and shows them)" };
         var shots = new Option<string>("--shots") { Description = "F12 writes the screen to DIR/shot-1.png, shot-2.png, ...", HelpName = "DIR" };
         RefuseValue(shots, string.IsNullOrWhiteSpace);
-        var lang = new Option<string>("--lang") { Description = "The language of the texts, en or zh (default: the stored choice, else the system's)", HelpName = "en|zh" };
-        lang.AcceptOnlyFromAmong("en", "zh");
+        var lang = new Option<string>("--lang") { Description = $"The language of the texts: {string.Join(", ", Languages.All.Select(language => $"{language.Code} ({language.EnglishName})"))} (default: the stored choice, else the system's)", HelpName = string.Join("|", Languages.All.Select(language => language.Code)) };
+        lang.AcceptOnlyFromAmong([.. Languages.All.Select(language => language.Code)]);
         RefuseValue(lang);
 
         var root = new RootCommand("FarmMerge: a farm puzzle of merging plants.\n\nKeys (gamepad):\n" + KeyHelp.EnglishLines("  "))

@@ -8,6 +8,8 @@ public static class KeyHelp
     /// <summary>The one line the tutorial shows on its first step.</summary>
     public static readonly Phrase Hint = Texts.Add("keys.hint");
 
+    private static readonly Phrase Colon = Texts.Add("keys.colon");
+
     // The keys' and buttons' own names are the same in both languages.
     private static readonly Phrase Arrows = Texts.Add("keys.arrows");
     private static readonly Phrase Pad = Texts.Add("keys.pad");
@@ -30,15 +32,15 @@ public static class KeyHelp
     public static IReadOnlyList<Phrase> All => Texts.All;
 
     /// <summary>The table as lines of text in the current language: "keys (pad): what they do".</summary>
-    public static string Lines(string indent = "") => Lines(indent, Languages.Current == Language.Chinese);
+    public static string Lines(string indent = "") => Lines(indent, Languages.Current);
 
     /// <summary>The table as lines in English, as --help prints it.</summary>
-    public static string EnglishLines(string indent = "") => Lines(indent, chinese: false);
+    public static string EnglishLines(string indent = "") => Lines(indent, Languages.English);
 
-    private static string Lines(string indent, bool chinese)
+    private static string Lines(string indent, Language language)
     {
-        string In(Phrase phrase) => chinese ? phrase.Zh : phrase.En;
-        var colon = chinese ? "：" : ": ";
+        string In(Phrase phrase) => phrase.In(language);
+        var colon = In(Colon);
         return string.Join("\n", Table.Select(row => $"{indent}{In(row.Keys)}{(row.Pad.En.Length > 0 ? $" ({In(row.Pad)})" : "")}{colon}{In(row.Does)}"));
     }
 

@@ -7,39 +7,39 @@ namespace FarmMerge.Tests;
 
 public partial class LanguageTests
 {
-    private static readonly GameOptions Chinese = new(Language: Language.Chinese);
+    private static readonly GameOptions Chinese = new(Language: TestLanguages.Chinese);
 
     [Theory]
-    [InlineData(null, null, null, Language.English)]
-    [InlineData(null, null, "zh_CN.UTF-8", Language.Chinese)]
-    [InlineData(null, null, "zh_TW", Language.Chinese)]
-    [InlineData(null, null, "zh", Language.Chinese)]
-    [InlineData(null, null, "en_US.UTF-8", Language.English)]
-    [InlineData(null, null, "C", Language.English)]
-    [InlineData(null, "zh_CN.UTF-8", "en_GB.UTF-8", Language.Chinese)] // LC_MESSAGES before LANG
-    [InlineData(null, "en_GB.UTF-8", "zh_CN.UTF-8", Language.English)]
-    [InlineData("en_US.UTF-8", "zh_CN.UTF-8", "zh_CN.UTF-8", Language.English)] // LC_ALL before both
-    [InlineData("zh_SG.UTF-8", "en_US.UTF-8", "en_US.UTF-8", Language.Chinese)]
-    [InlineData("", "", "zh_CN.UTF-8", Language.Chinese)] // an empty variable counts as unset
-    [InlineData(null, null, "zhx_XX", Language.English)]
-    public void The_system_language_is_the_first_locale_variable_set(string? all, string? messages, string? lang, Language expected)
+    [InlineData(null, null, null, "en")]
+    [InlineData(null, null, "zh_CN.UTF-8", "zh")]
+    [InlineData(null, null, "zh_TW", "zh")]
+    [InlineData(null, null, "zh", "zh")]
+    [InlineData(null, null, "en_US.UTF-8", "en")]
+    [InlineData(null, null, "C", "en")]
+    [InlineData(null, "zh_CN.UTF-8", "en_GB.UTF-8", "zh")] // LC_MESSAGES before LANG
+    [InlineData(null, "en_GB.UTF-8", "zh_CN.UTF-8", "en")]
+    [InlineData("en_US.UTF-8", "zh_CN.UTF-8", "zh_CN.UTF-8", "en")] // LC_ALL before both
+    [InlineData("zh_SG.UTF-8", "en_US.UTF-8", "en_US.UTF-8", "zh")]
+    [InlineData("", "", "zh_CN.UTF-8", "zh")] // an empty variable counts as unset
+    [InlineData(null, null, "zhx_XX", "en")]
+    public void The_system_language_is_the_first_locale_variable_set(string? all, string? messages, string? lang, string expected)
     {
         var environment = new Dictionary<string, string?> { ["LC_ALL"] = all, ["LC_MESSAGES"] = messages, ["LANG"] = lang };
-        Assert.Equal(expected, SystemLocale.LanguageOf(name => environment[name]));
+        Assert.Equal(expected, SystemLocale.LanguageOf(name => environment[name]).Code);
     }
 
     [Theory]
-    [InlineData(null, "", Language.English, Language.English)]
-    [InlineData(null, "", Language.Chinese, Language.Chinese)]
-    [InlineData(null, "zh", Language.English, Language.Chinese)] // the stored choice before the system's
-    [InlineData(null, "en", Language.Chinese, Language.English)]
-    [InlineData(Language.English, "zh", Language.Chinese, Language.English)] // the flag before both
-    [InlineData(Language.Chinese, "en", Language.English, Language.Chinese)]
-    [InlineData(null, "fr", Language.Chinese, Language.Chinese)] // a stored value of another kind is left aside
-    public void The_language_at_start_is_the_flags_else_the_stored_else_the_systems(Language? flag, string stored, Language system, Language expected)
+    [InlineData(null, "", "en", "en")]
+    [InlineData(null, "", "zh", "zh")]
+    [InlineData(null, "zh", "en", "zh")] // the stored choice before the system's
+    [InlineData(null, "en", "zh", "en")]
+    [InlineData("en", "zh", "zh", "en")] // the flag before both
+    [InlineData("zh", "en", "en", "zh")]
+    [InlineData(null, "fr", "zh", "zh")] // a stored value of another kind is left aside
+    public void The_language_at_start_is_the_flags_else_the_stored_else_the_systems(string? flag, string stored, string system, string expected)
     {
         using var game = MenuGame.Start(GameScenes.MainMenu, new Dictionary<string, object> { [StoredKeys.Language.Name] = stored });
-        Assert.Equal(expected, LanguageChoice.AtStart(new GameOptions(Language: flag, SystemLanguage: system)));
+        Assert.Equal(expected, LanguageChoice.AtStart(new GameOptions(Language: flag == null ? null : Languages.ByCode(flag), SystemLanguage: Languages.ByCode(system))).Code);
     }
 
     [Fact]
@@ -47,11 +47,11 @@ public partial class LanguageTests
     {
         using var game = TestGame.Start(TestGame.AfterTutorial(), scene: GameScenes.MainMenu, options: Chinese with { ChineseUnavailable = "no font" });
 
-        Assert.Equal(Language.English, Languages.Current);
+        Assert.Equal(TestLanguages.English, Languages.Current);
         Assert.Single(game.Log.Lines, line => line.Contains("Chinese cannot be shown (no font)", StringComparison.Ordinal));
         Assert.Equal(MenuTexts.Play.En, MenuGame.Text("btnStart"));
-        Assert.False(LanguageChoice.Choose(Language.Chinese));
-        Assert.Equal(Language.English, Languages.Current);
+        Assert.False(LanguageChoice.Choose(TestLanguages.Chinese));
+        Assert.Equal(TestLanguages.English, Languages.Current);
     }
 
     [Fact]
@@ -60,13 +60,13 @@ public partial class LanguageTests
         var store = SettingsStore.InMemory();
         using (TestGame.Start(TestGame.AfterTutorial(), store: store, scene: GameScenes.MainMenu))
         {
-            Assert.True(LanguageChoice.Choose(Language.Chinese));
+            Assert.True(LanguageChoice.Choose(TestLanguages.Chinese));
             Assert.Equal("zh", store.GetString(StoredKeys.Language.Name, ""));
         }
 
         using var again = TestGame.Start(store: store, scene: GameScenes.MainMenu);
-        Assert.Equal(Language.Chinese, Languages.Current);
-        Assert.Equal(MenuTexts.Play.Zh, MenuGame.Text("btnStart"));
+        Assert.Equal(TestLanguages.Chinese, Languages.Current);
+        Assert.Equal(MenuTexts.Play.Zh(), MenuGame.Text("btnStart"));
     }
 
     [Fact]
@@ -74,23 +74,23 @@ public partial class LanguageTests
     {
         using var game = TestGame.Start(TestGame.AfterTutorial(), options: Chinese);
         Assert.Equal("TIP_CN", game.Board.lang);
-        Assert.Equal(GameTexts.GameScore.Zh, game.Board.scoreTxtTitle!.GetComponentInChildren<TextLabel>()!.Text);
-        Assert.Equal(TutorialTexts.Chinese[0], TutorialTexts.Steps[0].In(game.Board.lang));
+        Assert.Equal(GameTexts.GameScore.Zh(), game.Board.scoreTxtTitle!.GetComponentInChildren<TextLabel>()!.Text);
+        Assert.Equal(TutorialTexts.Steps[0].Zh(), TutorialTexts.Steps[0].In(game.Board.lang));
     }
 
     [Fact]
     public void The_settings_language_button_switches_the_screen_and_stores_the_choice()
     {
         using var game = TestGame.Start(TestGame.AfterTutorial(), scene: GameScenes.Setting);
-        Assert.Equal(MenuTexts.LanguageName.En, MenuGame.Text(LanguageSwitch.ButtonName));
+        Assert.Equal(Languages.English.Name, MenuGame.Text(LanguageSwitch.ButtonName));
 
         game.TapObject(LanguageSwitch.ButtonName);
         game.Frame();
 
-        Assert.Equal(Language.Chinese, Languages.Current);
+        Assert.Equal(TestLanguages.Chinese, Languages.Current);
         Assert.Equal("zh", game.Store.GetString(StoredKeys.Language.Name, ""));
-        Assert.Equal(MenuTexts.LanguageName.Zh, MenuGame.Text(LanguageSwitch.ButtonName));
-        Assert.Equal(MenuTexts.Back.Zh, MenuGame.Text("btnBack"));
+        Assert.Equal(TestLanguages.Chinese.Name, MenuGame.Text(LanguageSwitch.ButtonName));
+        Assert.Equal(MenuTexts.Back.Zh(), MenuGame.Text("btnBack"));
 
         game.TapObject(LanguageSwitch.ButtonName);
         game.Frame();
@@ -107,32 +107,32 @@ public partial class LanguageTests
         game.TapObject(LanguageSwitch.ButtonName);
         game.Frame();
 
-        Assert.Equal(Language.English, Languages.Current);
+        Assert.Equal(TestLanguages.English, Languages.Current);
         Assert.False(game.Store.HasKey(StoredKeys.Language.Name));
-        Assert.Equal(MenuTexts.LanguageName.En, MenuGame.Text(LanguageSwitch.ButtonName));
+        Assert.Equal(Languages.English.Name, MenuGame.Text(LanguageSwitch.ButtonName));
     }
 
     [Theory]
-    [InlineData(Language.English, "2026-03-07")]
-    [InlineData(Language.Chinese, "2026年3月7日")]
-    public void The_leaderboards_dates_follow_the_language(Language language, string shown)
+    [InlineData("en", "2026-03-07")]
+    [InlineData("zh", "2026年3月7日")]
+    public void The_leaderboards_dates_follow_the_language(string language, string shown)
     {
-        using var game = TestGame.Start(TestGame.AfterTutorial(), scene: GameScenes.MainMenu, options: new GameOptions(Language: language));
+        using var game = TestGame.Start(TestGame.AfterTutorial(), scene: GameScenes.MainMenu, options: new GameOptions(Language: Languages.ByCode(language)));
         Assert.Equal(shown, LeaderboardTexts.DateOf(new DateTime(2026, 3, 7, 23, 0, 0, DateTimeKind.Utc)));
     }
 
     [Theory]
-    [InlineData(Language.English, "1.23M")]
-    [InlineData(Language.Chinese, "123万")]
-    public void Every_coin_counter_writes_the_count_in_the_languages_form(Language language, string shown)
+    [InlineData("en", "1.23M")]
+    [InlineData("zh", "123万")]
+    public void Every_coin_counter_writes_the_count_in_the_languages_form(string language, string shown)
     {
         var stored = new Dictionary<string, object>(TestGame.AfterTutorial()) { ["coin"] = "1234567" };
-        using (var game = TestGame.Start(stored, options: new GameOptions(Language: language)))
+        using (var game = TestGame.Start(stored, options: new GameOptions(Language: Languages.ByCode(language))))
         {
             Assert.Equal(shown, game.Board.lb_coin!.Text);
         }
 
-        using var menu = TestGame.Start(stored, scene: GameScenes.LevelMenu, options: new GameOptions(Language: language));
+        using var menu = TestGame.Start(stored, scene: GameScenes.LevelMenu, options: new GameOptions(Language: Languages.ByCode(language)));
         Assert.Equal(shown, GameObject.Find("lbTotalCoin")!.GetComponent<TextLabel>()!.Text);
     }
 
@@ -167,7 +167,7 @@ public partial class LanguageTests
         game.Advance(1.5f);
         Assert.True(open != "purchase" || GameObject.Find("PurchaseDialog") != null);
 
-        var font = TextCatalogue.ChineseCodePoints().ToHashSet();
+        var font = TextCatalogue.SystemFontCodePoints().ToHashSet();
         var texts = new List<string>();
         foreach (var item in game.Host.BuildDrawList().Items)
         {
@@ -189,14 +189,14 @@ public partial class LanguageTests
     public void Every_phrase_has_a_Chinese_form_of_its_own()
     {
         var phrases = TextCatalogue.All.ToList();
-        Assert.All(phrases, phrase => Assert.True(phrase.Zh.Length > 0 && phrase.Zh != phrase.En, phrase.En));
-        Assert.All(phrases, phrase => Assert.All(Words(phrase.Zh), word => Assert.Contains(word, KeyNames)));
+        Assert.All(phrases, phrase => Assert.True(phrase.Zh().Length > 0 && phrase.Zh() != phrase.En, phrase.En));
+        Assert.All(phrases, phrase => Assert.All(Words(phrase.Zh()), word => Assert.Contains(word, KeyNames)));
     }
 
     /// <summary>The keys' and buttons' names, which a Chinese text keeps as they are printed on them.</summary>
     private static readonly HashSet<string> KeyNames =
     [
-        .. KeyHelp.Table.SelectMany(row => new[] { row.Keys, row.Pad }).Where(name => name.En == name.Zh).SelectMany(name => Words(name.En)),
+        .. KeyHelp.Table.SelectMany(row => new[] { row.Keys, row.Pad }).Where(name => name.En == name.Zh()).SelectMany(name => Words(name.En)),
         "Tab",
     ];
 
