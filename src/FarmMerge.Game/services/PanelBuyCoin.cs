@@ -105,6 +105,7 @@ public sealed class PanelBuyCoin : Behaviour, IBackKeyHandler
 
         StopCoroutine("hideCredit");
         creditNotice.SetActive(true);
+        SetText(btnBuyCoinClose?.GetComponentInChildren<TextLabel>(), ShopTexts.Close.In(lang)); // nothing is left to cancel
         if (creditNotice.GetComponentInChildren<TextLabel>() is { } label)
         {
             label.Text = "+" + ShopTexts.Coins.Format(CoinText.Format(coins));
