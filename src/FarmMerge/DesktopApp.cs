@@ -55,6 +55,7 @@ internal static class DesktopApp
         {
             host.Log.Write("no Chinese font: " + noFont);
         }
+        BuiltInFontCheck.Run(host.Log);
         using (var renderer = new SceneRenderer(font))
         using (var frame = new DesktopFrame(host, renderer))
         {

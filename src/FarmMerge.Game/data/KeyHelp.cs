@@ -17,15 +17,15 @@ public static class KeyHelp
     public static readonly IReadOnlyList<(Phrase Keys, Phrase Pad, Phrase Does)> Table =
     [
         (Arrows, Texts.Add("keys.padMove"), Texts.Add("keys.move")),
-        (Name("Enter, Space"), Name("A"), Texts.Add("keys.place")),
+        (Texts.Add("keys.enter"), Name("A"), Texts.Add("keys.place")),
         (Name("Q, W"), Name("X, Y"), Texts.Add("keys.reserve")),
         (Name("1, 2, 3"), Name("LB, RB, RT"), Texts.Add("keys.tools")),
         (Name("P"), Name("Start"), Texts.Add("keys.pause")),
         (Name("V"), Name("Back"), Texts.Add("keys.rewardAd")),
         (Name("C"), Name("LT"), Texts.Add("keys.coinShop")),
         (Texts.Add("keys.focusKeys"), Pad, Texts.Add("keys.focus")),
-        (Name("Escape"), Name("B"), Texts.Add("keys.back")),
-        (Name("F11, Alt+Enter"), Name(""), Texts.Add("keys.display")),
+        (Texts.Add("keys.escape"), Name("B"), Texts.Add("keys.back")),
+        (Texts.Add("keys.displayKeys"), Name(""), Texts.Add("keys.display")),
     ];
 
     /// <summary>Every phrase of the table that is words, not only the keys' names.</summary>

@@ -31,7 +31,12 @@ public static class CoinText
         var decimals = whole >= 100 ? 0 : whole >= 10 ? 1 : 2;
         var step = scale / (decimals == 2 ? 100UL : decimals == 1 ? 10UL : 1UL);
         var digits = (magnitude / step).ToString(CultureInfo.InvariantCulture);
-        var number = decimals == 0 ? digits : (digits[..^decimals] + language.DecimalPoint + digits[^decimals..]).TrimEnd('0').TrimEnd('.');
+        var number = decimals == 0 ? digits : (digits[..^decimals] + language.DecimalPoint + digits[^decimals..]).TrimEnd('0');
+        if (number.EndsWith(language.DecimalPoint, StringComparison.Ordinal))
+        {
+            number = number[..^language.DecimalPoint.Length];
+        }
+
         return (coins < 0 ? "-" : "") + number + unit;
     }
 }

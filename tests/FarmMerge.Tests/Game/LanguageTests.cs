@@ -22,6 +22,9 @@ public partial class LanguageTests
     [InlineData("zh_SG.UTF-8", "en_US.UTF-8", "en_US.UTF-8", "zh")]
     [InlineData("", "", "zh_CN.UTF-8", "zh")] // an empty variable counts as unset
     [InlineData(null, null, "zhx_XX", "en")]
+    [InlineData(null, null, "es_ES.UTF-8", "es")]
+    [InlineData(null, null, "es_MX", "es")]
+    [InlineData("es_AR.UTF-8", null, "zh_CN.UTF-8", "es")]
     public void The_system_language_is_the_first_locale_variable_set(string? all, string? messages, string? lang, string expected)
     {
         var environment = new Dictionary<string, string?> { ["LC_ALL"] = all, ["LC_MESSAGES"] = messages, ["LANG"] = lang };
@@ -79,7 +82,7 @@ public partial class LanguageTests
     }
 
     [Fact]
-    public void The_settings_language_button_switches_the_screen_and_stores_the_choice()
+    public void The_settings_language_button_steps_through_the_languages_shows_the_screen_in_each_and_stores_the_choice()
     {
         using var game = TestGame.Start(TestGame.AfterTutorial(), scene: GameScenes.Setting);
         Assert.Equal(Languages.English.Name, MenuGame.Text(LanguageSwitch.ButtonName));
@@ -94,12 +97,16 @@ public partial class LanguageTests
 
         game.TapObject(LanguageSwitch.ButtonName);
         game.Frame();
+        Assert.Equal(("es", "ESPAÑOL", "VOLVER"), (game.Store.GetString(StoredKeys.Language.Name, ""), MenuGame.Text(LanguageSwitch.ButtonName), MenuGame.Text("btnBack")));
+
+        game.TapObject(LanguageSwitch.ButtonName);
+        game.Frame();
         Assert.Equal(MenuTexts.Back.En, MenuGame.Text("btnBack"));
         Assert.Equal("en", game.Store.GetString(StoredKeys.Language.Name, ""));
     }
 
     [Fact]
-    public void Without_a_font_the_settings_say_why_and_the_button_keeps_English()
+    public void Without_a_font_the_settings_say_why_and_the_button_passes_over_Chinese()
     {
         using var game = TestGame.Start(TestGame.AfterTutorial(), scene: GameScenes.Setting, options: new GameOptions(ChineseUnavailable: "fontconfig names no font for Chinese"));
         Assert.Equal("Chinese cannot be shown:\nfontconfig names no font for Chinese", MenuGame.Text("languageNote"));
@@ -107,14 +114,19 @@ public partial class LanguageTests
         game.TapObject(LanguageSwitch.ButtonName);
         game.Frame();
 
+        Assert.Equal(TestLanguages.Spanish, Languages.Current);
+        Assert.Equal("es", game.Store.GetString(StoredKeys.Language.Name, ""));
+        Assert.Equal(TestLanguages.Spanish.Name, MenuGame.Text(LanguageSwitch.ButtonName));
+
+        game.TapObject(LanguageSwitch.ButtonName);
+        game.Frame();
         Assert.Equal(TestLanguages.English, Languages.Current);
-        Assert.False(game.Store.HasKey(StoredKeys.Language.Name));
-        Assert.Equal(Languages.English.Name, MenuGame.Text(LanguageSwitch.ButtonName));
     }
 
     [Theory]
     [InlineData("en", "2026-03-07")]
     [InlineData("zh", "2026年3月7日")]
+    [InlineData("es", "07/03/2026")]
     public void The_leaderboards_dates_follow_the_language(string language, string shown)
     {
         using var game = TestGame.Start(TestGame.AfterTutorial(), scene: GameScenes.MainMenu, options: new GameOptions(Language: Languages.ByCode(language)));
@@ -124,6 +136,7 @@ public partial class LanguageTests
     [Theory]
     [InlineData("en", "1.23M")]
     [InlineData("zh", "123万")]
+    [InlineData("es", "1,23M")]
     public void Every_coin_counter_writes_the_count_in_the_languages_form(string language, string shown)
     {
         var stored = new Dictionary<string, object>(TestGame.AfterTutorial()) { ["coin"] = "1234567" };
@@ -185,11 +198,39 @@ public partial class LanguageTests
         });
     }
 
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void In_Spanish_no_English_word_is_drawn_and_every_letter_is_in_Raylibs_font(string scene, string open)
+    {
+        var stored = open == "tutorial" ? new Dictionary<string, object>() : TestGame.AfterTutorial();
+        using var game = TestGame.Start(stored, scene: scene, options: new GameOptions(Language: TestLanguages.Spanish));
+        Open(game, open);
+        game.Advance(1.5f);
+
+        var texts = game.Host.BuildDrawList().Items.ToArray().Where(item => item.Kind == DrawKind.Label).Select(item => item.Text!).ToList();
+        Assert.Contains(texts, text => TestLanguages.Spanish.Phrases.Values.Contains(text) && !Languages.English.Phrases.Values.Contains(text));
+        Assert.All(texts, text =>
+        {
+            Assert.All(Words(text), word => Assert.DoesNotContain(word.ToLowerInvariant(), EnglishOnlyWords));
+            Assert.All(text.EnumerateRunes(), rune => Assert.True(rune.Value == '\n' || BuiltInFont.Covers(rune.Value), $"U+{rune.Value:X4} of \"{text}\""));
+        });
+    }
+
+    [Fact]
+    public void Spanish_prices_offers_and_coin_units_come_from_its_table()
+    {
+        using var game = TestGame.Start(TestGame.AfterTutorial(), options: new GameOptions(Language: TestLanguages.Spanish));
+        var shop = new CoinShopDriver(game).WaitForStore().Open();
+        Assert.Equal(("es", "Consigue 7800 monedas", "-10 %  1,99 EUR "), (shop.Shop.lang, shop.RowText(1, "lbDetail"), shop.RowText(1, "lbPrice")));
+        Assert.Equal(["1,5mM", "9,22Tr", "-1M"], new[] { 1_500_000_000L, long.MaxValue, -1_000_000 }.Select(coins => CoinText.Format(coins)));
+    }
+
+
     [Fact]
     public void Every_phrase_has_a_Chinese_form_of_its_own()
     {
         var phrases = TextCatalogue.All.ToList();
-        Assert.All(phrases, phrase => Assert.True(phrase.Zh().Length > 0 && phrase.Zh() != phrase.En, phrase.En));
+        Assert.All(phrases, phrase => Assert.True(phrase.Zh().Length > 0 && (phrase.Zh() != phrase.En || Words(phrase.En).All(KeyNames.Contains)), phrase.En));
         Assert.All(phrases, phrase => Assert.All(Words(phrase.Zh()), word => Assert.Contains(word, KeyNames)));
     }
 
@@ -199,6 +240,16 @@ public partial class LanguageTests
         .. KeyHelp.Table.SelectMany(row => new[] { row.Keys, row.Pad }).Where(name => name.En == name.Zh()).SelectMany(name => Words(name.En)),
         "Tab",
     ];
+
+    /// <summary>Words of the English texts that no Spanish text has: none of them may be drawn in Spanish.</summary>
+    private static readonly Lazy<HashSet<string>> EnglishOnly = new(() =>
+    [
+        .. Languages.English.Phrases.Values.SelectMany(Words).Select(word => word.ToLowerInvariant())
+            .Except(TestLanguages.Spanish.Phrases.Values.SelectMany(Words).Select(word => word.ToLowerInvariant()))
+            .Except(KeyNames.Select(word => word.ToLowerInvariant())),
+    ]);
+
+    private static HashSet<string> EnglishOnlyWords => EnglishOnly.Value;
 
     private static IEnumerable<string> Words(string text) => EnglishWord().Matches(text).Select(match => match.Value);
 
