@@ -216,12 +216,24 @@ public partial class LanguageTests
         });
     }
 
+    [Theory]
+    [InlineData("en", "Tailless Monkey")]
+    [InlineData("zh", "无尾猴")]
+    [InlineData("es", "Mono sin Cola")]
+    public void The_opponent_menu_names_the_opponent_in_every_language(string language, string name)
+    {
+        using var game = TestGame.Start(TestGame.AfterTutorial(), scene: GameScenes.LevelMenu, options: new GameOptions(Language: Languages.ByCode(language)));
+        game.Advance(0.5f);
+        Assert.Equal(name, MenuGame.Text("lbCharactorName"));
+        Assert.Equal(OpponentTexts.Opponents[1].Detail.In(Languages.ByCode(language)!), MenuGame.Text("lbCharactorDetail"));
+    }
+
     [Fact]
     public void Spanish_prices_offers_and_coin_units_come_from_its_table()
     {
         using var game = TestGame.Start(TestGame.AfterTutorial(), options: new GameOptions(Language: TestLanguages.Spanish));
         var shop = new CoinShopDriver(game).WaitForStore().Open();
-        Assert.Equal(("es", "Consigue 7800 monedas", "-10 %  1,99 EUR "), (shop.Shop.lang, shop.RowText(1, "lbDetail"), shop.RowText(1, "lbPrice")));
+        Assert.Equal(("es", "Obtén 7800 monedas", "-10 %  1,99 EUR "), (shop.Shop.lang, shop.RowText(1, "lbDetail"), shop.RowText(1, "lbPrice")));
         Assert.Equal(["1,5mM", "9,22Tr", "-1M"], new[] { 1_500_000_000L, long.MaxValue, -1_000_000 }.Select(coins => CoinText.Format(coins)));
     }
 
