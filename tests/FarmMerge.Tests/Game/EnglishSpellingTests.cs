@@ -32,6 +32,13 @@ public partial class EnglishSpellingTests
     public void Every_stop_comma_and_question_mark_is_followed_by_a_space() =>
         Assert.Equal([], EnglishTexts().SelectMany(text => NoSpaceAfterPunctuation().Matches(text).Select(match => match.Value)));
 
+    [Fact]
+    public void The_wildcard_is_called_All_Match_everywhere_as_its_shop_calls_it()
+    {
+        Assert.Equal("All Match", ToolItem.AllFit.PanelName.En);
+        Assert.DoesNotContain(EnglishTexts(), text => text.Contains("wildcard", StringComparison.OrdinalIgnoreCase));
+    }
+
     private static readonly Lazy<HashSet<string>> Words = new(() => [.. File.ReadLines(Dictionary)]);
 
     private static IEnumerable<string> EnglishTexts() =>
