@@ -51,13 +51,35 @@ public static class PhraseBook
         foreach (var name in assembly.GetManifestResourceNames().Where(name => name.StartsWith(ResourcePrefix, StringComparison.Ordinal)))
         {
             using var stream = assembly.GetManifestResourceStream(name)!;
-            languages.Add(Read(stream));
+            if (TryRead(stream, out var problem) is { } language)
+            {
+                languages.Add(language);
+            }
+            else
+            {
+                Log.Write($"text: the table {name[ResourcePrefix.Length..]} cannot be read ({problem}); its language is left out");
+            }
         }
 
         return [.. languages.OrderBy(language => language.Order)];
     }
 
-    /// <summary>One table: its head's rules and its phrases. A table is part of the game, so a wrong one fails loudly.</summary>
+    /// <summary>One table, or none with the reason where it is not a table of the form <see cref="Read"/> takes.</summary>
+    internal static Language? TryRead(Stream table, out string problem)
+    {
+        try
+        {
+            problem = "";
+            return Read(table);
+        }
+        catch (Exception error) when (error is JsonException or KeyNotFoundException or InvalidOperationException or FormatException or OverflowException or IndexOutOfRangeException)
+        {
+            problem = error.Message;
+            return null;
+        }
+    }
+
+    /// <summary>One table: its head's rules and its phrases.</summary>
     internal static Language Read(Stream table)
     {
         using var document = JsonDocument.Parse(table, new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip });

@@ -70,6 +70,17 @@ public class PhraseTableTests
         Assert.Single(game.Log.Lines, line => line.Contains("\"nowhere.at.all\"", StringComparison.Ordinal));
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("{ \"code\": \"fr\" }")]
+    [InlineData("{ \"code\": \"fr\", \"name\": 3 }")]
+    [InlineData("[1, 2]")]
+    public void A_table_that_cannot_be_read_is_left_out_with_its_reason(string table)
+    {
+        Assert.Null(PhraseBook.TryRead(new MemoryStream(System.Text.Encoding.UTF8.GetBytes(table)), out var problem));
+        Assert.NotEmpty(problem);
+    }
+
     [Fact]
     public void A_language_is_read_from_its_table_alone()
     {
