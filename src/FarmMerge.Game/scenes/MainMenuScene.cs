@@ -11,8 +11,7 @@ namespace FarmMerge.Game;
 /// </summary>
 public static class MainMenuScene
 {
-    // The captions of the half-width buttons: one size for all, a long one drawn smaller to fit its button.
-    private const float HalfCaption = 20;
+    private static readonly Vector2 Half = new(152, 54);
 
     public static void Build()
     {
@@ -41,13 +40,15 @@ public static class MainMenuScene
         ];
         foreach (var pair in pairs)
         {
-            rows.Row(pair == pairs[0] ? 15 : 14, 54, 8, [152, 152], (i, at, size) => KitButton.Make(pair[i].Name, parent, at, size, pair[i].Face, pair[i].Caption, HalfCaption, Layers.Ui, report));
+            var size = RowSize(pair[0].Caption, pair[1].Caption);
+            rows.Row(pair == pairs[0] ? 15 : 14, Half.Y, 8, [Half.X, Half.X], (i, at, cell) => KitButton.Make(pair[i].Name, parent, at, cell, pair[i].Face, pair[i].Caption, size, Layers.Ui, report));
         }
 
         (string Name, string Caption)[] switches = [("ToggleMusic", MenuTexts.Music.Text), ("ToggleSfx", MenuTexts.Sound.Text)];
         rows.Row(27, 44, 0, [SwitchButton.Width, SwitchButton.Width], (i, at, _) => SwitchButton.Make(switches[i].Name, parent, at + SwitchButton.TrackFromMiddle, switches[i].Caption, report));
         (string Name, string Caption, Rgba Face)[] last = [("btnAchievements", MenuTexts.Achievements.Text, KitButton.Plain), ("btnQuit", MenuTexts.Quit.Text, KitButton.Back)];
-        rows.Row(19, 54, 8, [152, 152], (i, at, size) => KitButton.Make(last[i].Name, parent, at, size, last[i].Face, last[i].Caption, HalfCaption, Layers.Ui, report));
+        var lastSize = RowSize(last[0].Caption, last[1].Caption);
+        rows.Row(19, Half.Y, 8, [Half.X, Half.X], (i, at, cell) => KitButton.Make(last[i].Name, parent, at, cell, last[i].Face, last[i].Caption, lastSize, Layers.Ui, report));
         MenuKit.Navigator(menuObject, parent, rows.Controls[0], [.. rows.Controls]);
 
         menu.panelQuit = BuildQuitDialog(parent, report);
@@ -66,6 +67,21 @@ public static class MainMenuScene
         strip.SetActive(false);
         return strip;
     }
+
+    /// <summary>The size a half-width button's caption is drawn at, by its length.</summary>
+    private static float CaptionSize(string caption) => caption.Length switch
+    {
+        <= 4 => 24,
+        <= 8 => 22,
+        <= 11 => 19,
+        _ => 17,
+    };
+
+    /// <summary>The two captions of a row are drawn in one size: the one the longer of them fits its button at.</summary>
+    private static float RowSize(string left, string right) =>
+        Math.Min(Fitting(left), Fitting(right));
+
+    private static float Fitting(string caption) => TextFit.Fit(caption, CaptionSize(caption), Half.X - (2 * KitButton.CaptionMargin)).Size;
 
     /// <summary>A modal question over the menu, opened by QUIT, on "No" until another answer is chosen.</summary>
     private static GameObject BuildQuitDialog(Transform parent, Action<GameObject> report)

@@ -20,7 +20,7 @@ public static class SettingScene
         screen.lbDisplay = display.GetComponentInChildren<TextLabel>();
         rows.Text(48, 44, at => Label("note", canvas, at, SettingTexts.Note, 20, Ink.GoldLight, TextAlign.Center));
         rows.Text(16, 24, at => Label("languageCaption", canvas, at, MenuTexts.Language.Text, 24, Ink.White, TextAlign.Center));
-        var language = rows.One(8, 56, 280, (at, size) => KitButton.Make(LanguageSwitch.ButtonName, canvas, at, size, KitButton.Plain, MenuTexts.LanguageName.Text, 26, Layers.Ui, report));
+        var language = rows.One(8, 56, 280, (at, size) => KitButton.Make(LanguageSwitch.ButtonName, canvas, at, size, KitButton.Plain, Languages.Current.Name, 26, Layers.Ui, report));
         rows.Text(8, 16, at => Label("languageNote", canvas, at, LanguageSwitch.Note(), 16, Ink.GoldLight, TextAlign.Center));
         var back = ScreenPage.BackButton(canvas, report, SettingTexts.Back);
         ScreenPage.Finish(screenObject, canvas, music, [.. rows.Controls, back]);

@@ -20,6 +20,7 @@ public sealed class KitTests
         {
             cases.Add(screen, "en");
             cases.Add(screen, "zh");
+            cases.Add(screen, "es");
         }
 
         return cases;
@@ -61,7 +62,7 @@ public sealed class KitTests
     [MemberData(nameof(CaptionedScreens))]
     public void Every_caption_is_drawn_inside_its_control(string screen, string language)
     {
-        using var game = TextContrastTests.Open(screen, language == "zh" ? new GameOptions(Language: FarmMerge.Game.Language.Chinese) : null);
+        using var game = TextContrastTests.Open(screen, new GameOptions(Language: Languages.ByCode(language)));
         var camera = Camera.Main!;
         var items = game.Host.BuildDrawList().Items.ToArray();
         var failures = new List<string>();
@@ -88,26 +89,20 @@ public sealed class KitTests
     [Theory]
     [InlineData("en")]
     [InlineData("zh")]
-    public void The_main_menus_small_buttons_show_their_captions_whole_in_one_size_unless_one_must_shrink_to_fit(string language)
+    [InlineData("es")]
+    public void The_main_menus_small_buttons_show_their_captions_whole_in_one_size_a_row(string language)
     {
-        using var game = TextContrastTests.Open(GameScenes.MainMenu, language == "zh" ? new GameOptions(Language: FarmMerge.Game.Language.Chinese) : null);
+        using var game = TextContrastTests.Open(GameScenes.MainMenu, new GameOptions(Language: Languages.ByCode(language)));
         string[] small = ["btnShop", "btnGameTip", "btnSetting", "btnGC", "btnMore", "btnReview", "btnAchievements", "btnQuit"];
         var items = game.Host.BuildDrawList().Items.ToArray();
         var drawn = small.Select(name => GameObject.Find(name)!.GetComponentInChildren<TextLabel>()!)
             .Select(caption => (caption.Text, Item: items.Single(item => item.Kind == DrawKind.Label && item.SortingOrder == caption.SortingOrder && item.Text!.Length > 0 && caption.Text.StartsWith(item.Text![..1], StringComparison.Ordinal)
                 && Vector2.Distance(item.Position, Screen(caption)) < 0.5f))).ToArray();
 
-        Assert.All(drawn, d => Assert.Equal(d.Text, d.Item.Text));
-        var sizes = drawn.Select(d => d.Item.FontSize).Distinct().ToArray();
-        if (language == "zh")
+        Assert.All(drawn, d => Assert.Equal(d.Text, d.Item.Text)); // none cut short
+        for (var row = 0; row < drawn.Length; row += 2)
         {
-            Assert.Single(sizes);
-        }
-        else
-        {
-            Assert.Equal(20, drawn.Single(d => d.Text == "QUIT").Item.FontSize);
-            Assert.Equal(20, drawn.Single(d => d.Text == "SHOP").Item.FontSize);
-            Assert.True(drawn.Single(d => d.Text == "ACHIEVEMENTS").Item.FontSize < 20);
+            Assert.Equal(drawn[row].Item.FontSize, drawn[row + 1].Item.FontSize); // one size a row
         }
     }
 
