@@ -29,7 +29,7 @@ internal sealed class DesktopFrame(GameHost host, SceneRenderer renderer) : IDis
     public void Run(float delta)
     {
         var fit = ScreenFit.Compute(Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), DesktopOptions.VirtualWidth, DesktopOptions.VirtualHeight);
-        var renderPixelsPerPoint = Raylib.GetRenderWidth() / (float)Math.Max(1, Raylib.GetScreenWidth());
+        var renderPixelsPerPoint = DesktopWindow.RenderPixelsPerPoint();
         RaylibInput.Read(host.Input, fit, renderPixelsPerPoint);
         host.Step(delta);
 
