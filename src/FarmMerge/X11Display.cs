@@ -25,10 +25,12 @@ internal static partial class X11Display
             return new("FarmMerge needs an X11 display: no DISPLAY is set (run it under a desktop session, XWayland or Xvfb).", null);
         }
 
-        nint connection;
+        nint connection = 0;
+        List<string> said;
         try
         {
-            connection = XOpenDisplay(0);
+            // Xlib prints the server's refusal itself; it belongs in the one line said about it.
+            said = NativeStderr.Capture(() => connection = XOpenDisplay(0));
         }
         catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
         {
@@ -37,7 +39,10 @@ internal static partial class X11Display
 
         if (connection == 0)
         {
-            return new($"FarmMerge cannot open the display \"{display}\": no X server answers there, or it refused the connection (check DISPLAY and XAUTHORITY).", null);
+            var reason = string.Join(" ", said.Select(line => line.Trim()).Where(line => line.Length > 0));
+            return new(reason.Length > 0
+                ? $"FarmMerge cannot open the display \"{display}\": the X server refused the connection ({reason}; check XAUTHORITY)."
+                : $"FarmMerge cannot open the display \"{display}\": no X server answers there, or it refused the connection (check DISPLAY and XAUTHORITY).", null);
         }
 
         try

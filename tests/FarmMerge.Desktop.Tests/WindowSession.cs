@@ -90,7 +90,8 @@ internal sealed class WindowSession : IDisposable
     }
 
     /// <summary>Sends WM_DELETE_WINDOW to the window, as a window manager's close button does.</summary>
-    internal static void CloseWindow(string window) => Tool(Tools.PythonWithXlib!, "-c", """
+    /// <param name="display">another display than the test display</param>
+    internal static void CloseWindow(string window, string? display = null) => ToolOn(display, Tools.PythonWithXlib!, "-c", """
             import sys
             from Xlib import X, display, protocol
             d = display.Display()
@@ -176,9 +177,11 @@ internal sealed class WindowSession : IDisposable
 
     internal static string Xdotool(params string[] args) => Tool("xdotool", args);
 
-    private static string Tool(string name, params string[] args)
+    private static string Tool(string name, params string[] args) => ToolOn(null, name, args);
+
+    private static string ToolOn(string? display, string name, params string[] args)
     {
-        var (code, output, errors) = Tools.Run(name, new Dictionary<string, string> { ["DISPLAY"] = VirtualDisplay.Display! }, args);
+        var (code, output, errors) = Tools.Run(name, new Dictionary<string, string> { ["DISPLAY"] = display ?? VirtualDisplay.Display! }, args);
         Assert.True(code == 0, $"{name} failed: {errors}");
         return output;
     }
