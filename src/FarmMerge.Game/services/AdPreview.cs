@@ -25,6 +25,12 @@ public sealed class AdPreview : Behaviour
         }
 
         ads.GameObject.AddComponent<AdPreview>().rewarded = kind == "rewarded";
+        if (kind == "interstitial")
+        {
+            // a look at the ad, not at its cap
+            ads.Cap?.Lift();
+            Log.Write("ad preview: the interstitials' cap is lifted for this run");
+        }
     }
 
     protected override void Update()

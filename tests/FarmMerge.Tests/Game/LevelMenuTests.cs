@@ -153,7 +153,7 @@ public sealed class LevelMenuTests
     public void An_interstitial_comes_first_and_the_game_starts_when_it_is_closed()
     {
         var ads = new ScriptedAdService();
-        using var game = MenuGame.Start(GameScenes.LevelMenu, ads: ads);
+        using var game = MenuGame.Start(GameScenes.LevelMenu, TestGame.AfterFirstGame(), ads: ads);
         ads.FinishInit(true);
         ads.Interstitial.Ready = true;
 
@@ -171,7 +171,7 @@ public sealed class LevelMenuTests
     public void An_interstitial_closed_by_a_scene_change_still_leads_where_its_menu_asked()
     {
         var ads = new ScriptedAdService();
-        using var game = MenuGame.Start(GameScenes.MainMenu, ads: ads);
+        using var game = MenuGame.Start(GameScenes.MainMenu, TestGame.AfterFirstGame(), ads: ads);
         ads.FinishInit(true);
 
         // The ad is closed by the load it does not know of, and the menu goes on in its completion.
