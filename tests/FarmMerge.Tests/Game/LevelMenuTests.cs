@@ -33,11 +33,16 @@ public sealed class LevelMenuTests
     }
 
     [Fact]
-    public void The_labels_show_the_best_score_and_the_stored_coins_or_zero()
+    public void The_labels_show_the_best_score_and_the_coins_as_the_game_shows_them_a_new_players_1000_too()
     {
         using (var game = MenuGame.Start(GameScenes.LevelMenu))
         {
-            Assert.Equal(("Best Score:0", "0"), (Text("lbTotalScore"), Text("lbTotalCoin")));
+            Assert.Equal(("Best Score:0", "1000"), (Text("lbTotalScore"), Text("lbTotalCoin")));
+        }
+
+        using (var board = TestGame.Start(TestGame.AfterTutorial()))
+        {
+            Assert.Equal("1000", board.Board.lb_coin!.Text);
         }
 
         var stored = TestGame.AfterTutorial();
@@ -83,12 +88,32 @@ public sealed class LevelMenuTests
         Assert.Equal(2, Menu.cIndex);
         Assert.Equal("Tailless Monkey", Text("lbCharactorName"));
         Assert.Equal(mapType, game.Store.GetInt("mapType"));
-        Assert.Contains($"opponent menu: stored mapType {mapType} is not 1, 2 or 3; showing the Tailless Monkey", game.Log.Lines);
+        Assert.Single(game.Log.Lines, $"stored mapType {mapType} is not 1, 2 or 3; playing the Tailless Monkey (the key is kept)");
 
         game.TapObject("btnStart");
         game.Advance(1.5f);
         Assert.Equal((GameScenes.Level1, 2), (Scene, game.Store.GetInt("mapType")));
         Assert.NotNull(GameObject.Find("g10bg_2"));
+    }
+
+    [Theory]
+    [InlineData(7)]
+    [InlineData(0)]
+    [InlineData(-1)]
+    public void A_stored_opponent_out_of_range_plays_the_middle_one_on_a_continued_board_logged_once_and_the_key_kept(int mapType)
+    {
+        var stored = BoardFixture.Stored(["1.....", "......", "..2...", "......", "....3.", "......"], current: 1);
+        stored["mapType"] = mapType;
+        using var game = TestGame.Start(stored, scene: GameScenes.LevelMenu);
+        SceneManager.Current.LoadScene(GameScenes.Level1); // as CONTINUE and --scene level1 reach it, past the menu
+        game.Advance(1);
+
+        Assert.Equal(GameScenes.Level1, Scene);
+        Assert.NotNull(GameObject.Find("g10bg_2")); // the middle opponent's ground
+        Assert.Equal(3, TouchGame.BoardPieceCount());
+        Assert.DoesNotContain(game.Log.Lines, line => line.StartsWith("missing resource", StringComparison.Ordinal));
+        Assert.Single(game.Log.Lines, line => line.StartsWith($"stored mapType {mapType} ", StringComparison.Ordinal));
+        Assert.Equal(mapType, game.Store.GetInt("mapType"));
     }
 
     [Theory]
