@@ -49,6 +49,26 @@ public sealed class WindowFitTests : IDisposable
         Assert.Equal((660, 40, 1080, 1920), OpenAndClose(screen));
     }
 
+    [DisplayFact(Clicks = true)]
+    public void The_window_carries_the_games_icon_in_the_six_sizes_desktops_ask_for()
+    {
+        using var screen = new OwnDisplay(1280, 1024);
+        folder.Store(new { firstPlay = 1 });
+        var sizes = new List<(int, int)>();
+        OpenAndClose(screen, window =>
+        {
+            // _NET_WM_ICON: width, height, then width × height pixels, for each picture in turn
+            var values = screen.Tool("xprop", "-id", window, "-notype", "32c", "_NET_WM_ICON").Split('=', 2)[1]
+                .Split(',', StringSplitOptions.TrimEntries).Select(value => long.Parse(value, CultureInfo.InvariantCulture)).ToArray();
+            for (var at = 0; at + 1 < values.Length; at += 2 + (int)(values[at] * values[at + 1]))
+            {
+                sizes.Add(((int)values[at], (int)values[at + 1]));
+            }
+        });
+
+        Assert.Equal(Game.SpriteBook.IconSizes.Select(size => (size, size)).Order(), sizes.Order());
+    }
+
     [DisplayFact]
     public void A_display_that_refuses_the_connection_or_is_not_there_is_one_line_and_exit_1()
     {
@@ -84,13 +104,14 @@ public sealed class WindowFitTests : IDisposable
     }
 
     /// <summary>Starts the program on the screen, reads where its window is once it presents, and closes it as a window manager would.</summary>
-    private (int X, int Y, int Width, int Height) OpenAndClose(OwnDisplay screen)
+    private (int X, int Y, int Width, int Height) OpenAndClose(OwnDisplay screen, Action<string>? look = null)
     {
         var presented = Count("presented");
         using var game = GameProcess.StartOn(screen.Name, new Dictionary<string, string>(), "--data-dir", folder.Dir, "--mute", "--scene", "MainMenu");
         var window = screen.Tool("xdotool", "search", "--sync", "--onlyvisible", "--pid", game.Id.ToString(CultureInfo.InvariantCulture)).Trim().Split('\n')[0];
         Poll.Until(() => Count("presented") > presented, "the first frame");
         var geometry = screen.Geometry(window);
+        look?.Invoke(window);
         WindowSession.CloseWindow(window, screen.Name);
         var (code, _, errors) = game.Wait();
         Assert.True(code == 0, errors);

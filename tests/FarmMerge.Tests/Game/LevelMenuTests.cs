@@ -33,6 +33,23 @@ public sealed class LevelMenuTests
     }
 
     [Fact]
+    public void Only_the_opponents_cards_stay_inside_the_screen_and_the_backdrop_is_drawn_out_beside_it()
+    {
+        using var game = MenuGame.Start(GameScenes.LevelMenu);
+        var list = game.Host.BuildDrawList();
+        var cards = GameObject.Find("frames")!.GetComponentsInChildren<SpriteRenderer>(includeInactive: true).Select(card => card.Sprite).ToHashSet();
+
+        Assert.True(list.HasItemsStayingInScreen);
+        var staying = list.Items.ToArray().Where(item => item.StaysInScreen).ToArray();
+        Assert.NotEmpty(staying);
+        Assert.All(staying, item => Assert.Contains(item.Sprite, cards));
+        Assert.Contains(list.Items.ToArray(), item => !item.StaysInScreen && item.Kind == DrawKind.Sprite && item.Size.X >= 540); // the sky, the hills, the soil
+
+        using var menu = MenuGame.Start(GameScenes.MainMenu);
+        Assert.False(menu.Host.BuildDrawList().HasItemsStayingInScreen);
+    }
+
+    [Fact]
     public void The_labels_show_the_best_score_and_the_coins_as_the_game_shows_them_a_new_players_1000_too()
     {
         using (var game = MenuGame.Start(GameScenes.LevelMenu))
