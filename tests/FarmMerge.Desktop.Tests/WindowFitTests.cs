@@ -47,6 +47,15 @@ public sealed class WindowFitTests : IDisposable
 
         // the next start opens the kept 540 × 960 points where it was
         Assert.Equal((660, 40, 1080, 1920), OpenAndClose(screen));
+
+        // a kept 600 × 900 points is 1200 × 1800 pixels; the layout sits in it at one pixel a point, and a
+        // click on PLAY there reaches PLAY (the pointer's points map to pixels at the display's scale)
+        folder.Store(new { firstPlay = 1, windowWidth = 600, windowHeight = 900 });
+        Assert.Equal((600, 100, 1200, 1800), OpenAndClose(screen, window =>
+        {
+            screen.Tool("xdotool", "mousemove", "--window", window, "600", "780", "click", "1");
+            Poll.Until(() => folder.Log.Contains("scene LevelMenu loaded", StringComparison.Ordinal), "the opponent menu, by PLAY");
+        }));
     }
 
     [DisplayFact(Clicks = true)]
@@ -113,7 +122,17 @@ public sealed class WindowFitTests : IDisposable
         var geometry = screen.Geometry(window);
         look?.Invoke(window);
         WindowSession.CloseWindow(window, screen.Name);
-        var (code, _, errors) = game.Wait();
+        int code;
+        string errors;
+        try
+        {
+            (code, _, errors) = game.Wait();
+        }
+        catch (TimeoutException timeout)
+        {
+            throw new TimeoutException($"{timeout.Message}; the log ends:\n{string.Join('\n', folder.Log.Split('\n').TakeLast(15))}", timeout);
+        }
+
         Assert.True(code == 0, errors);
         return geometry;
     }
