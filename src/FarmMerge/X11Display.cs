@@ -14,6 +14,8 @@ internal static partial class X11Display
     private const nint Cardinal = 6; // XA_CARDINAL
     private const int Success = 0;
 
+    private static nint kept;
+
     /// <summary>What a start on this display found out, or why it cannot start.</summary>
     public readonly record struct Probe(string? Problem, PixelArea? WorkArea);
 
@@ -45,14 +47,11 @@ internal static partial class X11Display
                 : $"FarmMerge cannot open the display \"{display}\": no X server answers there, or it refused the connection (check DISPLAY and XAUTHORITY).", null);
         }
 
-        try
-        {
-            return new(null, WorkArea(connection));
-        }
-        finally
-        {
-            _ = XCloseDisplay(connection);
-        }
+        // Kept open until the process ends. Closed before the window library opens its own, the connection's
+        // memory is handed to that one, and now and then the GL driver then loads none of its functions
+        // and the window library crashes in its first call (seen on Mesa under Xvfb, about 1 start in 20).
+        kept = connection;
+        return new(null, WorkArea(connection));
     }
 
     /// <summary>The current desktop's work area, or null where no window manager gives one.</summary>
@@ -102,9 +101,6 @@ internal static partial class X11Display
 
     [LibraryImport(Library)]
     private static partial nint XOpenDisplay(nint name);
-
-    [LibraryImport(Library)]
-    private static partial int XCloseDisplay(nint display);
 
     [LibraryImport(Library)]
     private static partial nint XDefaultRootWindow(nint display);
