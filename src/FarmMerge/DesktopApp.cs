@@ -56,6 +56,7 @@ internal static class DesktopApp
         {
             host.Log.Write("no Chinese font: " + noFont);
         }
+        BuiltInFontCheck.Run(host.Log);
         using (var renderer = new SceneRenderer(font))
         using (var frame = new DesktopFrame(host, renderer))
         {
@@ -64,7 +65,7 @@ internal static class DesktopApp
                 options.Scene,
                 Environment.GetEnvironmentVariable(GameOptions.CoinShopVariable) ?? "",
                 options.DevOverlays,
-                options.Lang == null ? null : Languages.FromCode(options.Lang),
+                options.Lang == null ? null : Languages.ByCode(options.Lang),
                 SystemLocale.LanguageOf(Environment.GetEnvironmentVariable),
                 noFont);
             FarmMergeGame.Boot(host, gameOptions); // this desktop's own services, made in the language the game starts in
