@@ -197,4 +197,145 @@ public sealed class FocusTests : IDisposable
         Assert.False(a.IsHovered);
         Assert.Equal(Face, renderer.Color);
     }
+
+    /// <summary>A board under the menus: it takes every key it is given, and notes which.</summary>
+    private sealed class KeyRecorder : Behaviour, IKeyTaker
+    {
+        public List<Key> Seen { get; } = [];
+
+        public int KeyOrder => KeyOrders.Board;
+
+        public bool TakeKey(Key key)
+        {
+            Seen.Add(key);
+            return true;
+        }
+    }
+
+    [Fact]
+    public void The_keys_the_focus_uses_never_reach_the_board_and_the_others_go_on_unless_a_panel_holds_them()
+    {
+        var board = new GameObject("board").AddComponent<KeyRecorder>();
+        var a = Control("a", 1);
+        var b = Control("b", 0);
+        var navigator = Navigator(new GameObject("menu"), a, a, b);
+        Key[] used = [Key.Tab, Key.Up, Key.Down, Key.Left, Key.Right, Key.Up, Key.Enter, Key.Space]; // the second Up has nothing above it
+        foreach (var key in used)
+        {
+            Press(key);
+        }
+
+        Press(Key.P);
+        Assert.Equal([Key.P], board.Seen);
+
+        navigator.HoldsKeys = true;
+        Press(Key.P);
+        Press(Key.Back);
+        Assert.Equal([Key.P, Key.Back], board.Seen);
+
+        navigator.HoldsKeys = false;
+        navigator.OnKey = key => key == Key.P;
+        Press(Key.P); // the screen's own key
+        Press(Key.Tab);
+        Assert.Equal([Key.P, Key.Back], board.Seen);
+        Assert.Equal("b", FocusedName(navigator)); // Tab from a after the presses of Enter and Space went through
+    }
+
+    [Fact]
+    public void With_one_control_Tab_keeps_the_focus_on_it_and_a_navigator_with_no_first_starts_on_the_first_it_can()
+    {
+        var only = Control("only", 1);
+        var single = Navigator(new GameObject("single"), only, only);
+        Press(Key.Tab);
+        Press(Key.Tab, shift: true);
+        Assert.Equal("only", FocusedName(single));
+        single.Enabled = false;
+        Assert.False(only.IsFocused);
+        Assert.False(single.Highlight!.ActiveInHierarchy); // switched off: no ring left on its control
+
+        var owner = new GameObject("menu");
+        owner.SetActive(false);
+        var first = Control("first", 0, owner.Transform);
+        var second = Control("second", -1, owner.Transform);
+        var hidden = Control("hidden", 2, owner.Transform);
+        var menu = owner.AddComponent<FocusNavigator>();
+        menu.Controls.AddRange([first, second]);
+        owner.SetActive(true);
+        Assert.Equal("first", FocusedName(menu)); // no first named: the first in order, at once
+
+        menu.Focus(null);
+        scope.Frame();
+        Assert.Equal("first", FocusedName(menu)); // lost: found again on the next frame
+        menu.First = hidden;
+        hidden.GameObject.SetActive(false);
+        menu.Focus(null);
+        Press(Key.Down);
+        Assert.Equal("second", FocusedName(menu)); // the first named is hidden: the first in order, then down
+    }
+
+    [Fact]
+    public void Of_two_menus_switched_on_only_the_later_reads_the_keys_and_the_earlier_again_once_the_later_is_off()
+    {
+        var a = Control("a", 2);
+        var b = Control("b", 1);
+        var older = Navigator(new GameObject("older"), a, a);
+        var newer = Navigator(new GameObject("newer"), b, b);
+        Assert.Equal((false, true), (older.IsCurrent, newer.IsCurrent));
+
+        older.Enabled = false;
+        older.Enabled = true; // switched on again: on top
+        Assert.Equal((true, false), (older.IsCurrent, newer.IsCurrent));
+        older.Enabled = false;
+        Assert.Equal((false, true), (older.IsCurrent, newer.IsCurrent));
+        newer.Enabled = false;
+        Assert.False(newer.IsCurrent);
+        Assert.False(FocusNavigator.AnyCurrent(scope.Host));
+    }
+
+    [Fact]
+    public void A_pressed_control_is_tinted_while_held_and_back_on_release_and_a_new_colour_waits_under_the_tint()
+    {
+        var a = Control("a", 0);
+        var renderer = a.GameObject.GetComponent<SpriteRenderer>()!;
+        var on = Camera.Main!.WorldToScreenPoint(new Vector3(0.5f, 0, 0));
+        var off = Camera.Main!.WorldToScreenPoint(new Vector3(0.5f, -3, 0));
+        void Pointer(Vector2 at, bool down)
+        {
+            scope.Host.Input.SetPointer(at, down);
+            scope.Frame();
+        }
+
+        Pointer(on, down: true);
+        Assert.True(a.IsPressed);
+        Assert.Equal(Face * a.PressedTint, renderer.Color);
+        var green = Rgba.Hex(0x3a7a20);
+        a.Recolor(green); // the ad's button turning into "Close" while held
+        Assert.Equal(green * a.PressedTint, renderer.Color);
+        Pointer(off, down: false);
+        Assert.False(a.IsPressed);
+        Assert.Equal(green, renderer.Color);
+        Assert.Empty(pressed); // released off the control: no click
+
+        Pointer(on, down: true);
+        a.interactable = false; // switched off while held: it stops looking pressed at once
+        Assert.Equal((false, green), (a.IsPressed, renderer.Color));
+        Pointer(on, down: false);
+        Pointer(on, down: true);
+        Assert.Equal((false, green), (a.IsPressed, renderer.Color)); // nor looks pressed or lit, nor clicks
+        Pointer(on, down: false);
+        a.Press();
+        Assert.Empty(pressed);
+
+        a.interactable = true;
+        Pointer(off, down: false);
+        Pointer(on, down: false); // lit under the mouse
+        Assert.NotEqual(green, renderer.Color);
+        a.GameObject.SetActive(false);
+        Assert.Equal(green, renderer.Color);
+        a.GameObject.SetActive(true);
+        a.Press();
+        a.Enabled = false;
+        a.Press(); // a control switched off does not report
+        Assert.Equal(["a"], pressed);
+    }
 }
