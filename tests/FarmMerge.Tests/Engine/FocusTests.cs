@@ -338,4 +338,55 @@ public sealed class FocusTests : IDisposable
         a.Press(); // a control switched off does not report
         Assert.Equal(["a"], pressed);
     }
+
+    [Fact]
+    public void Under_a_still_mouse_the_light_leaves_a_control_a_dialog_opens_over_and_a_press_lights_one_that_came_under_it()
+    {
+        var a = Control("a", 2);
+        var spot = Camera.Main!.WorldToScreenPoint(new Vector3(0.5f, 2, 0));
+        scope.Host.Input.SetPointer(spot, down: false);
+        scope.Frame();
+        Assert.True(a.IsHovered);
+
+        var dialog = new GameObject("dialog");
+        dialog.AddComponent<InputCapture>();
+        scope.Frame();
+        Assert.False(a.IsHovered); // the dialog keeps the pointer from it
+
+        dialog.SetActive(false);
+        scope.Frame();
+        Assert.True(a.IsHovered);
+
+        var under = Camera.Main!.WorldToScreenPoint(new Vector3(0.5f, -2, 0));
+        scope.Host.Input.SetPointer(under, down: false);
+        scope.Frame();
+        var b = Control("b", -2); // shown under the mouse, which has not moved since
+        scope.Host.Input.SetPointer(under, down: true);
+        scope.Frame();
+        Assert.True(b.IsHovered);
+    }
+
+    [Fact]
+    public void A_switch_flips_on_a_click_shows_its_mark_and_tells_of_changes_only()
+    {
+        var made = Control("switch", 0).GameObject;
+        GameObject.Destroy(made.GetComponent<Button>());
+        var toggle = made.AddComponent<Toggle>();
+        var holder = new GameObject("holder");
+        holder.Transform.SetParent(made.Transform, keepWorldPosition: false);
+        var mark = new GameObject(Toggle.CheckmarkName);
+        mark.Transform.SetParent(holder.Transform, keepWorldPosition: false); // found below a child, too
+        var told = new List<bool>();
+        toggle.onValueChanged = told.Add;
+        scope.Frame();
+        Assert.False(mark.ActiveSelf);
+
+        toggle.Press();
+        Assert.Equal((true, true), (toggle.isOn, mark.ActiveSelf));
+        toggle.isOn = true; // no change: nothing to tell
+        toggle.SetIsOnWithoutNotify(false);
+        Assert.False(mark.ActiveSelf);
+        toggle.isOn = true;
+        Assert.Equal([true, true], told);
+    }
 }
