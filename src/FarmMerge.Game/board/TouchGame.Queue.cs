@@ -17,6 +17,7 @@ public sealed partial class TouchGame
     public GameObject? ready2;
     public GameObject? preview;
 
+    /// <summary>One draw of the queue, as the rules make it with the animals now on the board.</summary>
     public int getRnd()
     {
         var drawn = PieceDraw.Draw(Rng.Range, GameObject.CountWithTag("monster"));
@@ -30,22 +31,28 @@ public sealed partial class TouchGame
             return;
         }
 
-        while (cPreviewNo <= 0)
+        SyncDraws();
+        TurnRules.AdvanceQueue(State, Rng.Range, State.Animals.Count);
+        ShowQueueAdvanced();
+    }
+
+    /// <summary>The next piece's icon slides into the current slot; the new next piece shows 0.2 s later.</summary>
+    private void ShowQueueAdvanced()
+    {
+        if (previewJew is { Exists: true })
         {
-            cPreviewNo = getRnd();
+            GameObject.Destroy(previewJew);
         }
 
-        readyJew0 = MakeIcon(cPreviewNo, preview);
-        cJewNo = cPreviewNo;
+        previewJew = null;
+        readyJew0 = MakeIcon(cJewNo, preview);
         if (readyJew0 != null)
         {
             readyJew0.Transform.LocalScale = NextScale;
             MoveIcon(readyJew0, ready0, CurrentScale);
         }
 
-        var d = getRnd();
-        previewJew = MakeIcon(d, preview);
-        cPreviewNo = d;
+        previewJew = MakeIcon(cPreviewNo, preview);
         if (previewJew != null)
         {
             previewJew.Transform.LocalScale = NextScale;
@@ -73,17 +80,19 @@ public sealed partial class TouchGame
         }
 
         readyJew0 = null;
-        if (previewJew is { Exists: true })
-        {
-            GameObject.Destroy(previewJew);
-            cJew = null;
-        }
-
-        previewJew = null;
         generateNew();
     }
 
     public void syncCJew()
+    {
+        // A piece shown floating is the rules' floating piece, however it was put there.
+        State.Floating |= cJew is { Exists: true };
+        State.DropFloating();
+        ShowCancel();
+    }
+
+    /// <summary>The floating piece is gone, the marker parked, and nothing pulses.</summary>
+    private void ShowCancel()
     {
         if (cJew is { Exists: true })
         {
@@ -91,7 +100,6 @@ public sealed partial class TouchGame
             GameObject.Destroy(cJew);
             ParkMarker();
             cJew = null;
-            cBlock = "";
         }
 
         stopZooms();
