@@ -96,6 +96,15 @@ public sealed partial class TouchGame
             case GameEnded:
                 gameOver();
                 break;
+            case Parked parked:
+                ShowParked(parked);
+                break;
+            case Swapped swapped:
+                ShowSwapped(swapped);
+                break;
+            case ToolTaken taken:
+                ShowToolTaken(taken);
+                break;
         }
     }
 

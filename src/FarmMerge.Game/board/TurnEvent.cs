@@ -65,3 +65,12 @@ public sealed record GameEnded : TurnEvent;
 
 /// <summary>What one tap did, in order, and whether the board is saved after it.</summary>
 public sealed record TurnOutcome(IReadOnlyList<TurnEvent> Events, bool Saves);
+
+/// <summary>The current piece <paramref name="Code"/> went into reserve slot <paramref name="Slot"/> (1 or 2).</summary>
+public sealed record Parked(int Slot, int Code) : TurnEvent;
+
+/// <summary>The current piece and reserve slot <paramref name="Slot"/> changed places.</summary>
+public sealed record Swapped(int Slot) : TurnEvent;
+
+/// <summary>A tool from the tool bar took the current slot; the piece that was there is gone.</summary>
+public sealed record ToolTaken(int Tool) : TurnEvent;

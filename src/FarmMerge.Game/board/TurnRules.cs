@@ -70,6 +70,43 @@ public sealed class TurnRules(BoardState state, Func<int, int, int> range)
         return new Dealt(dealt);
     }
 
+    /// <summary>
+    /// A tap on a queue slot (0 the current one, 1 and 2 the reserve): an empty reserve slot takes the
+    /// current piece and the queue moves on; a full one swaps with it; the current slot parks its piece
+    /// in the first empty reserve slot.
+    /// </summary>
+    public static IReadOnlyList<TurnEvent> TapSlot(BoardState state, int slot, Func<int, int, int> range)
+    {
+        var rules = new TurnRules(state, range);
+        switch (slot)
+        {
+            case 1 or 2 when rules.Reserve(slot) == 0:
+                rules.Park(slot);
+                break;
+            case 1 or 2:
+                rules.Swap(slot);
+                break;
+            case 0 when state.Reserve1 == 0:
+                rules.Park(1);
+                break;
+            case 0 when state.Reserve2 == 0:
+                rules.Park(2);
+                break;
+        }
+
+        return rules.events;
+    }
+
+    /// <summary>A tool takes the current slot; the piece that was current is discarded.</summary>
+    public static IReadOnlyList<TurnEvent> TakeTool(BoardState state, int tool)
+    {
+        var rules = new TurnRules(state, (_, _) => 0);
+        state.Current = tool;
+        rules.events.Add(new ToolTaken(tool));
+        rules.Cancel();
+        return rules.events;
+    }
+
     /// <summary>Every trapped group of animals becomes small tombs, as after a placement.</summary>
     public static IReadOnlyList<TurnEvent> Bury(BoardState state, Func<int, int, int> range)
     {
@@ -124,6 +161,37 @@ public sealed class TurnRules(BoardState state, Func<int, int, int> range)
         }
 
         return new TurnOutcome(events, Saves: true);
+    }
+
+    private int Reserve(int slot) => slot == 1 ? state.Reserve1 : state.Reserve2;
+
+    private void SetReserve(int slot, int code)
+    {
+        if (slot == 1)
+        {
+            state.Reserve1 = code;
+        }
+        else
+        {
+            state.Reserve2 = code;
+        }
+    }
+
+    private void Park(int slot)
+    {
+        SetReserve(slot, state.Current);
+        events.Add(new Parked(slot, state.Current));
+        Cancel();
+        events.Add(AdvanceQueue(state, range, AnimalsOnBoard()));
+    }
+
+    private void Swap(int slot)
+    {
+        var code = Reserve(slot);
+        SetReserve(slot, state.Current);
+        state.Current = code;
+        events.Add(new Swapped(slot));
+        Cancel();
     }
 
     private static bool IsTool(int code) => code is PieceCode.bomb or PieceCode.shove;

@@ -314,4 +314,41 @@ public class TurnRulesTests
         Assert.Null(state.Selected);
         Assert.True(state.Floating);
     }
+
+    // slot tapped; reserve slots before (1, 2); events' kinds; current, next and reserves after
+    public static TheoryData<int, int, int, Type[], (int, int, int, int)> SlotTaps => new()
+    {
+        { 1, 0, 0, [typeof(Parked), typeof(Cancelled), typeof(QueueAdvanced)], (5, 1, 4, 0) },
+        { 2, 0, 3, [typeof(Swapped), typeof(Cancelled)], (3, 5, 0, 4) },
+        { 0, 0, 3, [typeof(Parked), typeof(Cancelled), typeof(QueueAdvanced)], (5, 1, 4, 3) },
+        { 0, 2, 0, [typeof(Parked), typeof(Cancelled), typeof(QueueAdvanced)], (5, 1, 2, 4) },
+        { 0, 2, 3, [], (4, 5, 2, 3) },
+    };
+
+    [Theory]
+    [MemberData(nameof(SlotTaps))]
+    public void A_queue_slot_parks_the_current_piece_swaps_it_or_does_nothing(int slot, int reserve1, int reserve2, Type[] kinds, (int, int, int, int) after)
+    {
+        var state = State(Empty, current: 4, next: 5, reserve1: reserve1);
+        state.Reserve2 = reserve2;
+        Tap(state, 2, 2);
+
+        var events = TurnRules.TapSlot(state, slot, Lowest);
+
+        Assert.Equal(kinds, Kinds(events));
+        Assert.Equal(after, (state.Current, state.Next, state.Reserve1, state.Reserve2));
+        Assert.Equal(kinds.Length == 0, state.Floating);
+    }
+
+    [Fact]
+    public void A_tool_taken_from_the_bar_replaces_the_current_piece_and_drops_a_floating_one()
+    {
+        var state = State(Empty, current: 3, next: 5);
+        Tap(state, 1, 1);
+
+        var events = TurnRules.TakeTool(state, PieceCode.bomb);
+
+        Assert.Equal([new ToolTaken(PieceCode.bomb), new Cancelled(HadFloating: true)], events);
+        Assert.Equal((PieceCode.bomb, 5, false, null), (state.Current, state.Next, state.Floating, state.Selected));
+    }
 }
