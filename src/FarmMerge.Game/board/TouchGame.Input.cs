@@ -4,7 +4,10 @@ using FarmMerge.Engine;
 
 namespace FarmMerge.Game;
 
-/// <summary>Taps: the per-frame hit test (of the pointer's presses and the keys'), the board tap, and the self-play routine.</summary>
+/// <summary>
+/// Taps: the one reader of the frame's raw presses, the hit test that names what a press landed on,
+/// and the board's two entries, a tap on cell (x, y) and a tap on a slot or tool; and the self-play routine.
+/// </summary>
 public sealed partial class TouchGame
 {
     /// <summary>Plays by itself with random taps while true; the scene decides.</summary>
@@ -42,14 +45,14 @@ public sealed partial class TouchGame
                 return;
             }
 
-            Touch(events[i].Position, camera);
+            TapAt(events[i].Position, camera);
         }
 
         PlayByKeys(Input.Current, camera);
     }
 
-    /// <summary>The hit test of one press: the board, a reserve slot or a tool.</summary>
-    private void Touch(Vector2 position, Camera camera)
+    /// <summary>The hit test of one press at a screen point: the board, a queue slot or a tool.</summary>
+    public void TapAt(Vector2 position, Camera camera)
     {
         var world = camera.ScreenToWorldPoint(position);
         var hit = Physics2D.OverlapPoint(new Vector2(world.X, world.Y));
@@ -73,11 +76,10 @@ public sealed partial class TouchGame
         }
     }
 
-    /// <summary>One tap on the board.</summary>
+    /// <summary>One tap on the board, at the gesture's screen point.</summary>
     public void On_TouchStart(Gesture gesture)
     {
-        var data = GameData.getInstance();
-        if (data.isWin || data.isFail || gesture.pickObject?.Name != "gridbg" || data.isLock != 0)
+        if (gesture.pickObject?.Name != "gridbg" || BoardRefusesTaps())
         {
             return;
         }
@@ -94,7 +96,13 @@ public sealed partial class TouchGame
         }
 
         var (x, y) = CellAt(camera.ScreenToWorldPoint(gesture.position));
-        if (!OnBoard(x, y))
+        TapCell(x, y);
+    }
+
+    /// <summary>The board was tapped at cell (x, y): refused after the game, under a panel, off the board or past the tutorial's gate; else one turn.</summary>
+    public void TapCell(int x, int y)
+    {
+        if (BoardRefusesTaps() || !OnBoard(x, y))
         {
             return;
         }
@@ -105,6 +113,13 @@ public sealed partial class TouchGame
         }
 
         PlayTurn(x, y);
+    }
+
+    /// <summary>After a win or a loss, and while a panel is open, the board takes no tap.</summary>
+    private static bool BoardRefusesTaps()
+    {
+        var data = GameData.getInstance();
+        return data.isWin || data.isFail || data.isLock != 0;
     }
 
     public IEnumerator test()

@@ -56,28 +56,60 @@ public sealed partial class TouchGame
         {
             while (input.TakePress(arrow))
             {
-                Cursor.Press(arrow);
+                TakeKey(arrow, camera);
             }
         }
 
         Cursor.Hold(input.KeyHeld, Time.UnscaledDeltaTime);
         while (input.TakePress(Key.Enter) || input.TakePress(Key.Space))
         {
-            if (Cursor.Confirm())
-            {
-                Touch(camera.WorldToScreenPoint(CellPosition(Cursor.Cell.X, Cursor.Cell.Y)), camera);
-            }
+            TakeKey(Key.Enter, camera);
         }
 
-        foreach (var (key, target) in Shortcuts)
+        foreach (var (key, _) in Shortcuts)
         {
             while (input.TakePress(key))
             {
-                if (GameObject.Find(target) is { } slot)
-                {
-                    Touch(camera.WorldToScreenPoint(slot.Transform.Position), camera);
-                }
+                TakeKey(key, camera);
             }
         }
+    }
+
+    /// <summary>
+    /// One key for the board: an arrow moves the cursor, Enter (or Space) taps the cursor's cell, a
+    /// shortcut taps its slot or tool, each through the same hit test as a press there. False for any other key.
+    /// </summary>
+    public bool TakeKey(Key key, Camera camera)
+    {
+        if (BoardCursor.Arrows.Any(way => way.Key == key))
+        {
+            Cursor.Press(key);
+            return true;
+        }
+
+        if (key is Key.Enter or Key.Space)
+        {
+            if (Cursor.Confirm())
+            {
+                TapAt(camera.WorldToScreenPoint(CellPosition(Cursor.Cell.X, Cursor.Cell.Y)), camera);
+            }
+
+            return true;
+        }
+
+        foreach (var (shortcut, target) in Shortcuts)
+        {
+            if (shortcut == key)
+            {
+                if (GameObject.Find(target) is { } slot)
+                {
+                    TapAt(camera.WorldToScreenPoint(slot.Transform.Position), camera);
+                }
+
+                return true;
+            }
+        }
+
+        return false;
     }
 }
