@@ -115,7 +115,9 @@ public sealed partial class TouchGame
 
     public void touchReady(int type)
     {
-        if (GameData.isTutorial)
+        // The queue is still in the tutorial, and over with the game.
+        var data = GameData.getInstance();
+        if (GameData.isTutorial || data.isFail || data.isWin)
         {
             return;
         }

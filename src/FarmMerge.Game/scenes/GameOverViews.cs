@@ -41,6 +41,9 @@ internal static class GameOverViews
         var panel = Object("PanelScoreBoard", canvas, Pixels(270, PanelTop + (PanelHeight / 2)));
         panel.SetActive(false);
         var board = panel.AddComponent<PanelScoreBoard>();
+
+        // Nothing under the board takes a press or a key while it is shown: the game is over.
+        panel.AddComponent<InputCapture>();
         var plate = Panel("plate", panel.Transform, Vector3.Zero, new Vector2(PanelWidth, PanelHeight), PlateColour, Layers.Overlay);
 
         // The plate takes every tap on it, so nothing under the board reacts while the board is shown.
