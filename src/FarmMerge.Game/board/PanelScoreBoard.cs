@@ -13,6 +13,9 @@ public sealed class PanelScoreBoard : Behaviour
     public TextLabel? totalStep;
     public TextLabel? itemUsed;
     public TextLabel? totalScore;
+
+    /// <summary>The coins this board pays for the game.</summary>
+    public TextLabel? coinsEarned;
     public TextLabel? btnAgain;
     public List<GameObject> jlist = [];
     public List<TextLabel> jlblist = [];
@@ -32,6 +35,7 @@ public sealed class PanelScoreBoard : Behaviour
         totalStep = LabelOf("totalStep");
         itemUsed = LabelOf("itemUsed");
         totalScore = LabelOf("totalScore");
+        coinsEarned = LabelOf("coinsEarned");
         btnAgain = LabelOf("btnAgain");
         initView();
     }
@@ -98,6 +102,7 @@ public sealed class PanelScoreBoard : Behaviour
         data.cCoin = Saturating.Add(data.cCoin, coins);
         StoredKeys.Coin.Write(data.cCoin);
         SetText(totalScore, GameTexts.TotalScore.In(lang) + Digits(total));
+        SetText(coinsEarned, GameTexts.CoinsEarned.In(lang) + CoinText.Format(coins));
         if (total >= data.bestScore)
         {
             data.bestScore = total;

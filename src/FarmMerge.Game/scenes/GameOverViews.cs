@@ -63,9 +63,10 @@ internal static class GameOverViews
             ScoreIcon(panel.Transform, k, mapType, At(236 + (row * 84), -180 + (column * 110)));
         }
 
-        Label("totalScore", panel.Transform, At(500), "", 30, Ink.Gold, TextAlign.Center, Layers.OverlayText);
+        Label("totalScore", panel.Transform, At(476), "", 30, Ink.Gold, TextAlign.Center, Layers.OverlayText);
+        Label("coinsEarned", panel.Transform, At(514), "", 22, Ink.Gold, TextAlign.Center, Layers.OverlayText);
 
-        var again = PushButton.Make("btnAgain", panel.Transform, At(574), new Vector2(240, 64), PushButton.Go, 28, Layers.OverlayText, board.OnClick);
+        var again = PushButton.Make("btnAgain", panel.Transform, At(588), new Vector2(240, 64), PushButton.Go, 28, Layers.OverlayText, board.OnClick);
         MenuKit.Navigator(panel, panel.Transform, again, again);
 
         return panel;

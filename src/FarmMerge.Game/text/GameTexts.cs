@@ -29,6 +29,7 @@ internal static class GameTexts
     public static readonly Phrase TotalSteps = Table.Add("Total Steps: ", "总步数：");
     public static readonly Phrase PlayAgain = Table.Add("Play Again", "再玩一次");
     public static readonly Phrase TotalScore = Table.Add("Total Score: ", "总得分：");
+    public static readonly Phrase CoinsEarned = Table.Add("Coins Earned: +", "获得金币：+");
 
     public static readonly Phrase BuyCoin = Table.Add("Buy Coin", "购买金币");
     public static readonly Phrase ToolTitle = Table.Add("Title", "标题");

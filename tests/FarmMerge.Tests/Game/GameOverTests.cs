@@ -133,6 +133,7 @@ public class GameOverTests
         Assert.Equal("Total Score: " + total.ToString(CultureInfo.InvariantCulture), Text(panel, "totalScore"));
         Assert.Equal((1000 + coins).ToString(CultureInfo.InvariantCulture), game.Store.GetString("coin"));
         Assert.Equal(1000 + coins, data.cCoin);
+        Assert.Equal("Coins Earned: +" + coins.ToString(CultureInfo.InvariantCulture), Text(panel, "coinsEarned"));
         for (var k = 1; k <= 10; k++)
         {
             var icon = panel.Transform.Find("sj" + k)!.GameObject;
