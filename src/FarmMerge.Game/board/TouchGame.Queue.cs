@@ -85,8 +85,7 @@ public sealed partial class TouchGame
 
     public void syncCJew()
     {
-        // A piece shown floating is the rules' floating piece, however it was put there.
-        State.Floating |= cJew is { Exists: true };
+        SyncFloating();
         State.DropFloating();
         ShowCancel();
     }
@@ -123,7 +122,7 @@ public sealed partial class TouchGame
         }
 
         SyncDraws();
-        State.Floating |= cJew is { Exists: true };
+        SyncFloating();
         foreach (var happened in TurnRules.TapSlot(State, type, Rng.Range))
         {
             Show(happened);
@@ -184,7 +183,7 @@ public sealed partial class TouchGame
 
     public void generateSpecial(int itemNo)
     {
-        State.Floating |= cJew is { Exists: true };
+        SyncFloating();
         foreach (var happened in TurnRules.TakeTool(State, itemNo))
         {
             Show(happened);

@@ -13,6 +13,7 @@ public sealed partial class TouchGame
     private void PlayTurn(int x, int y)
     {
         SyncDraws();
+        SyncFloating();
         var outcome = TurnRules.Tap(State, new Cell(x, y), Rng.Range, PieceSettled(x, y));
         foreach (var happened in outcome.Events)
         {
@@ -25,6 +26,9 @@ public sealed partial class TouchGame
             saveAllJew();
         }
     }
+
+    /// <summary>A piece shown floating is the rules' floating piece, however it was put there.</summary>
+    private void SyncFloating() => State.Floating |= cJew is { Exists: true };
 
     /// <summary>While the tutorial runs, every draw gives an animal.</summary>
     private void SyncDraws() => State.DrawsAnimalsOnly = GameData.isTutorial && tutorStep < EndedStep;
@@ -136,7 +140,7 @@ public sealed partial class TouchGame
     private void ShowFloating(Floated floated)
     {
         var (x, y) = floated.Cell;
-        if (floated.Made || cJew == null)
+        if (cJew == null)
         {
             cJew = NewPiece(floated.Code, CellCorner(x, y));
         }

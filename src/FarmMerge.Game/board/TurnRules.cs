@@ -261,7 +261,7 @@ public sealed class TurnRules(BoardState state, Func<int, int, int> range)
             events.Add(new Placed(cell, placed, wildcard));
         }
 
-        state.Floating = false;
+        // The placed piece floats no more: the burials' check, which ends every placement, forgets it.
         events.Add(AdvanceQueue(state, range, AnimalsOnBoard()));
         BuryTrapped();
         if (!merged && state.Occupied == Board.CellCount)

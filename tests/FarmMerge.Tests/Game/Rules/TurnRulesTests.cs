@@ -126,6 +126,7 @@ public class TurnRulesTests
 
         var cancelled = Tap(state, 2, 1);
         Assert.Equal([new Cancelled(HadFloating: true)], cancelled.Events);
+        Assert.Equal([new Cancelled(HadFloating: false)], Tap(state, 2, 1).Events);
         Assert.True(cancelled.Saves);
         Assert.Equal((null, null, false), (state.Selected, state.Marker, state.Floating));
         Assert.Equal(["......", "..2...", "......", "......", "......", "......"], Rows(state));
@@ -259,7 +260,7 @@ public class TurnRulesTests
         var events = TurnRules.Bury(state, Lowest);
 
         var merged = events.OfType<TombsMerged>().Single();
-        Assert.Equal(new Cell(mergeX, 0), merged.At);
+        Assert.Equal((new Cell(mergeX, 0), false), (merged.At, merged.ByBomb));
         Assert.Equal(PieceCode.BigTomb, state.Cells[mergeX, 0]);
         Assert.Equal(new BurialsChecked(2), events[^1]);
     }
@@ -319,6 +320,7 @@ public class TurnRulesTests
     public static TheoryData<int, int, int, Type[], (int, int, int, int)> SlotTaps => new()
     {
         { 1, 0, 0, [typeof(Parked), typeof(Cancelled), typeof(QueueAdvanced)], (5, 1, 4, 0) },
+        { 1, 0, 3, [typeof(Parked), typeof(Cancelled), typeof(QueueAdvanced)], (5, 1, 4, 3) },
         { 2, 0, 3, [typeof(Swapped), typeof(Cancelled)], (3, 5, 0, 4) },
         { 0, 0, 3, [typeof(Parked), typeof(Cancelled), typeof(QueueAdvanced)], (5, 1, 4, 3) },
         { 0, 2, 0, [typeof(Parked), typeof(Cancelled), typeof(QueueAdvanced)], (5, 1, 2, 4) },
@@ -350,5 +352,52 @@ public class TurnRulesTests
 
         Assert.Equal([new ToolTaken(PieceCode.bomb), new Cancelled(HadFloating: true)], events);
         Assert.Equal((PieceCode.bomb, 5, false, null), (state.Current, state.Next, state.Floating, state.Selected));
+    }
+
+    [Fact]
+    public void A_burial_check_on_its_own_forgets_the_selection_as_after_a_placement()
+    {
+        var state = State(["A1....", "1.....", "......", "......", "......", "......"], current: 3);
+        Tap(state, 4, 4);
+
+        var events = TurnRules.Bury(state, Lowest);
+
+        Assert.Equal([typeof(Buried), typeof(BurialsChecked)], Kinds(events));
+        Assert.Equal((null, false), (state.Selected, state.Floating));
+    }
+
+    [Fact]
+    public void A_deal_leaves_the_pieces_that_stand_and_deals_six_more_around_them()
+    {
+        var state = State(["123123", "123123", "123123", "......", "......", "......"], current: 1);
+
+        var dealt = TurnRules.Deal(state, Lowest);
+
+        Assert.Equal(6, dealt.Pieces.Count);
+        Assert.All(dealt.Pieces, piece => Assert.True(piece.Cell.Y >= 3, $"{piece.Cell} was dealt over a piece"));
+        Assert.Equal(["123123", "123123", "123123"], Rows(state)[..3]);
+        Assert.Equal(24, state.Occupied);
+    }
+
+    [Fact]
+    public void The_animals_taken_from_the_cells_are_those_standing_there_in_stored_order_and_no_others()
+    {
+        var state = State(["....A.", "A.....", "......", "......", "......", "...A.."], current: 1);
+        state.Animals.Add(new Cell(3, 3));
+
+        state.TakeAnimalsFromCells();
+
+        Assert.Equal([new Cell(0, 1), new Cell(3, 5), new Cell(4, 0)], state.Animals);
+    }
+
+    [Fact]
+    public void Nothing_stored_is_an_empty_board_read_without_a_word()
+    {
+        using var game = TestGame.Start(TestGame.AfterTutorial());
+
+        Assert.DoesNotContain(game.Log.Lines, line => line.StartsWith("jewMap", StringComparison.Ordinal));
+        var state = new BoardState();
+        state.Restore("");
+        Assert.Equal(Empty, Rows(state));
     }
 }
