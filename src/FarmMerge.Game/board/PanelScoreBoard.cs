@@ -4,7 +4,7 @@ using FarmMerge.Engine;
 namespace FarmMerge.Game;
 
 /// <summary>The end-of-game board: the game's sums, the levels reached, the coin reward and the best score.</summary>
-public sealed class PanelScoreBoard : Behaviour
+public sealed class PanelScoreBoard : Behaviour, IBackKeyHandler
 {
     public GameObject? myPanel;
     public string lang = "en";
@@ -129,6 +129,9 @@ public sealed class PanelScoreBoard : Behaviour
 
         Child(icon, "lb?")?.SetActive(!revealed);
     }
+
+    /// <summary>The board holds the screen, but the back key still leads from the game to the opponent menu.</summary>
+    public void OnBackKey() => musicScript.GoBack();
 
     public void OnClick(GameObject g)
     {

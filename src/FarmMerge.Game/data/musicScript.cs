@@ -83,11 +83,15 @@ public sealed class musicScript : Behaviour
     // An advertisement or another modal layer on screen takes the back key before this reads it.
     protected override void Update()
     {
-        if (!Input.Current.KeyWentDown(Key.Back))
+        if (Input.Current.KeyWentDown(Key.Back))
         {
-            return;
+            GoBack();
         }
+    }
 
+    /// <summary>What the back key does where no layer takes it: the way back from the scene shown.</summary>
+    public static void GoBack()
+    {
         Time.TimeScale = 1;
         var scenes = SceneManager.Current;
         Log.Write(scenes.ActiveSceneName);

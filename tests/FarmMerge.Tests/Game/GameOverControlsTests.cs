@@ -77,4 +77,17 @@ public class GameOverControlsTests
         game.TapObject("btnPause");
         Assert.True(GameObject.Find("panelPause") is { ActiveInHierarchy: true });
     }
+
+    [Fact]
+    public void The_back_key_still_leads_from_the_score_board_to_the_opponent_menu()
+    {
+        using var game = BoardFixture.Start(AllButOne, current: 1, next: 2);
+        game.Place(5, 5);
+        game.Advance(0.5f);
+
+        game.PressBack();
+        game.Advance(0.5f);
+
+        Assert.Equal(GameScenes.LevelMenu, SceneManager.Current.ActiveSceneName);
+    }
 }
