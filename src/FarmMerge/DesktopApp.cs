@@ -55,6 +55,7 @@ internal static class DesktopApp
         {
             host.Log.Write("no Chinese font: " + noFont);
         }
+        BuiltInFontCheck.Run(host.Log);
         using (var renderer = new SceneRenderer(font))
         using (var frame = new DesktopFrame(host, renderer))
         {
@@ -63,7 +64,7 @@ internal static class DesktopApp
                 options.Scene,
                 Environment.GetEnvironmentVariable(GameOptions.CoinShopVariable) ?? "",
                 options.DevOverlays,
-                options.Lang == null ? null : Languages.FromCode(options.Lang),
+                options.Lang == null ? null : Languages.ByCode(options.Lang),
                 SystemLocale.LanguageOf(Environment.GetEnvironmentVariable),
                 noFont);
             FarmMergeGame.Boot(host, gameOptions); // this desktop's own services, made in the language the game starts in
@@ -192,7 +193,17 @@ internal static class DesktopApp
     }
 
     /// <summary>Writes the virtual screen as last drawn to a PNG file; false (logged) when it cannot be written.</summary>
-    private static bool Capture(RenderTexture2D screen, string path)
+    internal static bool Capture(RenderTexture2D screen, string path)
+    {
+        var image = Raylib.LoadImageFromTexture(screen.Texture);
+        Raylib.ImageFlipVertical(ref image); // a render texture is stored bottom up
+        var written = WritePng(image, path);
+        Raylib.UnloadImage(image);
+        return written;
+    }
+
+    /// <summary>Writes an image to a PNG file; false (logged) when it cannot be written.</summary>
+    internal static bool WritePng(Image image, string path)
     {
         try
         {
@@ -206,10 +217,7 @@ internal static class DesktopApp
 
         // Written under another name and then renamed, so that whoever watches for the file never reads half of it.
         var writing = Path.ChangeExtension(path, ".writing.png");
-        var image = Raylib.LoadImageFromTexture(screen.Texture);
-        Raylib.ImageFlipVertical(ref image);
         var written = RaylibFiles.ExportImage(image, writing);
-        Raylib.UnloadImage(image);
         try
         {
             if (written)
