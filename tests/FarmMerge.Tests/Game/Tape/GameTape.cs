@@ -14,8 +14,11 @@ public sealed class GameTape
 {
     private const char Field = '\t';
 
-    /// <summary>Keys the game came to store after the tape was recorded; they are left out of the comparison.</summary>
-    public static readonly IReadOnlySet<string> KeysAddedSinceRecording = new HashSet<string>(StringComparer.Ordinal);
+    /// <summary>
+    /// Keys the game came to store after the tape was recorded; they are left out of the comparison. The
+    /// game's id is new for every game, so no tape could hold it.
+    /// </summary>
+    public static readonly IReadOnlySet<string> KeysAddedSinceRecording = new HashSet<string>(["gameId"], StringComparer.Ordinal);
 
     private readonly List<(string Action, string Seen)> steps = [];
 
