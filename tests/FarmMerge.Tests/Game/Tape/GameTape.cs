@@ -15,10 +15,11 @@ public sealed class GameTape
     private const char Field = '\t';
 
     /// <summary>
-    /// Keys the game came to store after the tape was recorded; they are left out of the comparison. The
-    /// game's id is new for every game, so no tape could hold it.
+    /// Keys the game came to store after the tape was recorded; they are left out of the comparison: the
+    /// count of games ended (which caps the interstitials), and the game's id, new for every game, so no
+    /// tape could hold it.
     /// </summary>
-    public static readonly IReadOnlySet<string> KeysAddedSinceRecording = new HashSet<string>(["gameId"], StringComparer.Ordinal);
+    public static readonly IReadOnlySet<string> KeysAddedSinceRecording = new HashSet<string>(["gamesEnded", "gameId"], StringComparer.Ordinal);
 
     private readonly List<(string Action, string Seen)> steps = [];
 
