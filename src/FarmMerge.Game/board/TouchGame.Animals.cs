@@ -9,7 +9,7 @@ public sealed partial class TouchGame
     /// <summary>Buries every trapped group, as the turn does after each placement.</summary>
     public void checkMonster()
     {
-        foreach (var happened in TurnRules.Bury(State, Rng.Range))
+        foreach (var happened in TurnRules.Bury(State))
         {
             Show(happened);
         }

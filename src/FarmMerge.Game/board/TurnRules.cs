@@ -12,6 +12,9 @@ public sealed class TurnRules(BoardState state, Func<int, int, int> range)
 
     private readonly Board cells = state.Cells;
 
+    /// <summary>For the steps that draw nothing.</summary>
+    private static int NoDraws(int min, int max) => throw new InvalidOperationException("this step draws nothing");
+
     /// <summary>
     /// A tap on <paramref name="cell"/> of the board. <paramref name="pieceSettled"/>: the piece on the cell
     /// stands at its place (a walking animal does not until its step has ended), so a tool aimed there can fire.
@@ -36,18 +39,7 @@ public sealed class TurnRules(BoardState state, Func<int, int, int> range)
     /// <summary>Six pieces of levels 1 … 3 on random empty cells.</summary>
     public static Dealt Deal(BoardState state, Func<int, int, int> range)
     {
-        var order = Enumerable.Range(0, Board.CellCount).ToList();
-
-        // Biased (an index never swaps with the last), and kept so: seeded games must deal the same.
-        for (var i = 0; i < order.Count; i++)
-        {
-            var j = range(0, order.Count - 1);
-            if (j != i)
-            {
-                (order[i], order[j]) = (order[j], order[i]);
-            }
-        }
-
+        var order = Util.Shuffle(Enumerable.Range(0, Board.CellCount).ToList(), range);
         var board = state.Cells;
         var dealt = new List<(Cell, int)>(6);
         foreach (var a in order)
@@ -100,7 +92,7 @@ public sealed class TurnRules(BoardState state, Func<int, int, int> range)
     /// <summary>A tool takes the current slot; the piece that was current is discarded.</summary>
     public static IReadOnlyList<TurnEvent> TakeTool(BoardState state, int tool)
     {
-        var rules = new TurnRules(state, (_, _) => 0);
+        var rules = new TurnRules(state, NoDraws);
         state.Current = tool;
         rules.events.Add(new ToolTaken(tool));
         rules.Cancel();
@@ -108,9 +100,9 @@ public sealed class TurnRules(BoardState state, Func<int, int, int> range)
     }
 
     /// <summary>Every trapped group of animals becomes small tombs, as after a placement.</summary>
-    public static IReadOnlyList<TurnEvent> Bury(BoardState state, Func<int, int, int> range)
+    public static IReadOnlyList<TurnEvent> Bury(BoardState state)
     {
-        var rules = new TurnRules(state, range);
+        var rules = new TurnRules(state, NoDraws);
         rules.BuryTrapped();
         return rules.events;
     }

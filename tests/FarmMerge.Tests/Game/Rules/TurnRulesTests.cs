@@ -257,7 +257,7 @@ public class TurnRulesTests
         state.Animals.Clear();
         state.Animals.AddRange([new Cell(firstX, 0), new Cell(secondX, 0)]);
 
-        var events = TurnRules.Bury(state, Lowest);
+        var events = TurnRules.Bury(state);
 
         var merged = events.OfType<TombsMerged>().Single();
         Assert.Equal((new Cell(mergeX, 0), false), (merged.At, merged.ByBomb));
@@ -360,7 +360,7 @@ public class TurnRulesTests
         var state = State(["A1....", "1.....", "......", "......", "......", "......"], current: 3);
         Tap(state, 4, 4);
 
-        var events = TurnRules.Bury(state, Lowest);
+        var events = TurnRules.Bury(state);
 
         Assert.Equal([typeof(Buried), typeof(BurialsChecked)], Kinds(events));
         Assert.Equal((null, false), (state.Selected, state.Floating));
