@@ -137,6 +137,7 @@ internal static class DesktopApp
                 if (options.ShotsDir != null)
                 {
                     shots++;
+                    TryMakeFolder(options.ShotsDir);
                     Capture(frame.Screen, Path.Combine(options.ShotsDir, $"shot-{shots}.png"));
                 }
             }
@@ -160,6 +161,19 @@ internal static class DesktopApp
         catch (AggregateException failed)
         {
             Log.WriteTo(host.Log, $"the last save failed: {failed.InnerException?.Message}");
+        }
+    }
+
+    /// <summary>The folder F12 writes screenshots to is made at the first shot (the capture's folder must stand already).</summary>
+    private static void TryMakeFolder(string folder)
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Write($"capture: cannot make the folder {folder}: {error.Message}");
         }
     }
 
@@ -191,40 +205,30 @@ internal static class DesktopApp
         }
     }
 
-    /// <summary>Writes the virtual screen as last drawn to a PNG file; false (logged) when it cannot be written.</summary>
+    /// <summary>
+    /// Writes the virtual screen as last drawn to a PNG file; false (logged) when it cannot be written.
+    /// The PNG is made in memory and written under another name made anew, then renamed, so that
+    /// whoever watches for the file never reads half of it and no link under either name is written through.
+    /// </summary>
     private static bool Capture(RenderTexture2D screen, string path)
     {
+        var image = Raylib.LoadImageFromTexture(screen.Texture);
+        Raylib.ImageFlipVertical(ref image);
+        var png = RaylibFiles.EncodePng(image);
+        Raylib.UnloadImage(image);
+        if (png == null)
+        {
+            Log.Write($"capture: could not write {path}: the picture could not be made");
+            return false;
+        }
+
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+            FileReplace.Write(path, Path.ChangeExtension(path, ".writing.png"), png, KeptFiles.Capture);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Log.Write($"capture: could not write {path}: {error.Message}");
-            return false;
-        }
-
-        // Written under another name and then renamed, so that whoever watches for the file never reads half of it.
-        var writing = Path.ChangeExtension(path, ".writing.png");
-        var image = Raylib.LoadImageFromTexture(screen.Texture);
-        Raylib.ImageFlipVertical(ref image);
-        var written = RaylibFiles.ExportImage(image, writing);
-        Raylib.UnloadImage(image);
-        try
-        {
-            if (written)
-            {
-                File.Move(writing, path, overwrite: true);
-            }
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            written = false;
-        }
-
-        if (!written)
-        {
-            Log.Write($"capture: could not write {path}");
             return false;
         }
 

@@ -64,7 +64,7 @@ public sealed class LevelMenu : Behaviour
         SetText(btnBack, OpponentTexts.Return.In(lang));
         SetText(lbTotalScore, OpponentTexts.BestScore.In(lang) + GameData.getInstance().bestScore.ToString(CultureInfo.InvariantCulture));
         var coins = StoredKeys.Coin.Text(whenAbsent: "0");
-        SetText(lbTotalCoin, long.TryParse(coins, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var count) ? CoinText.Format(count) : coins);
+        SetText(lbTotalCoin, long.TryParse(coins, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var count) ? CoinText.Format(count < 0 ? StoredKeys.Coin.Read() : count) : coins);
         GameManager.getInstance().playMusic("bgmusic", false);
     }
 

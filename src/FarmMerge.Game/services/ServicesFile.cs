@@ -10,21 +10,20 @@ namespace FarmMerge.Game;
 /// </summary>
 public static class ServicesFile
 {
-    public const string FileName = "services.json";
+    public const string FileName = KeptFiles.Names.ServicesSettings;
 
     /// <summary>The text settings of one service, or none when the folder, the file or the section is missing.</summary>
     public static IReadOnlyDictionary<string, string> Section(string? folder, string service)
     {
         var settings = new Dictionary<string, string>(StringComparer.Ordinal);
-        var path = folder == null ? null : Path.Combine(folder, FileName);
-        if (path == null || !File.Exists(path))
+        if (KeptFileReader.Read(KeptFiles.ServicesSettings, folder) is not { } bytes)
         {
             return settings;
         }
 
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllBytes(path));
+            using var document = JsonList.Document(bytes);
             if (document.RootElement.ValueKind != JsonValueKind.Object)
             {
                 Log.Write($"services: {FileName} does not hold an object; using the default settings");
@@ -34,13 +33,14 @@ public static class ServicesFile
                 ReadSection(service, section, settings);
             }
         }
-        catch (JsonException error)
+        catch (FormatException error)
         {
             Log.Write($"services: {FileName} cannot be read ({error.Message}); using the default settings");
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (InvalidOperationException error)
         {
-            Log.Write($"services: cannot read {FileName}: {error.Message}; using the default settings");
+            settings.Clear();
+            Log.Write($"services: {FileName} holds a name that is not valid UTF-8 ({error.Message}); using the default settings");
         }
 
         return settings;
@@ -56,9 +56,9 @@ public static class ServicesFile
 
         foreach (var entry in section.EnumerateObject())
         {
-            if (entry.Value.ValueKind == JsonValueKind.String)
+            if (entry.Value.ValueKind == JsonValueKind.String && JsonList.TextOf(entry.Value) is { } text)
             {
-                settings[entry.Name] = entry.Value.GetString()!;
+                settings[entry.Name] = text;
             }
             else
             {

@@ -78,7 +78,7 @@ public sealed class PowerLossTests : IDisposable
     }
 
     private static DurableDocument PurchasesOn(SimulatedDisk disk) =>
-        new(Path.Combine(SimulatedDisk.Folder, PendingPurchasesFile.FileName), "store", disk);
+        new(PendingPurchasesFile.Kept, SimulatedDisk.Folder, disk, SettingsStore.RetryDelay);
 
     /// <summary>Writes lists 1, 2, 3 as the store does, list n holding purchases t1 … tn.</summary>
     private static void WritePurchaseLists(SimulatedDisk disk)
