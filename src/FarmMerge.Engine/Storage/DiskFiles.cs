@@ -51,7 +51,7 @@ internal sealed partial class DiskFiles : IStoreFiles
     {
         if (length > LargestRead)
         {
-            throw new IOException($"{Path.GetFileName(path)} is {length} bytes long, far more than the game keeps in a file");
+            throw new IOException($"{Path.GetFileName(path)} is {length} bytes long, far more than a save");
         }
 
         var bytes = new byte[length + 1];

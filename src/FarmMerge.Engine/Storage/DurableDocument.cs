@@ -115,7 +115,7 @@ public sealed class DurableDocument
 
             if (dropped.Count > 0)
             {
-                var copied = KeptAside.Copy(files, Folder, candidate, bytes, kept) is { } aside ? $"a copy of it as it was is kept as {aside}" : "no copy of it could be kept";
+                var copied = KeptAside.Copy(files, Folder, candidate, bytes, kept) is { } aside ? $"copied it to {aside}" : "no copy of it could be kept";
                 Log.Write($"{kept.LogName}: {name} holds parts that cannot be read ({string.Join("; ", dropped.Take(5))}{(dropped.Count > 5 ? $"; {dropped.Count - 5} more" : "")}); {copied}, the rest is read");
             }
 

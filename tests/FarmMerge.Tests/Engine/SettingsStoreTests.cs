@@ -54,13 +54,13 @@ public sealed class SettingsStoreTests : IDisposable
     [Fact]
     public void Save_says_whether_the_file_holds_everything_written()
     {
-        using var store = folder.Open();
-        var blocker = Directory.CreateDirectory(folder.TemporaryFile); // the temporary file cannot be made
+        var files = new FaultyFiles(FaultyFiles.DiskFull); // the temporary file cannot be written
+        using var store = folder.Open(files);
         store.SetInt("n", 1);
         Assert.False(store.Save());
         Assert.Contains(folder.Log.Lines, l => l.StartsWith("settings: progress is not being saved", StringComparison.Ordinal));
 
-        blocker.Delete();
+        files.On = false;
         store.SetInt("n", 2);
         Assert.True(store.Save());
         Assert.True(SettingsStore.InMemory().Save());

@@ -24,6 +24,7 @@ public class StoredKeyTests
             ("coin", StoredKind.Number, "1000"),
             ("cpreview", StoredKind.Int, "0"),
             ("firstPlay", StoredKind.Int, "0"),
+            ("gameId", StoredKind.Text, ""),
             ("gameStep", StoredKind.Number, "0"),
             ("itemUsed", StoredKind.Number, "0"),
             ("jewMap", StoredKind.Text, ""),
