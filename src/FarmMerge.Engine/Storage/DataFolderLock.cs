@@ -61,9 +61,9 @@ public static class DataFolderLock
     {
         try
         {
-            if (DiskFiles.Instance.KindOf(path) == EntryKind.Link)
+            if (DiskFiles.Instance.IdentityOf(path) is { IsLink: true } or { Links: > 1 })
             {
-                File.Delete(path); // a planted link; the lock is never opened through it
+                File.Delete(path); // a planted link, or a file with other names: the name only goes, and the lock is the game's own file
             }
 
             // On Unix, .NET takes an exclusive flock for FileShare.None; elsewhere the system refuses a second opening.
