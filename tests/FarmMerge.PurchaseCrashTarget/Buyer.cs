@@ -100,7 +100,7 @@ public sealed class Buyer : IPurchaseConfirmation, IDisposable
         journal.Dispose();
     }
 
-    private sealed class DiscardLog : ILogSink
+    internal sealed class DiscardLog : ILogSink
     {
         public void Write(string line)
         {
