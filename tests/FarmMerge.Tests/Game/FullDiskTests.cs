@@ -69,6 +69,28 @@ public sealed class FullDiskTests : IDisposable
     }
 
     [Fact]
+    public void A_leaderboard_that_cannot_be_written_shows_on_the_save_line_and_is_written_once_it_can_be()
+    {
+        var files = new FaultyFiles((operation, path) =>
+            operation == "write" && path.EndsWith(LeaderboardFile.FileName + ".tmp", StringComparison.Ordinal) ? new IOException($"No space left on device : '{path}'", 28) : null);
+        using var game = TestGame.Start(TestGame.AfterTutorial(), store: folder.Open(files));
+
+        GameManager.getInstance().RecordFinishedGame(120, "g1");
+        Assert.False(game.Store.Save());
+        game.Frame();
+        Assert.Equal("Progress is not being saved: the disk is full", NoticeText());
+        Assert.Contains("leaderboard: could not write leaderboard.json: the disk is full; trying again", game.Log.Lines);
+
+        files.On = false;
+        game.Advance(2); // tried again after a second
+        Assert.True(game.Store.Save(), game.Store.SaveProblem);
+        game.Frame();
+        Assert.Equal("", NoticeText());
+        Assert.Equal("g1", Assert.Single(LeaderboardFile.Parse(File.ReadAllBytes(Path.Combine(folder.Path, LeaderboardFile.FileName)))).Game);
+        Assert.Contains("leaderboard: leaderboard.json is written again", game.Log.Lines);
+    }
+
+    [Fact]
     public void The_same_on_a_file_layer_and_a_log_that_fail_with_no_space()
     {
         var files = new FaultyFiles(FaultyFiles.DiskFull) { On = false };
