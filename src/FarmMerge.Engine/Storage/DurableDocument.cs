@@ -16,6 +16,7 @@ public sealed class DurableDocument
     private readonly TimeSpan firstRetryDelay;
     private TimeSpan retryDelay;
     private byte[]? pending;
+    private long pendingVersion;
     private byte[]? unsaved;
     private long handedOver;
     private long newest;
@@ -166,7 +167,7 @@ public sealed class DurableDocument
         lock (gate)
         {
             pending = bytes;
-            handedOver++;
+            pendingVersion = ++handedOver;
             if (writing)
             {
                 return;
@@ -239,7 +240,7 @@ public sealed class DurableDocument
                 }
 
                 bytes = pending;
-                version = handedOver;
+                version = pendingVersion;
                 pending = null;
             }
 

@@ -87,7 +87,7 @@ public sealed class FileLogTests : IDisposable
                     }
 
                     File.Move(staged, LogFile, overwrite: true); // the swap is one rename
-                    swaps++;
+                    Interlocked.Increment(ref swaps);
                 }
                 catch (IOException)
                 {
@@ -100,6 +100,9 @@ public sealed class FileLogTests : IDisposable
         var written = 0;
         for (var start = 0; start < 20; start++)
         {
+            // Each start meets swaps of its own, however the threads are scheduled.
+            var before = Volatile.Read(ref swaps);
+            SpinWait.SpinUntil(() => Volatile.Read(ref swaps) > before + 1, TimeSpan.FromSeconds(10));
             using var log = new FileLog(LogFile);
             for (var line = 0; line < 50; line++)
             {
