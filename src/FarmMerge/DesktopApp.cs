@@ -205,17 +205,24 @@ internal static class DesktopApp
         }
     }
 
-    /// <summary>
-    /// Writes the virtual screen as last drawn to a PNG file; false (logged) when it cannot be written.
-    /// The PNG is made in memory and written under another name made anew, then renamed, so that
-    /// whoever watches for the file never reads half of it and no link under either name is written through.
-    /// </summary>
-    private static bool Capture(RenderTexture2D screen, string path)
+    /// <summary>Writes the virtual screen as last drawn to a PNG file; false (logged) when it cannot be written.</summary>
+    internal static bool Capture(RenderTexture2D screen, string path)
     {
         var image = Raylib.LoadImageFromTexture(screen.Texture);
-        Raylib.ImageFlipVertical(ref image);
-        var png = RaylibFiles.EncodePng(image);
+        Raylib.ImageFlipVertical(ref image); // a render texture is stored bottom up
+        var written = WritePng(image, path);
         Raylib.UnloadImage(image);
+        return written;
+    }
+
+    /// <summary>
+    /// Writes an image to a PNG file; false (logged) when it cannot be written. The PNG is made in memory
+    /// and written under another name made anew, then renamed, so that whoever watches for the file never
+    /// reads half of it and no link under either name is written through. No folder is made.
+    /// </summary>
+    internal static bool WritePng(Image image, string path)
+    {
+        var png = RaylibFiles.EncodePng(image);
         if (png == null)
         {
             Log.Write($"capture: could not write {path}: the picture could not be made");
