@@ -302,7 +302,16 @@ public sealed class DurableDocument
         if (files.KindOf(Path) == EntryKind.File)
         {
             files.Delete(BackupPath);
-            files.Link(Path, BackupPath);
+            try
+            {
+                files.Link(Path, BackupPath);
+            }
+            catch (Exception error) when (SaveProblems.IsDiskError(error) && files.KindOf(BackupPath) == EntryKind.Missing)
+            {
+                // A disk without hard links (FAT on a memory stick): the backup is a copy.
+                files.Write(BackupPath, files.Read(Path));
+                files.Flush(BackupPath);
+            }
         }
         else if (files.KindOf(Path) is EntryKind.Folder or EntryKind.Link or EntryKind.Other)
         {
