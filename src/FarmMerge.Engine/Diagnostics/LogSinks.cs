@@ -40,8 +40,9 @@ public sealed class ConsoleLog : ILogSink
 
 /// <summary>
 /// Appends time-stamped lines to a file, which rolls over to one old copy (NAME.1) when it grows past
-/// <see cref="RollOverAt"/>. Nothing is written through a link or into a file with other names: such a
-/// name is moved aside and the log made anew; a file that cannot be opened or written makes
+/// <see cref="RollOverAt"/>. Nothing is written through a link or into a file with other names: each
+/// opening makes the file anew and carries the old lines over, and a link or a file with other names
+/// under the name is moved aside instead; a file that cannot be opened or written makes
 /// <see cref="Write"/> throw, which the host's log counts.
 /// </summary>
 public sealed class FileLog : ILogSink, IDisposable
@@ -85,7 +86,7 @@ public sealed class FileLog : ILogSink, IDisposable
 
     /// <summary>
     /// Opens the file to append, rolled over first when it is full, never through a link or into a file
-    /// with other names; null (and why) when it cannot be. What was moved aside is the log's first line.
+    /// with other names; null (and why) when it cannot be. What was moved aside is said in the log's next line.
     /// </summary>
     private void Open()
     {

@@ -21,7 +21,6 @@ internal sealed partial class DiskFiles
     private const int WriteOnly = 1;
     private const int Create = 0x40;
     private const int Exclusive = 0x80;
-    private const int Append = 0x400;
     private const int NonBlocking = 0x800;
     private const int CloseOnExec = 0x80000;
 
@@ -61,9 +60,6 @@ internal sealed partial class DiskFiles
 
     /// <summary>Creates the file anew: fails when anything stands under the name, a link included.</summary>
     private static SafeFileHandle CreateNewFile(string path) => OpenNative(path, WriteOnly | Create | Exclusive | NoFollow | CloseOnExec, FileMode644);
-
-    /// <summary>Opens the file to append, making it if it is missing, never through a link.</summary>
-    private static SafeFileHandle OpenAppendingNative(string path) => OpenNative(path, WriteOnly | Create | Append | NoFollow | CloseOnExec, FileMode644);
 
     private static SafeFileHandle OpenNative(string path, int flags, int mode)
     {
@@ -142,10 +138,12 @@ internal sealed partial class DiskFiles
     }
 
     /// <summary>
-    /// Opens a log to append, only when it is the name's own: a regular file with no other name, the one
-    /// the name stands for. A link, a file with other names (a hard link) or anything else under the
-    /// name is moved aside, once said in <paramref name="note"/>, and the log made anew; a file of
-    /// <paramref name="rollOverAt"/> bytes or more is renamed NAME.1 first.
+    /// Opens a log to append, always a file this call made anew (exclusively, under NAME.new, then
+    /// renamed over the name), so that no line can land in another file, whatever is swapped under the
+    /// name meanwhile. The old log's lines are carried into it when the old log is the name's own (a
+    /// regular file with no other name); a link, a file with other names (a hard link) or anything else
+    /// under the name is moved aside instead, once said in <paramref name="note"/>. An old log of
+    /// <paramref name="rollOverAt"/> bytes or more is renamed NAME.1 and the log begins empty.
     /// </summary>
     public static FileStream OpenLog(string path, long rollOverAt, out string? note)
     {
@@ -155,50 +153,35 @@ internal sealed partial class DiskFiles
             return OpenLogPortably(path, rollOverAt);
         }
 
-        const int tries = 8;
-        for (var attempt = 0; attempt < tries; attempt++)
+        var previous = Array.Empty<byte>();
+        switch (Instance.IdentityOf(path))
         {
-#pragma warning disable CA2000 // the stream is the caller's
-            if (TryOpenOwnLog(path, rollOverAt, ref note) is { } stream)
-            {
-                return stream;
-            }
-#pragma warning restore CA2000
+            case { IsFolder: true }:
+                throw new IOException($"{Path.GetFileName(path)} is a folder", 21);
+            case { IsRegular: true, Links: 1 } full when full.Size >= rollOverAt:
+                File.Move(path, path + ".1", overwrite: true);
+                break;
+            case { IsRegular: true, Links: 1 }:
+                previous = ReadOwnLog(path, rollOverAt, ref note);
+                break;
+            case { IsRegular: true }:
+                note = MoveAside(path, "had another name (a hard link)");
+                break;
+            case { IsLink: true }:
+                note = MoveAside(path, "was a link");
+                break;
+            case not null:
+                note = MoveAside(path, "was not a regular file");
+                break;
         }
 
-        throw new IOException($"{Path.GetFileName(path)} kept changing while it was opened");
-    }
-
-    /// <summary>The log opened when it is the name's own and not full; else null, with what stood there moved aside.</summary>
-    private static FileStream? TryOpenOwnLog(string path, long rollOverAt, ref string? note)
-    {
-        SafeFileHandle? handle = null;
+        var fresh = path + ".new";
+        File.Delete(fresh); // a name only; whatever stood there is never opened
+        SafeFileHandle? handle = CreateNewFile(fresh);
         try
         {
-            try
-            {
-                handle = OpenAppendingNative(path);
-            }
-            catch (IOException error) when (error.HResult == TooManyLinks)
-            {
-                note ??= MoveAside(path, "was a link");
-                return null;
-            }
-
-            var opened = IdentityOf(handle, path);
-            var named = Instance.IdentityOf(path);
-            var own = opened.IsRegular && opened.Links == 1 && named is { } name && name.Device == opened.Device && name.Inode == opened.Inode;
-            if (!own)
-            {
-                note ??= MoveAside(path, !opened.IsRegular ? "was not a regular file" : opened.Links != 1 ? "had another name (a hard link)" : "changed while it was opened");
-                return null;
-            }
-
-            if (opened.Size >= rollOverAt)
-            {
-                File.Move(path, path + ".1", overwrite: true);
-                return null;
-            }
+            RandomAccess.Write(handle, previous, 0);
+            Check(RenameUnix(fresh, path) == 0, path);
 
             // Unbuffered: a line that cannot be written is not left to block the next.
             var stream = new FileStream(handle, FileAccess.Write, bufferSize: 0);
@@ -212,7 +195,26 @@ internal sealed partial class DiskFiles
         }
     }
 
-    private const int TooManyLinks = 40; // ELOOP: O_NOFOLLOW met a link
+    /// <summary>The old log's bytes, read without following a link, while it is still the name's own; else none, and it is moved aside.</summary>
+    private static byte[] ReadOwnLog(string path, long rollOverAt, ref string? note)
+    {
+        try
+        {
+            using var handle = OpenToRead(path);
+            var opened = IdentityOf(handle, path);
+            if (opened.IsRegular && opened.Links == 1 && opened.Size < rollOverAt)
+            {
+                return ReadBounded(handle, opened.Size, path);
+            }
+        }
+        catch (IOException)
+        {
+            // changed under the name while it was opened
+        }
+
+        note = MoveAside(path, "changed while it was read");
+        return [];
+    }
 
     private static string MoveAside(string path, string why)
     {
