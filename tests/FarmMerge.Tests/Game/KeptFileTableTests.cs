@@ -169,6 +169,43 @@ public sealed class KeptFileTableTests : IDisposable
         }
     }
 
+    public static TheoryData<string, Form> WrittenOnlyCases()
+    {
+        var cases = new TheoryData<string, Form>();
+        foreach (var kept in KeptFiles.All.Where(k => k.Kind is KeptKind.Log or KeptKind.Lock))
+        {
+            foreach (var form in new[] { Form.FolderInItsPlace, Form.Link, Form.HundredMegabytes, Form.Empty, Form.BadUtf8InAText })
+            {
+                cases.Add(kept.Name, form);
+            }
+        }
+
+        return cases;
+    }
+
+    [Theory]
+    [MemberData(nameof(WrittenOnlyCases))]
+    public void Whatever_stands_under_the_log_or_the_lock_the_game_starts_plays_and_saves(string name, Form form)
+    {
+        var path = Path.Combine(folder, name);
+        var subject = new Subject("\"a text\"", text => text, "\"%FF%\"", "1", (_, _) => true, null);
+        Place(path, subject, form);
+
+        DataFolderLock.Take(folder);
+        using (var log = new FileLog(KeptFiles.Log.PathIn(folder)))
+        using (var game = TestGame.Start(TestGame.AfterTutorial(), store: SettingsStore.Open(folder), alsoLogTo: log))
+        {
+            game.Place(0, 0);
+            Assert.True(game.Store.Save(), game.Store.SaveProblem);
+        }
+
+        Assert.True(SettingsFile.Load(folder).ContainsKey("jewMap"), "the game was saved");
+        if (form == Form.Link)
+        {
+            Assert.Equal(Encoding.UTF8.GetBytes(subject.Good), File.ReadAllBytes(victim));
+        }
+    }
+
     /// <summary>A value of the save the store says it reads its default for.</summary>
     private static bool LineAboutAValue(IReadOnlyList<string> lines, Form form) =>
         form == Form.NumberPast2To63 && lines.Any(l => l.StartsWith("settings: \"nBomb\"", StringComparison.Ordinal));
