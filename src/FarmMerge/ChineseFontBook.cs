@@ -7,8 +7,8 @@ namespace FarmMerge;
 internal sealed class ChineseFontBook(ChineseFont source) : IDisposable
 {
     private readonly Dictionary<int, Font> bySize = [];
-    private readonly int[] codePoints = TextCatalogue.ChineseCodePoints();
-    private readonly HashSet<int> loaded = [.. TextCatalogue.ChineseCodePoints()];
+    private readonly int[] codePoints = TextCatalogue.SystemFontCodePoints();
+    private readonly HashSet<int> loaded = [.. TextCatalogue.SystemFontCodePoints()];
     private byte[]? face;
 
     public Font At(float fontSize)

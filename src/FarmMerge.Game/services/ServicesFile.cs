@@ -13,7 +13,8 @@ public static class ServicesFile
     public const string FileName = KeptFiles.Names.ServicesSettings;
 
     /// <summary>The text settings of one service, or none when the folder, the file or the section is missing.</summary>
-    public static IReadOnlyDictionary<string, string> Section(string? folder, string service)
+    /// <param name="numbers">the keys whose value is a number (kept as its JSON text); every other value is a text</param>
+    public static IReadOnlyDictionary<string, string> Section(string? folder, string service, params string[] numbers)
     {
         var settings = new Dictionary<string, string>(StringComparer.Ordinal);
         if (KeptFileReader.Read(KeptFiles.ServicesSettings, folder) is not { } bytes)
@@ -30,7 +31,7 @@ public static class ServicesFile
             }
             else if (document.RootElement.TryGetProperty(service, out var section))
             {
-                ReadSection(service, section, settings);
+                ReadSection(service, section, settings, numbers);
             }
         }
         catch (FormatException error)
@@ -46,7 +47,7 @@ public static class ServicesFile
         return settings;
     }
 
-    private static void ReadSection(string service, JsonElement section, Dictionary<string, string> settings)
+    private static void ReadSection(string service, JsonElement section, Dictionary<string, string> settings, string[] numbers)
     {
         if (section.ValueKind != JsonValueKind.Object)
         {
@@ -56,7 +57,16 @@ public static class ServicesFile
 
         foreach (var entry in section.EnumerateObject())
         {
-            if (entry.Value.ValueKind == JsonValueKind.String && JsonList.TextOf(entry.Value) is { } text)
+            if (numbers.Contains(entry.Name))
+            {
+                settings[entry.Name] = entry.Value.ValueKind switch
+                {
+                    JsonValueKind.Number => entry.Value.GetRawText(),
+                    JsonValueKind.String => JsonList.TextOf(entry.Value) ?? "",
+                    _ => entry.Value.GetRawText(),
+                };
+            }
+            else if (entry.Value.ValueKind == JsonValueKind.String && JsonList.TextOf(entry.Value) is { } text)
             {
                 settings[entry.Name] = text;
             }
