@@ -389,4 +389,157 @@ public sealed class FocusTests : IDisposable
         toggle.isOn = true;
         Assert.Equal([true, true], told);
     }
+
+    [Fact]
+    public void An_arrow_with_nothing_its_way_leaves_the_focus_where_it_is_and_of_two_as_near_the_first_in_order_wins()
+    {
+        var top = Control("top", 2);
+        var middle = Control("middle", 0);
+        var bottom = Control("bottom", -2);
+        var navigator = Navigator(new GameObject("menu"), middle, top, middle, bottom);
+
+        Press(Key.Up);
+        Press(Key.Up); // nothing above the top: it stays, not back to the first
+        Assert.Equal("top", FocusedName(navigator));
+        Press(Key.Down);
+        Press(Key.Down);
+        foreach (var key in new[] { Key.Down, Key.Left, Key.Right })
+        {
+            Press(key);
+            Assert.Equal("bottom", FocusedName(navigator));
+        }
+
+        var from = Control("from", -4, x: 10);
+        var right = Control("right", -3, x: 11);
+        var left = Control("left", -3, x: 9);
+        var pair = Navigator(new GameObject("pair"), from, from, right, left);
+        Press(Key.Up);
+        Assert.Equal("right", FocusedName(pair)); // as near as the left one, and before it in order
+    }
+
+    [Fact]
+    public void A_lost_focus_goes_back_to_the_first_named_and_Tab_finds_the_only_one_left_past_hidden_ones()
+    {
+        var owner = new GameObject("menu");
+        owner.SetActive(false);
+        var a = Control("a", 0, owner.Transform);
+        var b = Control("b", -1, owner.Transform);
+        var c = Control("c", -2, owner.Transform);
+        var menu = owner.AddComponent<FocusNavigator>();
+        menu.Controls.AddRange([a, b, c]);
+        menu.First = b;
+        owner.SetActive(true);
+        Assert.Equal("b", FocusedName(menu)); // the first named, on the first switching on
+
+        menu.Focus(null);
+        scope.Frame();
+        Assert.Equal("b", FocusedName(menu));
+        menu.Focus(null);
+        Press(Key.Down); // lost before the key: back on the first named, then down from it
+        Assert.Equal("c", FocusedName(menu));
+
+        menu.First = a;
+        a.GameObject.SetActive(false);
+        b.GameObject.SetActive(false);
+        Press(Key.Tab);
+        Assert.Equal("c", FocusedName(menu)); // round past the two hidden ones to itself
+    }
+
+    [Fact]
+    public void A_menu_under_another_hears_no_key_and_one_over_a_panel_without_a_focus_of_its_own_keeps_them()
+    {
+        var board = new GameObject("board").AddComponent<KeyRecorder>();
+        var a = Control("a", 2);
+        var b = Control("b", 1);
+        var screen = new GameObject("screen");
+        var older = Navigator(screen, a, a);
+        var newer = Navigator(new GameObject("newer"), b, b);
+
+        Press(Key.P);
+        Assert.Equal([Key.P], board.Seen); // neither menu takes it, the one under the other least of all
+        newer.Enabled = false;
+
+        var panel = new GameObject("panel");
+        panel.Transform.SetParent(screen.Transform, keepWorldPosition: false);
+        panel.AddComponent<InputCapture>();
+        Assert.True(older.IsCurrent); // the panel opened within the screen keeps its keys
+        panel.SetActive(false);
+        new GameObject("elsewhere").AddComponent<InputCapture>();
+        Assert.False(older.IsCurrent);
+    }
+
+    [Fact]
+    public void A_control_pressed_where_the_mouse_already_lit_it_looks_pressed_and_lit_again_once_let_go_there()
+    {
+        var a = Control("a", 0);
+        var renderer = a.GameObject.GetComponent<SpriteRenderer>()!;
+        var on = Camera.Main!.WorldToScreenPoint(new Vector3(0.5f, 0, 0));
+        var lit = Rgba.Lerp(Face, Rgba.White, a.HoverLight);
+        scope.Host.Input.SetPointer(on, down: false);
+        scope.Frame();
+        Assert.Equal(lit, renderer.Color);
+
+        scope.Host.Input.SetPointer(on, down: true);
+        scope.Frame();
+        Assert.Equal(Face * a.PressedTint, renderer.Color);
+        scope.Host.Input.SetPointer(on, down: false);
+        scope.Frame();
+        Assert.Equal(lit, renderer.Color);
+        Assert.Equal(["a"], pressed);
+    }
+
+    [Fact]
+    public void A_copy_of_a_pressed_control_starts_released_and_a_control_with_no_sprite_can_be_pressed()
+    {
+        var a = Control("a", 0);
+        var on = Camera.Main!.WorldToScreenPoint(new Vector3(0.5f, 0, 0));
+        scope.Host.Input.SetPointer(on, down: true);
+        scope.Frame();
+        Assert.True(a.IsPressed && a.IsHovered);
+        Navigator(new GameObject("menu"), a, a);
+        Assert.True(a.IsFocused);
+
+        var copy = GameObject.Instantiate(a.GameObject, new Vector3(0, -3, 0)).GetComponent<Button>()!;
+        Assert.Equal((false, false, false), (copy.IsPressed, copy.IsHovered, copy.IsFocused));
+        copy.Recolor(Rgba.Hex(0x102030));
+        Assert.Equal(Rgba.Hex(0x102030), copy.GameObject.GetComponent<SpriteRenderer>()!.Color); // not the original's tint
+
+        var bare = new GameObject("bare");
+        bare.Transform.Position = new Vector3(0, 3, 0);
+        bare.AddComponent<BoxCollider2D>();
+        bare.AddComponent<Button>().onClick = g => pressed.Add(g.Name);
+        var over = Camera.Main!.WorldToScreenPoint(new Vector3(0.2f, 3, 0));
+        scope.Host.Input.SetPointer(over, down: false);
+        scope.Frame();
+        scope.Host.Input.SetPointer(over, down: true);
+        scope.Frame();
+        scope.Host.Input.SetPointer(over, down: false);
+        scope.Frame();
+        Assert.Contains("bare", pressed);
+    }
+
+    [Fact]
+    public void A_switch_shows_the_mark_it_is_given_and_finds_one_by_name_past_children_without_it()
+    {
+        var given = Control("given", 0).GameObject;
+        GameObject.Destroy(given.GetComponent<Button>());
+        var shown = new GameObject("shown");
+        var decoy = new GameObject(Toggle.CheckmarkName);
+        decoy.Transform.SetParent(given.Transform, keepWorldPosition: false);
+        var toggle = given.AddComponent<Toggle>();
+        toggle.graphic = shown;
+        toggle.isOn = true;
+        toggle.isOn = false;
+        toggle.isOn = true;
+        Assert.Equal((true, true), (shown.ActiveSelf, decoy.ActiveSelf)); // the one given, not the one found by name
+
+        var found = Control("found", -2).GameObject;
+        GameObject.Destroy(found.GetComponent<Button>());
+        new GameObject("empty").Transform.SetParent(found.Transform, keepWorldPosition: false);
+        var mark = new GameObject(Toggle.CheckmarkName);
+        mark.Transform.SetParent(found.Transform, keepWorldPosition: false);
+        var second = found.AddComponent<Toggle>();
+        second.isOn = true;
+        Assert.True(mark.ActiveSelf);
+    }
 }

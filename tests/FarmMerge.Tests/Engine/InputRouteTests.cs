@@ -213,14 +213,17 @@ public sealed class InputRouteTests : IDisposable
         var board = new GameObject("boardTaker").AddComponent<Board>();
         var picture = Box("picture", 0, 5);
         var clicks = picture.AddComponent<ClickOnly>();
-        var off = picture.AddComponent<Button>();
-        var offClicks = 0;
-        off.onClick = _ => offClicks++;
-        off.Enabled = false;
-
         Tap(0);
-        Assert.Equal((1, 0), (clicks.Clicks, offClicks));
+        Assert.Equal(1, clicks.Clicks);
         Assert.Empty(board.Presses);
+
+        var button = Box("button", 2, 5);
+        var buttonClicks = 0;
+        button.AddComponent<Button>().onClick = _ => buttonClicks++;
+        var off = button.AddComponent<ClickOnly>();
+        off.Enabled = false;
+        Tap(2);
+        Assert.Equal((1, 0), (buttonClicks, off.Clicks)); // the switched-off handler beside a live one hears nothing
 
         var at = Camera.Main!.WorldToScreenPoint(new Vector3(-3, 0, 0));
         scope.Host.Input.Add(InputEvent.PointerDown(new Vector2(at.X, at.Y)));
@@ -255,7 +258,13 @@ public sealed class InputRouteTests : IDisposable
         Press(Key.P);
         Assert.Equal(["newer:P"], seen);
 
-        var fresh = new GameObject("fresh").AddComponent<StartedTaker>();
+        var dialog = new GameObject("dialog");
+        dialog.SetActive(false);
+        var fresh = dialog.AddComponent<StartedTaker>();
+        var opener = Add("opener", KeyOrders.Screen, []);
+        opener.Saw = _ => dialog.SetActive(true);
+        scope.Host.Input.SetKey(Key.Q, down: true); // opens the dialog, whose taker is asked for the next press of the frame
+        scope.Host.Input.SetKey(Key.Q, down: false);
         scope.Host.Input.SetKey(Key.Q, down: true);
         scope.Frame();
         Assert.Equal([true], fresh.ReadyWhenAsked);
