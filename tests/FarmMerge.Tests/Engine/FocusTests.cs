@@ -530,8 +530,7 @@ public sealed class FocusTests : IDisposable
         toggle.graphic = shown;
         toggle.isOn = true;
         toggle.isOn = false;
-        toggle.isOn = true;
-        Assert.Equal((true, true), (shown.ActiveSelf, decoy.ActiveSelf)); // the one given, not the one found by name
+        Assert.Equal((false, true), (shown.ActiveSelf, decoy.ActiveSelf)); // the one given, not the one found by name
 
         var found = Control("found", -2).GameObject;
         GameObject.Destroy(found.GetComponent<Button>());

@@ -193,7 +193,8 @@ public sealed class InputRouteTests : IDisposable
     /// <summary>Tells whether it had started when it was first asked for a key.</summary>
     private sealed class StartedTaker : Behaviour, IKeyTaker
     {
-        public bool Ready { get; private set; }
+        public bool Ready => Starts > 0;
+        public int Starts { get; private set; }
         public List<bool> ReadyWhenAsked { get; } = [];
 
         public int KeyOrder => KeyOrders.Screen;
@@ -204,7 +205,7 @@ public sealed class InputRouteTests : IDisposable
             return true;
         }
 
-        protected internal override void Start() => Ready = true;
+        protected internal override void Start() => Starts++;
     }
 
     [Fact]
@@ -268,5 +269,7 @@ public sealed class InputRouteTests : IDisposable
         scope.Host.Input.SetKey(Key.Q, down: true);
         scope.Frame();
         Assert.Equal([true], fresh.ReadyWhenAsked);
+        scope.Frame();
+        Assert.Equal(1, fresh.Starts); // and is not started again on its first frame
     }
 }
