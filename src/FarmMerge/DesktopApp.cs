@@ -49,7 +49,7 @@ internal static class DesktopApp
         var (font, noFont) = chinese.Result;
         if (font != null)
         {
-            host.Log.WriteDetail(font.Describe());
+            host.Log.Write(LogLevel.Information, font.Describe());
         }
         else
         {
@@ -73,7 +73,7 @@ internal static class DesktopApp
         }
 
         Raylib.CloseWindow();
-        Log.Detail("FarmMerge closed");
+        Log.Information("FarmMerge closed");
         RaylibLog.SendTo(null);
         return exitCode;
     }
@@ -124,7 +124,7 @@ internal static class DesktopApp
             frame.Run(capturing ? GameHost.FixedStep : Math.Min(Raylib.GetFrameTime(), LongestStep));
             if (count == FirstSceneFrame)
             {
-                Log.Detail($"first frame of {host.Scenes.ActiveSceneName} presented {SinceProcessStart()} ms after the start");
+                Log.Information($"first frame of {host.Scenes.ActiveSceneName} presented {SinceProcessStart()} ms after the start");
             }
 
             if (capturing && count >= options.Frames)
@@ -148,7 +148,7 @@ internal static class DesktopApp
     /// <summary>An error no thread caught ends the process; what the player earned since the last save is written first.</summary>
     private static void SaveBeforeTheEnd(GameHost host, object error)
     {
-        Log.WriteTo(host.Log, $"FarmMerge is ending on an error in the thread \"{Thread.CurrentThread.Name}\": {error}");
+        Log.WriteTo(host.Log, LogLevel.Error, $"FarmMerge is ending on an error in the thread \"{Thread.CurrentThread.Name}\": {error}");
         try
         {
             // Off this thread, and not waited on for ever: the error may have come from the store's own.
@@ -228,7 +228,7 @@ internal static class DesktopApp
             return false;
         }
 
-        Log.Detail($"capture: wrote {path}");
+        Log.Information($"capture: wrote {path}");
         return true;
     }
 

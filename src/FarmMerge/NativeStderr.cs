@@ -44,7 +44,7 @@ internal static partial class NativeStderr
         using var lines = new StreamReader(capture);
         for (var line = lines.ReadLine(); line != null; line = lines.ReadLine())
         {
-            Log.Detail(mark + line);
+            Log.Information(mark + line);
         }
     }
 

@@ -12,7 +12,9 @@ internal sealed class StartupData : IDisposable
         DataFolderLock.Take(options.DataDir); // before anything in the folder is touched
         fileLog = new FileLog(Path.Combine(options.DataDir, "farmmerge.log"));
         Logs = [fileLog, new ConsoleLog()];
-        Log.Write($"FarmMerge starting: data in {options.DataDir}, seed {options.Seed}");
+        var starting = $"FarmMerge starting: data in {options.DataDir}, seed {options.Seed}";
+        Log.Information(starting);
+        ConsoleLog.Announce(starting);
         Store = Task.Run(() => SettingsStore.Open(options.DataDir));
     }
 

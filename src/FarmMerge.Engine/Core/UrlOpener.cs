@@ -31,7 +31,7 @@ public static class UrlOpener
             return;
         }
 
-        Log.Write($"opening {url}");
+        Log.Information($"opening {url}");
         Open(url);
     }
 

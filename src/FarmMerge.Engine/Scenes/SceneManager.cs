@@ -131,7 +131,7 @@ public sealed class SceneManager
         IsLeaving = false;
         LoadCount++;
         scenes.Find(s => s.Name == name).Build();
-        Log.Detail($"scene {name} loaded");
+        Log.Information($"scene {name} loaded");
     }
 
     public static SceneManager Current => World.Current.Host.Scenes;

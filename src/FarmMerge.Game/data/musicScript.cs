@@ -90,7 +90,7 @@ public sealed class musicScript : Behaviour
 
         Time.TimeScale = 1;
         var scenes = SceneManager.Current;
-        Log.Write(scenes.ActiveSceneName);
+        Log.Trace(scenes.ActiveSceneName);
         if (BackFrom(scenes.ActiveSceneName) is { } target && scenes.TryBeginLeaving(target))
         {
             scenes.LoadScene(target);

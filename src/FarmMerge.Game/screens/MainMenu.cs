@@ -80,7 +80,7 @@ public sealed class MainMenu : Behaviour
 
                 break;
             case "btnReview":
-                Log.Write("rateme");
+                Log.Trace("rateme");
                 manager.playSfx("click");
                 if (Platform.Current.Name == WindowsPhone)
                 {
@@ -94,7 +94,7 @@ public sealed class MainMenu : Behaviour
                 panelQuit?.SetActive(true);
                 break;
             case "btnQuitYes":
-                Log.Write("quitting from the main menu");
+                Log.Information("quitting from the main menu");
                 GameHost.Current.Quit();
                 break;
             case "btnAchievements":

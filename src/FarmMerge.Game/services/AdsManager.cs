@@ -87,7 +87,7 @@ public sealed partial class AdsManager : Behaviour
         }
 
         LoadInterstitial();
-        Log.Write("[AdsManager] Interstitial not ready, reloading.");
+        Log.Trace("[AdsManager] Interstitial not ready, reloading.");
         _isShowingInterstitial = false;
         RunInterstitialClosed();
     }
@@ -113,7 +113,7 @@ public sealed partial class AdsManager : Behaviour
         }
 
         LoadRewarded();
-        Log.Write("[AdsManager] Rewarded not ready, reloading.");
+        Log.Trace("[AdsManager] Rewarded not ready, reloading.");
         _isShowingRewarded = false;
         RunRewardedComplete(false);
     }
@@ -150,7 +150,7 @@ public sealed partial class AdsManager : Behaviour
             return;
         }
 
-        Log.Write("[AdsManager] Ad service initialised.");
+        Log.Trace("[AdsManager] Ad service initialised.");
         LoadInterstitial();
         LoadRewarded();
     }

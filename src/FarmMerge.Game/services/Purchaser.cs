@@ -73,7 +73,7 @@ public sealed class Purchaser : Behaviour, IStoreListener
             var product = m_StoreController!.Products.WithId(productId);
             if (product is { AvailableToPurchase: true })
             {
-                Log.Write(string.Format(CultureInfo.InvariantCulture, "Purchasing product asychronously: '{0}'", product.Definition.Id));
+                Log.Trace(string.Format(CultureInfo.InvariantCulture, "Purchasing product asychronously: '{0}'", product.Definition.Id));
                 m_StoreController.InitiatePurchase(product);
             }
             else
@@ -104,14 +104,14 @@ public sealed class Purchaser : Behaviour, IStoreListener
             return;
         }
 
-        Log.Write("RestorePurchases started ...");
+        Log.Trace("RestorePurchases started ...");
         m_StoreExtensionProvider!.Apple.RestoreTransactions(static (result, _) =>
-            Log.Write("RestorePurchases continuing: " + result + ". If no further messages, no purchases available to restore."));
+            Log.Trace("RestorePurchases continuing: " + result + ". If no further messages, no purchases available to restore."));
     }
 
     public void OnInitialized(IStoreController controller, IExtensionProvider extensions)
     {
-        Log.Write("OnInitialized: PASS");
+        Log.Trace("OnInitialized: PASS");
         m_StoreController = controller;
         m_StoreExtensionProvider = extensions;
     }
@@ -150,7 +150,7 @@ public sealed class Purchaser : Behaviour, IStoreListener
             return PurchaseProcessingResult.Pending;
         }
 
-        Log.Write(string.Format(CultureInfo.InvariantCulture, "ProcessPurchase: PASS. Product: '{0}'", id));
+        Log.Trace(string.Format(CultureInfo.InvariantCulture, "ProcessPurchase: PASS. Product: '{0}'", id));
         PurchaseLedger.MarkCredited(transaction, CoinPacks.Coins[index]);
         GameManager.getInstance().purchansedCallback(id); // writes the coins and saves the store: the mark goes with them
         if (!SettingsStore.Current.Save())
