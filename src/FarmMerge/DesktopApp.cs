@@ -12,10 +12,9 @@ internal static class DesktopApp
     // The first scene is built before the first frame, and its objects start in it.
     private const int FirstSceneFrame = 1;
 
-    /// <param name="chinese">the system's Chinese font, looked for while the window opened</param>
     /// <param name="windowOpen">the window was opened, hidden, while the flags were read</param>
     /// <param name="data">the data folder, when it was made ready while the window opened</param>
-    public static int Run(DesktopOptions options, Task warmup, Task<(ChineseFont? Font, string Problem)> chinese, bool windowOpen, StartupData? data)
+    public static int Run(DesktopOptions options, Task warmup, bool windowOpen, StartupData? data)
     {
         if (!HasDisplay())
         {
@@ -46,16 +45,7 @@ internal static class DesktopApp
         }
 
         int exitCode;
-        var (font, noFont) = chinese.Result;
-        if (font != null)
-        {
-            host.Log.Write(LogLevel.Information, font.Describe());
-        }
-        else
-        {
-            host.Log.Write("no Chinese font: " + noFont);
-        }
-        using (var renderer = new SceneRenderer(font))
+        using (var renderer = new SceneRenderer())
         using (var frame = new DesktopFrame(host, renderer))
         {
             var gameOptions = new GameOptions(
@@ -64,11 +54,13 @@ internal static class DesktopApp
                 Environment.GetEnvironmentVariable(GameOptions.CoinShopVariable) ?? "",
                 options.DevOverlays,
                 options.Lang == null ? null : Languages.FromCode(options.Lang),
-                SystemLocale.LanguageOf(Environment.GetEnvironmentVariable),
-                noFont);
+                SystemLocale.LanguageOf(Environment.GetEnvironmentVariable));
+            var chinese = new ChineseArrival(startup.Fonts.Chinese, renderer);
+            host.MakeCurrent();
+            gameOptions = gameOptions with { ChineseUnavailable = chinese.AtStart(LanguageChoice.Wanted(gameOptions) == Language.Chinese) };
             FarmMergeGame.Boot(host, gameOptions); // this desktop's own services, made in the language the game starts in
             ShowAdOnRequest();
-            exitCode = Loop(host, frame, window, options);
+            exitCode = Loop(host, frame, window, options, chinese);
             window.RememberPlace();
         }
 
@@ -107,7 +99,7 @@ internal static class DesktopApp
         return true;
     }
 
-    private static int Loop(GameHost host, DesktopFrame frame, DesktopWindow window, DesktopOptions options)
+    private static int Loop(GameHost host, DesktopFrame frame, DesktopWindow window, DesktopOptions options, ChineseArrival chinese)
     {
         var capturing = options.CaptureFile != null;
         var shots = 0;
@@ -119,6 +111,7 @@ internal static class DesktopApp
             }
 
             window.FollowFocus(host);
+            chinese.WhenFound();
 
             // A capture runs on a fixed step, so that N frames are always the same stretch of game time.
             frame.Run(capturing ? GameHost.FixedStep : Math.Min(Raylib.GetFrameTime(), LongestStep));

@@ -16,7 +16,11 @@ internal sealed class StartupData : IDisposable
         Log.Information(starting);
         ConsoleLog.Announce(starting);
         Store = Task.Run(() => SettingsStore.Open(options.DataDir));
+        Fonts = DesktopFonts.Begin(options.DataDir, new HostLog(Logs));
     }
+
+    /// <summary>The system's fonts, being looked for.</summary>
+    public DesktopFonts Fonts { get; }
 
     public ILogSink[] Logs { get; }
 

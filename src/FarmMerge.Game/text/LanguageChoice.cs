@@ -9,7 +9,7 @@ public static class LanguageChoice
     public static Language AtStart(GameOptions options)
     {
         Languages.ChineseUnavailable = options.ChineseUnavailable;
-        var wanted = options.Language ?? Stored() ?? options.SystemLanguage;
+        var wanted = Wanted(options, logged: true);
         if (wanted == Language.Chinese && options.ChineseUnavailable.Length > 0)
         {
             Log.Write($"language: Chinese cannot be shown ({options.ChineseUnavailable}); the game stays in English");
@@ -18,6 +18,14 @@ public static class LanguageChoice
 
         return wanted;
     }
+
+    /// <summary>The language the game would start in where Chinese can be shown: the flag's, else the stored choice, else the system's.</summary>
+    public static Language Wanted(GameOptions options) => Wanted(options, logged: false);
+
+    /// <summary>Chinese has become showable, or is known not to be, after the game started.</summary>
+    public static void ChineseFontFound(string problem) => Languages.ChineseUnavailable = problem;
+
+    private static Language Wanted(GameOptions options, bool logged) => options.Language ?? Stored(logged) ?? options.SystemLanguage;
 
     /// <summary>The player's choice: kept for the next start and shown at once. False where Chinese cannot be shown.</summary>
     public static bool Choose(Language language)
@@ -32,11 +40,11 @@ public static class LanguageChoice
         return true;
     }
 
-    private static Language? Stored()
+    private static Language? Stored(bool logged)
     {
         var code = StoredKeys.Language.Read();
         var language = Languages.FromCode(code);
-        if (language == null && code.Length > 0)
+        if (logged && language == null && code.Length > 0)
         {
             Log.Write($"settings: \"{StoredKeys.Language.Name}\" holds \"{code}\", not en or zh; following the system's language");
         }
