@@ -20,18 +20,19 @@ public static class FontFile
     /// <summary>The file's stamp when it passes every check; otherwise none and why.</summary>
     public static (FontFileStamp? Stamp, string Problem) Check(string path, int face)
     {
+        if (Directory.Exists(path))
+        {
+            return (null, $"{path} is a folder");
+        }
+
+        if (!File.Exists(path))
+        {
+            return (null, $"{path} does not exist");
+        }
+
         try
         {
             var file = Resolved(path);
-            if (Directory.Exists(file.FullName))
-            {
-                return (null, $"{path} is a folder");
-            }
-
-            if (!file.Exists)
-            {
-                return (null, $"{path} does not exist");
-            }
 
             // A device or a pipe reports no length, so it is turned away before it is opened.
             if (file.Length < 12)
