@@ -79,6 +79,9 @@ public sealed class GameProcess : IDisposable
     public static GameProcess StartIn(string workingDirectory, IReadOnlyDictionary<string, string> environment, string[] args, bool atDefaultScene = false) =>
         new(args, VirtualDisplay.Display, environment, workingDirectory, atDefaultScene);
 
+    /// <summary>On the test display, with <paramref name="unset"/> taken out of its environment.</summary>
+    public static GameProcess StartWithout(string[] unset, params string[] args) => new(args, VirtualDisplay.Display, unset: unset);
+
     public static GameProcess StartWithoutDisplay(params string[] args) => new(args, null, atDefaultScene: true);
 
     /// <summary>A published program (no dotnet before it) on the test display, from <paramref name="workingDirectory"/>, with <paramref name="unset"/> taken out of its environment.</summary>
