@@ -19,6 +19,9 @@ internal sealed class ChineseArrival(Task<(SystemFont? Font, string Problem)> lo
 
     private bool pending = true;
 
+    /// <summary>The lookup has ended and its font, if any, is the renderer's.</summary>
+    public bool Taken => !pending;
+
     /// <summary>Why Chinese cannot be shown at the start, empty when it can.</summary>
     public string AtStart(bool startsInChinese)
     {

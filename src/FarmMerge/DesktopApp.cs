@@ -57,10 +57,15 @@ internal static class DesktopApp
                 SystemLocale.LanguageOf(Environment.GetEnvironmentVariable));
             var chinese = new ChineseArrival(startup.Fonts.Chinese, renderer);
             host.MakeCurrent();
+            host.Glyphs = startup.Fonts;
             gameOptions = gameOptions with { ChineseUnavailable = chinese.AtStart(LanguageChoice.Wanted(gameOptions) == Language.Chinese) };
             FarmMergeGame.Boot(host, gameOptions); // this desktop's own services, made in the language the game starts in
             ShowAdOnRequest();
-            exitCode = Loop(host, frame, window, options, chinese);
+            exitCode = Loop(host, frame, window, options, () =>
+            {
+                chinese.WhenFound();
+                startup.Fonts.HandOver(renderer, chinese.Taken);
+            });
             window.RememberPlace();
         }
 
@@ -99,7 +104,8 @@ internal static class DesktopApp
         return true;
     }
 
-    private static int Loop(GameHost host, DesktopFrame frame, DesktopWindow window, DesktopOptions options, ChineseArrival chinese)
+    /// <param name="fontsFound">takes the system's fonts found since the last frame</param>
+    private static int Loop(GameHost host, DesktopFrame frame, DesktopWindow window, DesktopOptions options, Action fontsFound)
     {
         var capturing = options.CaptureFile != null;
         var shots = 0;
@@ -111,7 +117,7 @@ internal static class DesktopApp
             }
 
             window.FollowFocus(host);
-            chinese.WhenFound();
+            fontsFound();
 
             // A capture runs on a fixed step, so that N frames are always the same stretch of game time.
             frame.Run(capturing ? GameHost.FixedStep : Math.Min(Raylib.GetFrameTime(), LongestStep));
