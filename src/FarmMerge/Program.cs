@@ -12,6 +12,11 @@ internal static class Program
             return FontProbeProcess.Run(args);
         }
 
+        if (args is [Gallery.Flag, var galleryFolder])
+        {
+            return Gallery.Run(galleryFolder); // a developer's look at every screen, with no save and no sound
+        }
+
         var warmup = StartupWarmup.Begin();
         GlfwEvents.FindAhead();
 
