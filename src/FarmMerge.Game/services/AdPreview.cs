@@ -48,7 +48,7 @@ public sealed class AdPreview : Behaviour
 
     private void Finish(string outcome)
     {
-        Log.Write("ad preview: " + outcome);
+        Log.Information("ad preview: " + outcome);
         GameObject.Destroy(this);
     }
 }

@@ -93,14 +93,14 @@ public sealed class Purchaser : Behaviour, IStoreListener
     {
         if (!IsInitialized())
         {
-            Log.Write("RestorePurchases FAIL. Not initialized.");
+            Log.Trace("RestorePurchases FAIL. Not initialized.");
             return;
         }
 
         var platform = Platform.Current;
         if (!platform.IsApple)
         {
-            Log.Write("RestorePurchases FAIL. Not supported on this platform. Current = " + platform.Name);
+            Log.Trace("RestorePurchases FAIL. Not supported on this platform. Current = " + platform.Name);
             return;
         }
 
@@ -134,7 +134,7 @@ public sealed class Purchaser : Behaviour, IStoreListener
         var transaction = product.TransactionId ?? "";
         if (PurchaseLedger.IsCredited(transaction))
         {
-            Log.Write($"ProcessPurchase: transaction '{transaction}' of '{id}' was credited before; finished without a second credit");
+            Log.Information($"ProcessPurchase: transaction '{transaction}' of '{id}' was credited before; finished without a second credit");
             return PurchaseProcessingResult.Complete;
         }
 
@@ -185,7 +185,7 @@ public sealed class Purchaser : Behaviour, IStoreListener
     }
 
     public void OnPurchaseFailed(Product product, PurchaseFailureReason reason) =>
-        Log.Write(string.Format(CultureInfo.InvariantCulture, "OnPurchaseFailed: FAIL. Product: '{0}', PurchaseFailureReason: {1}", product.Definition.StoreSpecificId, reason));
+        Log.Trace(string.Format(CultureInfo.InvariantCulture, "OnPurchaseFailed: FAIL. Product: '{0}', PurchaseFailureReason: {1}", product.Definition.StoreSpecificId, reason));
 
     /// <summary>The handles, kept once per game so that they outlive any one pool.</summary>
     private sealed class ClassLevel
