@@ -57,8 +57,9 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private void DrawLabel(in DrawItem item)
     {
         var (lines, book) = Encode(item.Text!);
-        var font = book?.At(item.FontSize * PixelsPerPoint) ?? Raylib.GetFontDefault();
-        var spacing = book != null ? 0 : item.Spacing; // the pixel font's letters want a gap, the drawn font's have their own
+        var drawn = book?.At(item.FontSize * PixelsPerPoint);
+        var font = drawn ?? Raylib.GetFontDefault();
+        var spacing = drawn != null ? 0 : item.Spacing; // the pixel font's letters want a gap, the drawn font's have their own
         var colour = ToColor(item.Tint);
         for (var i = 0; i < lines.Length; i++)
         {
