@@ -52,6 +52,23 @@ public sealed class SystemFontWindowTests : IDisposable
     }
 
     [DisplayFact]
+    public void A_font_that_crashes_the_native_loader_ends_only_its_probe_and_is_never_loaded_again()
+    {
+        var far = (uint)int.MaxValue - 255; // every table far past the file's end
+        fonts.Answer($"{fonts.Write("crash.ttf", FontBytes.Tables(("cmap", far), ("head", far), ("hhea", far), ("hmtx", far), ("loca", far), ("glyf", far), ("maxp", far)))}\n0\n0-ffff\n");
+        var folder = new DataFolder();
+        folders.Add(folder);
+
+        var first = Start(ChineseSystem, folder);
+        var kept = File.ReadAllText(Path.Combine(folder.Dir, "fonts.json"));
+        var second = Start(ChineseSystem, folder);
+
+        Assert.Contains("crash.ttf is not loaded: its load test crashed", first.Log, StringComparison.Ordinal);
+        Assert.Contains("\"loads\": false", kept, StringComparison.Ordinal);
+        Assert.Contains("crash.ttf failed its load test at an earlier start and is not loaded", second.Log[first.Log.Length..], StringComparison.Ordinal);
+    }
+
+    [DisplayFact]
     public void A_hanging_fc_match_does_not_hold_back_an_English_start()
     {
         fonts.Script("exec sleep 60");
@@ -85,6 +102,11 @@ public sealed class SystemFontWindowTests : IDisposable
     {
         var folder = new DataFolder();
         folders.Add(folder);
+        return Start(system, folder, args);
+    }
+
+    private (string Log, string Title) Start(Dictionary<string, string> system, DataFolder folder, params string[] args)
+    {
         var shot = Path.Combine(folder.Dir, "shot.png");
         var environment = new Dictionary<string, string>(system) { ["PATH"] = fonts.Bin + Path.PathSeparator + Environment.GetEnvironmentVariable("PATH") };
         string[] frames = args.Contains("--frames") ? [] : ["--frames", "30"];

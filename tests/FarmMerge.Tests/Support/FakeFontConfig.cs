@@ -98,6 +98,21 @@ internal static class FontBytes
         return bytes;
     }
 
+    /// <summary>One face whose table records name these tags at these offsets, as a damaged or hostile font has them.</summary>
+    public static byte[] Tables(params (string Tag, uint Offset)[] tables)
+    {
+        var bytes = Single(tables.Length);
+        for (var table = 0; table < tables.Length; table++)
+        {
+            var record = bytes.AsSpan(12 + (16 * table));
+            System.Text.Encoding.ASCII.GetBytes(tables[table].Tag, record);
+            BinaryPrimitives.WriteUInt32BigEndian(record[8..], tables[table].Offset);
+            BinaryPrimitives.WriteUInt32BigEndian(record[12..], 64);
+        }
+
+        return bytes;
+    }
+
     private static int Face(int tables) => 12 + (16 * tables);
 
     private static void WriteFace(byte[] bytes, int at, int tables, uint tag, int tablesAt)
