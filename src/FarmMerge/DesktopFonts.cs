@@ -23,6 +23,9 @@ internal sealed class DesktopFonts : IGlyphs
         ("sans:lang=ko", [0xAC00, 0xAE00, 0xB098, 0xD55C]),
     ];
 
+    /// <summary>The line that says every font has been looked for (and every verdict kept).</summary>
+    public const string FontsLookedFor = "fonts: every font the game uses has been looked for";
+
     private readonly SystemFontLookup lookup;
     private readonly object gate = new();
     private readonly List<SystemFont> forNames = [];
@@ -119,6 +122,7 @@ internal sealed class DesktopFonts : IGlyphs
         }
 
         searched = true;
+        Log.Information(FontsLookedFor);
     }
 
     /// <summary>A lookup that fails in a way no check foresaw still leaves the game in English, not ended.</summary>
