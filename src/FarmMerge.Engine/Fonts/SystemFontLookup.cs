@@ -47,6 +47,11 @@ public sealed class SystemFontLookup(FontVerdicts verdicts, FontProbe probe, Tim
 
             var probed = needed.Concat(answer.Glyphs.Spread(SpreadProbed)).Distinct().Order().ToArray();
             var (outcome, why) = probe(stamp, probed);
+            if (outcome == FontProbeOutcome.Fails)
+            {
+                // A font is condemned for good only by a failure that comes again, not by one the machine made (a process killed for memory).
+                (outcome, why) = probe(stamp, probed);
+            }
             if (outcome != FontProbeOutcome.Unknown)
             {
                 verdicts.Keep(stamp, outcome == FontProbeOutcome.Loads);

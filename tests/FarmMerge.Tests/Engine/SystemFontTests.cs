@@ -83,6 +83,17 @@ public sealed class SystemFontTests : IDisposable
         Assert.Equal((null, $"{file} is not loaded: the probe crashed"), crashed);
         Assert.Equal((null, $"{file} failed its load test at an earlier start and is not loaded"), again);
         Assert.NotNull(updated.Font);
+        Assert.Equal(3, fonts.Probed.Count); // the failure came twice before the font was condemned
+    }
+
+    [Fact]
+    public void A_probe_that_fails_once_and_then_loads_keeps_the_font()
+    {
+        fonts.Answer($"{fonts.Write("a.ttf", FontBytes.Single())}\n0\n20-7e 4e00\n");
+        fonts.FirstProbesSay.Enqueue(FontProbeOutcome.Fails);
+
+        Assert.NotNull(fonts.Find(Han).Font);
+        Assert.NotNull(fonts.Find(Han).Font);
         Assert.Equal(2, fonts.Probed.Count);
     }
 

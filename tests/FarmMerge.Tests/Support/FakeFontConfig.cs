@@ -27,6 +27,9 @@ public sealed class FakeFontConfig : IDisposable
 
     public FontProbeOutcome ProbeSays { get; set; } = FontProbeOutcome.Loads;
 
+    /// <summary>What the probes say before <see cref="ProbeSays"/>, one each.</summary>
+    public Queue<FontProbeOutcome> FirstProbesSay { get; } = new();
+
     /// <summary>fc-match prints <paramref name="answer"/> and exits with <paramref name="exitCode"/>.</summary>
     public void Answer(string answer, int exitCode = 0)
     {
@@ -63,7 +66,8 @@ public sealed class FakeFontConfig : IDisposable
     private (FontProbeOutcome, string) Probe(FontFileStamp font, IReadOnlyCollection<int> codePoints)
     {
         Probed.Add(font);
-        return (ProbeSays, ProbeSays == FontProbeOutcome.Loads ? "" : "the probe crashed");
+        var says = FirstProbesSay.TryDequeue(out var first) ? first : ProbeSays;
+        return (says, says == FontProbeOutcome.Loads ? "" : "the probe crashed");
     }
 }
 
