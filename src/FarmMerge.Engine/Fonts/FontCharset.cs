@@ -72,28 +72,19 @@ public sealed class FontCharset
     /// <summary>At most <paramref name="most"/> of its code points, spread evenly over all of them.</summary>
     public IEnumerable<int> Spread(int most)
     {
-        var count = Count;
-        var step = Math.Max(1, count / Math.Max(1, most));
-        for (long index = 0, taken = 0; index < count && taken < most; index += step, taken++)
-        {
-            yield return At(index);
-        }
-    }
-
-    private int At(long index)
-    {
+        var step = Math.Max(1, Count / Math.Max(1, most));
+        var (taken, skip) = (0, 0L);
         foreach (var (first, last) in ranges)
         {
-            var size = (long)last - first + 1;
-            if (index < size)
+            // The indices taken are 0, step, 2 × step …: walk each range from where the last one left off.
+            for (var point = first + skip; point <= last && taken < most; point += step, taken++)
             {
-                return (int)(first + index);
+                yield return (int)point;
             }
 
-            index -= size;
+            var size = (long)last - first + 1;
+            skip = skip >= size ? skip - size : (step - ((size - skip) % step)) % step;
         }
-
-        throw new ArgumentOutOfRangeException(nameof(index));
     }
 
     private static int? CodePoint(string hex) =>

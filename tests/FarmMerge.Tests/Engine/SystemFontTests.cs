@@ -148,6 +148,8 @@ public sealed class SystemFontTests : IDisposable
         Assert.Equal(0x110000, everything!.Count);
         Assert.Equal([0, 0x11000, 0x22000], everything.Spread(16).Take(3));
         Assert.Equal(16, everything.Spread(16).Count());
+        Assert.Equal(Enumerable.Range(0x20, 95).Append(0xA0).Concat(Enumerable.Range(0x4E00, 0x5200)).Append(0x10FFFF), charset.Spread(int.MaxValue));
+        Assert.Equal([0x20, 0x4E00, 0x4E60, 0x4EC0], charset.Spread((int)(charset.Count / 96)).Take(4)); // every 96th: the 96th is past the first two ranges
     }
 
     [Fact]
