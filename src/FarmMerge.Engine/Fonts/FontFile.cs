@@ -33,6 +33,11 @@ public static class FontFile
         try
         {
             var file = Resolved(path);
+            if (!file.Exists)
+            {
+                return (null, $"{path} does not exist"); // a link that leads nowhere
+            }
+
 
             // A device or a pipe reports no length, so it is turned away before it is opened.
             if (file.Length < 12)

@@ -18,6 +18,8 @@ public sealed class SystemFontTests : IDisposable
         { "a font that does not exist", f => f.Answer("/no/such/font.ttf\n0\n20-7e 4e00-9fff\n"), "/no/such/font.ttf does not exist" },
         { "a folder", f => f.Answer($"{f.Root}\n0\n20-7e 4e00-9fff\n"), "is a folder" },
         { "/dev/zero", f => f.Answer("/dev/zero\n0\n20-7e 4e00-9fff\n"), "/dev/zero is no font file" },
+        { "a link to /dev/zero", f => f.Answer($"{Link(f, "zero.ttf", "/dev/zero")}\n0\n20-7e 4e00-9fff\n"), "zero.ttf is no font file" },
+        { "a link that leads nowhere", f => f.Answer($"{Link(f, "gone.ttf", "/no/such/file")}\n0\n20-7e 4e00-9fff\n"), "gone.ttf does not exist" },
         { "a 3 GB sparse file", f => f.Answer($"{Sparse(f, 3L << 30)}\n0\n20-7e 4e00-9fff\n"), "far more than a font" },
         { "face 999999 of a collection", f => f.Answer($"{f.Write("c.ttc", FontBytes.Collection(2))}\n999999\n20-7e 4e00-9fff\n"), "face 999999 asked of a collection of 2" },
         { "face 1 of a single font", f => f.Answer($"{f.Write("a.ttf", FontBytes.Single())}\n1\n20-7e 4e00-9fff\n"), "face 1 asked of a file with one face" },
@@ -167,6 +169,21 @@ public sealed class SystemFontTests : IDisposable
         File.WriteAllBytes(file, bytes[..^1]);
         Assert.Throws<InvalidDataException>(() => FontFile.FaceBytes(stamp!)); // changed since it was checked
     }
+
+    [Fact]
+    public void A_font_linked_into_place_is_checked_and_stamped_as_the_file_it_leads_to()
+    {
+        var file = fonts.Write("real.ttc", FontBytes.Collection(2));
+        fonts.Answer($"{Link(fonts, "linked.ttc", file)}\n1\n20-7e 4e00\n");
+
+        var (font, _) = fonts.Find(Han);
+
+        Assert.Equal((Path.Combine(fonts.Root, "linked.ttc"), new FileInfo(file).Length), (font!.File.Path, font.File.Size));
+        Assert.Equal(FontBytes.Collection(2).Length, FontFile.FaceBytes(font.File).Length);
+    }
+
+    private static string Link(FakeFontConfig fonts, string name, string target) =>
+        File.CreateSymbolicLink(Path.Combine(fonts.Root, name), target).FullName;
 
     private static string Sparse(FakeFontConfig fonts, long length)
     {
