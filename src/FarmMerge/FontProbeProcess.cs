@@ -72,7 +72,7 @@ internal static unsafe class FontProbeProcess
             || !long.TryParse(args[3], CultureInfo.InvariantCulture, out var size)
             || !long.TryParse(args[4], CultureInfo.InvariantCulture, out var ticks))
         {
-            Console.WriteLine($"usage: {Flag} PATH FACE SIZE MODIFIED-TICKS CODEPOINTS");
+            Console.Error.WriteLine($"usage: {Flag} PATH FACE SIZE MODIFIED-TICKS CODEPOINTS");
             return CommandLine.UsageError;
         }
 
