@@ -53,7 +53,7 @@ internal sealed class ChineseArrival(Task<(SystemFont? Font, string Problem)> lo
         }
 
         Log.Information("Chinese font: " + font.Describe());
-        renderer.Add(font, TextCatalogue.ChineseCodePoints());
+        renderer.Add(font, TextCatalogue.SystemFontCodePoints());
         return "";
     }
 }

@@ -45,6 +45,7 @@ internal static class DesktopApp
         }
 
         int exitCode;
+        BuiltInFontCheck.Run(host.Log);
         using (var renderer = new SceneRenderer())
         using (var frame = new DesktopFrame(host, renderer))
         {
@@ -53,12 +54,12 @@ internal static class DesktopApp
                 options.Scene,
                 Environment.GetEnvironmentVariable(GameOptions.CoinShopVariable) ?? "",
                 options.DevOverlays,
-                options.Lang == null ? null : Languages.FromCode(options.Lang),
+                options.Lang == null ? null : Languages.ByCode(options.Lang),
                 SystemLocale.LanguageOf(Environment.GetEnvironmentVariable));
             var chinese = new ChineseArrival(startup.Fonts.Chinese, renderer);
             host.MakeCurrent();
             host.Glyphs = startup.Fonts;
-            gameOptions = gameOptions with { ChineseUnavailable = chinese.AtStart(LanguageChoice.Wanted(gameOptions) == Language.Chinese) };
+            gameOptions = gameOptions with { ChineseUnavailable = chinese.AtStart(LanguageChoice.Wanted(gameOptions).Font == FontKind.System) };
             FarmMergeGame.Boot(host, gameOptions); // this desktop's own services, made in the language the game starts in
             ShowAdOnRequest();
             exitCode = Loop(host, frame, window, options, () =>

@@ -16,7 +16,7 @@ internal sealed class DesktopFonts : IGlyphs
     // Each script's pattern, and letters its font must have. Han is the Chinese texts' font.
     private static readonly (string Pattern, int[] Letters)[] NameScripts =
     [
-        ("sans:lang=vi", Letters(0xC0, 0xFF)),
+        ("sans:lang=vi", Letters(0x100, 0x17F)), // Latin-1 is Raylib's own
         ("sans:lang=el", Letters(0x3B1, 0x3C9)),
         ("sans:lang=ru", Letters(0x430, 0x44F)),
         ("sans:lang=ja", Letters(0x3042, 0x3093)),
@@ -41,7 +41,7 @@ internal sealed class DesktopFonts : IGlyphs
         Chinese = Task.Run(() =>
         {
             using var scope = Log.OnThisThread(log);
-            return Guarded(() => lookup.Find("sans:lang=zh-cn", TextCatalogue.ChineseCodePoints()));
+            return Guarded(() => lookup.Find("sans:lang=zh-cn", TextCatalogue.SystemFontCodePoints()));
         });
         Chinese.ContinueWith(_ => FindNameFonts(log), TaskScheduler.Default);
     }
@@ -54,7 +54,7 @@ internal sealed class DesktopFonts : IGlyphs
 
     /// <summary>The renderer's fonts draw it: Raylib's own letters alone, or the letters of one font the renderer has.</summary>
     public bool CanDraw(string text) =>
-        text.All(letter => letter is '\n' or >= ' ' and <= '~') || Array.Exists(drawing, font => font.Draws(text));
+        text.EnumerateRunes().All(rune => rune.Value == '\n' || BuiltInFont.Covers(rune.Value)) || Array.Exists(drawing, font => font.Draws(text));
 
     /// <summary>The fonts for names found since the last call, for the renderer; on the main thread, once a frame.</summary>
     /// <param name="chineseTaken">the renderer has the Chinese font (or knows there is none), which goes first, so that the game's texts look there first</param>

@@ -36,14 +36,14 @@ internal static class Gallery
         using var log = new FileLog(Path.Combine(folder, "gallery.log"));
         DesktopApp.OpenWindow(DesktopOptions.VirtualWidth, DesktopOptions.VirtualHeight, "FarmMerge gallery", hidden: true);
         var (font, noFont) = DesktopFonts.Begin(folder, log).Chinese.Result; // its verdict kept in the gallery's folder, as no save is touched
-        var languages = Enum.GetValues<Language>();
+        var languages = Languages.All.ToArray();
         var thumbs = new Image[GalleryViews.All.Count, languages.Length * Shapes.Length];
         var failed = 0;
         using (var renderer = new SceneRenderer())
         {
             if (font != null)
             {
-                renderer.Add(font, TextCatalogue.ChineseCodePoints());
+                renderer.Add(font, TextCatalogue.SystemFontCodePoints());
             }
 
             var screen = Raylib.LoadRenderTexture(DesktopOptions.VirtualWidth, DesktopOptions.VirtualHeight);
@@ -79,7 +79,7 @@ internal static class Gallery
     }
 
     private static string FileName(GalleryView view, Language language, (int Width, int Height) shape) =>
-        string.Create(CultureInfo.InvariantCulture, $"{view.Name}.{Languages.Code(language)}.{shape.Width}x{shape.Height}.png");
+        string.Create(CultureInfo.InvariantCulture, $"{view.Name}.{language.Code}.{shape.Width}x{shape.Height}.png");
 
     /// <summary>Plays the view in a fresh host and draws its last frame on the virtual screen; the scene's background colour back.</summary>
     private static Rgba Shoot(GalleryView view, Language language, string noFont, SceneRenderer renderer, RenderTexture2D screen, ILogSink log)
@@ -136,7 +136,7 @@ internal static class Gallery
         for (var c = 0; c < columnWidths.Length; c++)
         {
             var (w, h) = Shapes[c % Shapes.Length];
-            Raylib.ImageDrawText(ref sheet, $"{Languages.Code(languages[c / Shapes.Length])} {w}x{h}", x, 6, 10, Color.White);
+            Raylib.ImageDrawText(ref sheet, $"{languages[c / Shapes.Length].Code} {w}x{h}", x, 6, 10, Color.White);
             x += columnWidths[c] + Gap;
         }
 

@@ -1,5 +1,6 @@
 using System.Text;
 using FarmMerge.Engine;
+using FarmMerge.Game;
 using Raylib_cs;
 
 namespace FarmMerge;
@@ -12,8 +13,8 @@ internal sealed unsafe class SceneRenderer : IDisposable
 {
     private const int TextsKept = 4096;
 
-    // Raylib's own font: the printable ASCII letters.
-    private const char LastLatin = '~';
+    // Raylib's own font: the printable ASCII letters and Latin-1's.
+    private const char LastLatin = (char)BuiltInFont.LastCodePoint;
 
     private readonly TextureCache textures = new();
     private readonly Dictionary<string, (byte[][] Lines, FontBook? Font)> encoded = new(StringComparer.Ordinal);

@@ -70,7 +70,8 @@ public sealed class LevelMenu : Behaviour
 
     public void setCharactorText()
     {
-        if (cIndex is < 1 or > 3 || (lang != "en" && lang != "TIP_CN"))
+        // A language field no language goes by leaves the labels as they are.
+        if (cIndex is < 1 or > 3 || Languages.OfScreenField(lang) == null)
         {
             return;
         }

@@ -11,8 +11,8 @@ public sealed class LevelMenuTests
     private static LevelMenu Menu => Screen<LevelMenu>("levelMenu");
 
     [Theory]
-    [InlineData(null, 2, "Tailless Monkey", "What?No banana in farm?\nUnhappy! Unhappy!\n", true, true)]
-    [InlineData(3, 1, "Snow Penguin", "There used to be penguins in \nthe Antarctic.Humans caught \nall of them.", true, false)]
+    [InlineData(null, 2, "Tailless Monkey", "What? No banana in farm?\nUnhappy! Unhappy!\n", true, true)]
+    [InlineData(3, 1, "Snow Penguin", "There used to be penguins in \nthe Antarctic. Humans caught \nall of them.", true, false)]
     [InlineData(1, 3, "Sand Tiger", "Sandstorm! Ow! \n No vegetarian, Ow!\n", false, true)]
     public void It_opens_on_the_stored_opponent_with_the_arrows_that_lead_somewhere(int? mapType, int index, string name, string detail, bool left, bool right)
     {
@@ -37,14 +37,14 @@ public sealed class LevelMenuTests
     {
         using (var game = MenuGame.Start(GameScenes.LevelMenu))
         {
-            Assert.Equal(("Best Score:0", "0"), (Text("lbTotalScore"), Text("lbTotalCoin")));
+            Assert.Equal(("Best Score: 0", "0"), (Text("lbTotalScore"), Text("lbTotalCoin")));
         }
 
         var stored = TestGame.AfterTutorial();
         stored["bestScore"] = "4200";
         stored["coin"] = "1375";
         using var again = MenuGame.Start(GameScenes.LevelMenu, stored);
-        Assert.Equal(("Best Score:4200", "1375"), (Text("lbTotalScore"), Text("lbTotalCoin")));
+        Assert.Equal(("Best Score: 4200", "1375"), (Text("lbTotalScore"), Text("lbTotalCoin")));
     }
 
     [Fact]
