@@ -29,9 +29,9 @@ if (args.Length < 2 || args.Length > (takesFps ? 3 : 2) || !modes.Contains(args[
     return 2;
 }
 
-if (!DesktopApp.HasDisplay())
+if (DesktopApp.ProbeDisplay().Problem is { } noDisplay)
 {
-    Console.Error.WriteLine("needs a display (DISPLAY)");
+    Console.Error.WriteLine(noDisplay);
     return 1;
 }
 

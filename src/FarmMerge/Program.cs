@@ -18,14 +18,15 @@ internal static class Program
         }
 
         var warmup = StartupWarmup.Begin();
-        GlfwEvents.FindAhead();
+        GlfwFunctions.FindAhead();
+        var display = DesktopApp.ProbeDisplay();
 
         // Opening the window takes longest of all, so it opens, hidden, while the flags are read and the
         // save is found; it shows once the flags have said how.
         var reading = Task.Run(() =>
         {
             var outcome = CommandLine.Read(args);
-            if (outcome.Options == null || !DesktopApp.HasDisplay())
+            if (outcome.Options == null || display.Problem != null)
             {
                 return (outcome, (StartupData?)null);
             }
@@ -43,7 +44,7 @@ internal static class Program
                 return (CommandLine.Unusable(outcome.Options, error), null);
             }
         });
-        var windowOpen = DesktopApp.OpenHiddenWindow();
+        var windowOpen = display.Problem == null && DesktopApp.OpenHiddenWindow();
         var (flags, startupData) = reading.Result;
         if (flags.Options == null)
         {
@@ -55,6 +56,6 @@ internal static class Program
             return flags.Instead();
         }
 
-        return DesktopApp.Run(flags.Options, warmup, windowOpen, startupData);
+        return DesktopApp.Run(flags.Options, warmup, display, windowOpen, startupData);
     }
 }

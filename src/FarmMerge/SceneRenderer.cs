@@ -30,12 +30,18 @@ internal sealed unsafe class SceneRenderer : IDisposable
     /// <summary>How many pixels of the screen it draws on a virtual pixel is; the drawn font's glyphs are made at that size.</summary>
     public int PixelsPerPoint { get; set; } = 1;
 
-    public void Draw(DrawList list)
+    /// <param name="forBands">the picture the bands beside the screen are drawn out of: without what stays inside the screen</param>
+    public void Draw(DrawList list, bool forBands = false)
     {
         fonts.ForEach(book => book.FreeRetired());
         Raylib.ClearBackground(ToColor(list.Background));
         foreach (ref readonly var item in list.Items)
         {
+            if (forBands && item.StaysInScreen)
+            {
+                continue;
+            }
+
             if (item.Kind == DrawKind.Sprite)
             {
                 DrawSprite(item);

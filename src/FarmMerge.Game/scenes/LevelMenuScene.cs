@@ -37,6 +37,12 @@ public static class LevelMenuScene
         menu.levelframe1 = BuildFrame("levelframe1", row.Transform, 2, 0);
         menu.levelframe2 = BuildFrame("levelframe2", row.Transform, 3, 330);
 
+        // The neighbours' cards pass the screen's edges; a wider window draws out the backdrop there, not them.
+        foreach (var card in row.GetComponentsInChildren<SpriteRenderer>(includeInactive: true))
+        {
+            card.StaysInScreen = true;
+        }
+
         var left = Arrow("btnLeft", parent, Pixels(42, FramesTop), pointsLeft: true, report);
         var right = Arrow("btnRight", parent, Pixels(498, FramesTop), pointsLeft: false, report);
         menu.btnLeft = left;
@@ -46,8 +52,8 @@ public static class LevelMenuScene
         Label("lbCharactorName", parent, Pixels(270, 590), "", 32, Ink.Yellow, TextAlign.Center);
         Label("lbCharactorDetail", parent, Pixels(270, 640), "", 20, Ink.White, TextAlign.Center);
 
-        var start = PushButton.Make("btnStart", parent, Pixels(270, 772), new Vector2(300, 70), PushButton.Go, 34, Layers.Ui, report);
-        var back = PushButton.Make("btnBack", parent, Pixels(270, 846), new Vector2(220, 54), PushButton.Back, 24, Layers.Ui, report);
+        var start = KitButton.Make("btnStart", parent, Pixels(270, 772), new Vector2(300, 70), KitButton.Go, "", 34, Layers.Ui, report);
+        var back = KitButton.Make("btnBack", parent, Pixels(270, 846), new Vector2(220, 54), KitButton.Back, "", 24, Layers.Ui, report);
         var navigator = MenuKit.Navigator(menuObject, parent, start, start, back, left, right);
         navigator.OnKey = menu.OnKey;
 

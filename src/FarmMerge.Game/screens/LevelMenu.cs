@@ -47,15 +47,7 @@ public sealed class LevelMenu : Behaviour
         btnStart = Caption("btnStart");
         btnBack = Caption("btnBack");
 
-        var stored = StoredKeys.MapType.Read();
-        GameData.mapType = stored;
-        if (stored is < 1 or > 3)
-        {
-            // Written back by START, such a number would leave the game scene without a board.
-            Log.Write($"opponent menu: stored mapType {stored} is not 1, 2 or 3; showing the Tailless Monkey");
-            GameData.mapType = 2;
-        }
-
+        GameData.mapType = GameData.StoredOpponent();
         cIndex = 4 - GameData.mapType;
         switchPage();
         setCharactorText();
@@ -63,8 +55,7 @@ public sealed class LevelMenu : Behaviour
         SetText(btnStart, OpponentTexts.Start.In(lang));
         SetText(btnBack, OpponentTexts.Return.In(lang));
         SetText(lbTotalScore, OpponentTexts.BestScore.In(lang) + GameData.getInstance().bestScore.ToString(CultureInfo.InvariantCulture));
-        var coins = StoredKeys.Coin.Text(whenAbsent: "0");
-        SetText(lbTotalCoin, long.TryParse(coins, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var count) ? CoinText.Format(count) : coins);
+        SetText(lbTotalCoin, CoinText.Format(GameManager.getInstance().StoredBalance()));
         GameManager.getInstance().playMusic("bgmusic", false);
     }
 
@@ -99,7 +90,14 @@ public sealed class LevelMenu : Behaviour
             return;
         }
 
-        last.OnComplete(() => switching = false);
+        last.OnComplete(() =>
+        {
+            switching = false;
+            if (keptPageKeys.Count > 0)
+            {
+                OnKey(keptPageKeys.Dequeue());
+            }
+        });
         switching = true;
     }
 
@@ -190,9 +188,26 @@ public sealed class LevelMenu : Behaviour
         }
     }
 
-    /// <summary>Left and Right page as the arrows do; the rest of the keys move the focus.</summary>
+    // Page keys pressed while a page slides, run one by one once it has; a few are enough for a held key's worth.
+    private readonly Queue<Key> keptPageKeys = new();
+    private const int PageKeysKept = 3;
+
+    /// <summary>
+    /// Left and Right page as the arrows do, but a key pressed during a slide is kept and run after it
+    /// (an arrow clicked meanwhile is ignored, as it is drawn over a moving page); the rest of the keys move the focus.
+    /// </summary>
     public bool OnKey(Key key)
     {
+        if (switching && key is Key.Left or Key.Right)
+        {
+            if (keptPageKeys.Count < PageKeysKept && !IsLeaving)
+            {
+                keptPageKeys.Enqueue(key);
+            }
+
+            return true;
+        }
+
         switch (key)
         {
             case Key.Left:
