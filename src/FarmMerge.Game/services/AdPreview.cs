@@ -29,7 +29,7 @@ public sealed class AdPreview : Behaviour
         {
             // a look at the ad, not at its cap
             ads.Cap?.Lift();
-            Log.Write("interstitials: the cap is lifted for the ad preview of this run");
+            Log.Information("interstitials: the cap is lifted for the ad preview of this run");
         }
     }
 
