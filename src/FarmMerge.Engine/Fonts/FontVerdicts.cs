@@ -10,10 +10,12 @@ namespace FarmMerge.Engine;
 /// </summary>
 public sealed class FontVerdicts
 {
-    public const string FileName = "fonts.json";
+    public const string FileName = KeptFiles.Names.FontVerdicts;
 
     // A computer has a few fonts the game asks for; more entries than this are no file of ours.
     private const int MostKept = 64;
+
+    private static ReadOnlySpan<byte> ByteOrderMark => [0xEF, 0xBB, 0xBF];
 
     private readonly object gate = new();
     private readonly DurableDocument document;
@@ -21,7 +23,7 @@ public sealed class FontVerdicts
 
     public FontVerdicts(string folder)
     {
-        document = new DurableDocument(Path.Combine(folder, FileName), "fonts");
+        document = new DurableDocument(KeptFiles.FontVerdicts, folder);
         verdicts = document.ReadSalvaging(Parse) ?? [];
     }
 
@@ -34,7 +36,7 @@ public sealed class FontVerdicts
         }
     }
 
-    /// <summary>Keeps a probe's verdict on disk before it is acted on; a verdict that cannot be written is logged, and probed again next time.</summary>
+    /// <summary>Keeps a probe's verdict on disk before it is acted on; one that cannot be written is probed again at the next start.</summary>
     public void Keep(FontFileStamp font, bool loads)
     {
         byte[] bytes;
@@ -50,14 +52,8 @@ public sealed class FontVerdicts
             bytes = Serialize(verdicts);
         }
 
-        try
-        {
-            document.Write(bytes);
-        }
-        catch (Exception error) when (SaveProblems.IsDiskError(error))
-        {
-            Log.Write($"fonts: could not write {FileName}: {error.Message}");
-        }
+        // A verdict that cannot be written now is tried again by the document; until then it holds for this run.
+        document.Write(bytes);
     }
 
     internal static (List<(FontFileStamp Font, bool Loads)> Verdicts, IReadOnlyList<string> Dropped) Parse(byte[] json)
@@ -65,7 +61,7 @@ public sealed class FontVerdicts
         JsonDocument parsed;
         try
         {
-            parsed = JsonDocument.Parse(json);
+            parsed = JsonDocument.Parse(json.AsMemory(json.AsSpan().StartsWith(ByteOrderMark) ? ByteOrderMark.Length : 0));
         }
         catch (JsonException error)
         {

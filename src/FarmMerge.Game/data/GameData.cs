@@ -134,7 +134,7 @@ public sealed class GameData
             StoredKeys.PieceCount(code).Delete();
         }
 
-        foreach (var key in new StoredKey[] { StoredKeys.GameStep, StoredKeys.ItemUsed, StoredKeys.Score, StoredKeys.JewMap })
+        foreach (var key in new StoredKey[] { StoredKeys.GameStep, StoredKeys.ItemUsed, StoredKeys.Score, StoredKeys.JewMap, StoredKeys.GameId })
         {
             key.Delete();
         }

@@ -61,7 +61,7 @@ public static class Level1Scene
         GameOverViews.BuildBanner();
         var scoreBoard = GameOverViews.BuildScoreBoard(canvas.Transform, GameData.mapType);
         var screen = ScreenLayer.Build(canvas.Transform);
-        var saveNotice = Label("saveNotice", canvas.Transform, Pixels(270, 945), "", 14, Ink.Red, TextAlign.Center, Layers.Popup);
+        var saveNotice = Label("saveNotice", canvas.Transform, Pixels(270, 945), "", 12, Ink.Red, TextAlign.Center, Layers.Popup);
         var notice = saveNotice.GameObject.AddComponent<SaveProblemNotice>();
         notice.Prefix = GameTexts.NotSaved.Text;
         notice.Words = GameTexts.SaveReason;

@@ -19,8 +19,8 @@ public sealed record GameServices(IAdService Ads, IStoreService Store, ILeaderbo
         var catalog = CoinPacks.Catalog(ProductIds.Read(host));
         return new GameServices(
             new HouseAdService(host.Scheduler),
-            new LocalStoreService(host.Scheduler, host.Store.Folder, catalog, new PurchaseDialogConfirmation()),
-            new LocalLeaderboardService(host.Scheduler, descriptions: GameAchievements.Descriptions, folder: host.Store.Folder),
+            new LocalStoreService(host.Scheduler, host.Store, catalog, new PurchaseDialogConfirmation()),
+            new LocalLeaderboardService(host.Scheduler, descriptions: GameAchievements.Descriptions, store: host.Store),
             Platform.ThisComputer,
             new SystemUrlOpener(host.MainThread));
     }

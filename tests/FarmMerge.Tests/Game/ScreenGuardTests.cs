@@ -261,7 +261,7 @@ public sealed class ScreenGuardTests
         var game = TestGame.Start(TestGame.AfterTutorial(), store: folder.Open(), scene: scene, services: host => GameServices.Local(host) with
         {
             Ads = new ScriptedAdService(),
-            Leaderboard = new LocalLeaderboardService(host.Scheduler, () => "", GameAchievements.Descriptions, host.Store.Folder),
+            Leaderboard = new LocalLeaderboardService(host.Scheduler, () => "", GameAchievements.Descriptions, host.Store),
         });
         game.Advance(0.5f);
         Assert.False(GameManager.Leaderboard.IsSignedIn);
