@@ -90,6 +90,13 @@ public sealed class musicScript : Behaviour, IKeyTaker
             return false;
         }
 
+        GoBack();
+        return true;
+    }
+
+    /// <summary>What the back key does where no layer takes it: the way back from the scene shown.</summary>
+    public static void GoBack()
+    {
         Time.TimeScale = 1;
         var scenes = SceneManager.Current;
         Log.Trace(scenes.ActiveSceneName);
@@ -97,8 +104,6 @@ public sealed class musicScript : Behaviour, IKeyTaker
         {
             scenes.LoadScene(target);
         }
-
-        return true;
     }
 
     /// <summary>
