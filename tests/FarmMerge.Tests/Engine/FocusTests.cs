@@ -257,9 +257,10 @@ public sealed class FocusTests : IDisposable
         owner.SetActive(false);
         var first = Control("first", 0, owner.Transform);
         var second = Control("second", -1, owner.Transform);
+        var third = Control("third", -2, owner.Transform);
         var hidden = Control("hidden", 2, owner.Transform);
         var menu = owner.AddComponent<FocusNavigator>();
-        menu.Controls.AddRange([first, second]);
+        menu.Controls.AddRange([first, second, third]);
         owner.SetActive(true);
         Assert.Equal("first", FocusedName(menu)); // no first named: the first in order, at once
 
