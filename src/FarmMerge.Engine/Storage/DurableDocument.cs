@@ -24,6 +24,7 @@ public sealed class DurableDocument
     private bool failureToWaitOut;
     private volatile string? problem;
     private ILogSink? log = Log.ForWorkers;
+    private Action? settled;
 
     /// <summary>A document on the real disk that is not tried again after a failed write (see <see cref="SettingsStore.Document"/>).</summary>
     public DurableDocument(KeptFile kept, string folder)
@@ -42,6 +43,9 @@ public sealed class DurableDocument
 
     public string Path { get; }
 
+    /// <summary>The file in the table of kept files.</summary>
+    public KeptFile Kept => kept;
+
     public string BackupPath => Path + ".bak";
 
     /// <summary>Why the newest version is not on disk (in a player's words), or null while it is.</summary>
@@ -54,6 +58,21 @@ public sealed class DurableDocument
     private string FileName => kept.Name;
 
     internal void LogTo(ILogSink target) => log = target;
+
+    /// <summary>Whether a version handed over is not on disk yet: on its way, or failed and waiting to be tried again.</summary>
+    internal bool HoldsUnwritten
+    {
+        get
+        {
+            lock (gate)
+            {
+                return writing || pending != null || unsaved != null;
+            }
+        }
+    }
+
+    /// <summary>Called after each write settles (on the writing thread), once <see cref="HoldsUnwritten"/> tells the outcome.</summary>
+    internal void OnSettled(Action action) => settled = action;
 
     /// <summary>
     /// The main file parsed, else the backup parsed, else null. <paramref name="parse"/> throws for bytes
@@ -155,7 +174,9 @@ public sealed class DurableDocument
             version = ++handedOver;
         }
 
-        return Settle(version, bytes, Replace(bytes));
+        var outcome = Settle(version, bytes, Replace(bytes));
+        settled?.Invoke();
+        return outcome;
     }
 
     /// <summary>
@@ -236,7 +257,7 @@ public sealed class DurableDocument
                 {
                     writing = false;
                     Monitor.PulseAll(gate);
-                    return;
+                    break;
                 }
 
                 bytes = pending;
@@ -246,6 +267,8 @@ public sealed class DurableDocument
 
             Settle(version, bytes, Replace(bytes));
         }
+
+        settled?.Invoke();
     }
 
     /// <summary>Records how the write of one version went; only the newest version's outcome counts.</summary>

@@ -22,8 +22,12 @@ public enum KeptKind
     Capture,
 }
 
-/// <summary>One file the game keeps: its name (or its pattern), the word its log lines start with, and how it is kept.</summary>
-public sealed record KeptFile(string Name, string LogName, KeptKind Kind)
+/// <summary>
+/// One file the game keeps: its name (or its pattern), the word its log lines start with, and how it is
+/// kept. A file that <paramref name="HoldsTheSave"/> records what the save then forgets (a finished
+/// game), so while a change of it is not on disk the save is not written over the last durable one.
+/// </summary>
+public sealed record KeptFile(string Name, string LogName, KeptKind Kind, bool HoldsTheSave = false)
 {
     public string PathIn(string folder) => System.IO.Path.Combine(folder, Name);
 }
@@ -38,8 +42,8 @@ public static class KeptFiles
 {
     public static readonly KeptFile Save = new(Names.Save, "settings", KeptKind.Save);
     public static readonly KeptFile Purchases = new(Names.Purchases, "store", KeptKind.List);
-    public static readonly KeptFile Leaderboard = new(Names.Leaderboard, "leaderboard", KeptKind.List);
-    public static readonly KeptFile Achievements = new(Names.Achievements, "achievements", KeptKind.List);
+    public static readonly KeptFile Leaderboard = new(Names.Leaderboard, "leaderboard", KeptKind.List, HoldsTheSave: true);
+    public static readonly KeptFile Achievements = new(Names.Achievements, "achievements", KeptKind.List, HoldsTheSave: true);
     public static readonly KeptFile StoreSettings = new(Names.StoreSettings, "store", KeptKind.Settings);
     public static readonly KeptFile ServicesSettings = new(Names.ServicesSettings, "services", KeptKind.Settings);
     public static readonly KeptFile Log = new(Names.Log, "log", KeptKind.Log);

@@ -18,6 +18,10 @@ public sealed class SettingsStore : IDisposable
     private ILogSink? log;
     private readonly HashSet<string> kindNoted = new(StringComparer.Ordinal);
     private Scheduler? scheduler;
+    private readonly object holdGate = new();
+    private Dictionary<string, StoredValue>? held;
+    private bool disposed;
+    private bool holdLogged;
     private double handedOverAt;
     private bool dirty;
 
@@ -65,6 +69,11 @@ public sealed class SettingsStore : IDisposable
         if (log != null)
         {
             document.LogTo(log);
+        }
+
+        if (kept.HoldsTheSave)
+        {
+            document.OnSettled(() => HandOver(null));
         }
 
         lock (documents)
@@ -222,12 +231,46 @@ public sealed class SettingsStore : IDisposable
 
         if (!dirty)
         {
+            HandOver(null); // a save held until now, should its file's writer not have handed it over yet
             return;
         }
 
         dirty = false;
         handedOverAt = scheduler?.Now ?? 0;
-        writer.Submit(new Dictionary<string, StoredValue>(values, StringComparer.Ordinal));
+        HandOver(new Dictionary<string, StoredValue>(values, StringComparer.Ordinal));
+    }
+
+    /// <summary>
+    /// Gives the writer the newest snapshot (this one, else the one held), unless a file that holds the
+    /// save has a change not yet on disk: then the snapshot is held, so that the save on disk still keeps
+    /// what that file has not recorded (a finished board, which the next start replays). The file's
+    /// writer calls this once its write settles, so a held save is written the moment the file is down.
+    /// </summary>
+    private void HandOver(Dictionary<string, StoredValue>? snapshot)
+    {
+        lock (holdGate)
+        {
+            held = snapshot ?? held;
+            var holding = Documents().FirstOrDefault(d => d.Kept.HoldsTheSave && d.HoldsUnwritten);
+            if (held == null || disposed || holding != null)
+            {
+                if (held != null && !holdLogged && holding?.Problem != null)
+                {
+                    holdLogged = true;
+                    Log.Write($"settings: progress is not being saved to {SettingsFile.FileName} until {holding.Kept.Name} can be written; the save on disk keeps the game as it was");
+                }
+
+                return;
+            }
+
+            writer!.Submit(held);
+            held = null;
+            if (holdLogged)
+            {
+                holdLogged = false;
+                Log.Write("settings: the save held back is handed to the writer");
+            }
+        }
     }
 
     private void TryAgain()
@@ -261,15 +304,30 @@ public sealed class SettingsStore : IDisposable
 
     private static string Shortened(string text) => text.Length <= 40 ? text : text[..40] + "...";
 
+    /// <summary>
+    /// Writes what is still to be written, the kept files first so that a save held behind them goes
+    /// down once they are; a save still held then stays off the disk, which keeps the last durable one.
+    /// </summary>
     public void Dispose()
     {
         EndFrame();
-        writer?.Dispose();
         foreach (var document in Documents())
         {
             document.WaitUntilWritten();
             document.Retry(); // a last try of what failed, as the save's own writer makes
             document.WaitUntilWritten();
         }
+
+        lock (holdGate)
+        {
+            if (writer != null)
+            {
+                HandOver(null);
+            }
+
+            disposed = true;
+        }
+
+        writer?.Dispose();
     }
 }
