@@ -31,7 +31,12 @@ public sealed partial class TouchGame
         if (panelScoreBoard != null)
         {
             panelScoreBoard.SetActive(true);
-            panelScoreBoard.GetComponent<PanelScoreBoard>()?.refreshView();
+            if (panelScoreBoard.GetComponent<PanelScoreBoard>() is { } board)
+            {
+                var figures = finalScoreBoard();
+                board.refreshView(figures);
+                payScoreBoard(figures);
+            }
 
             // The reward is in the balance now; the counter above the board shows it too.
             refreshCoin();
@@ -42,6 +47,36 @@ public sealed partial class TouchGame
         if (testmode)
         {
             SceneManager.Current.LoadScene(SceneManager.Current.ActiveSceneName);
+        }
+    }
+
+    /// <summary>The finished game's figures from its counters.</summary>
+    public static ScoreBoard finalScoreBoard()
+    {
+        var data = GameData.getInstance();
+        return ScoreBoard.Of(data.cScore, data.itemUsed, data.gameStep, data.PieceCount, data.bestJew);
+    }
+
+    /// <summary>The reward goes into the balance, a new best total is kept, and the game goes to the leaderboard.</summary>
+    private static void payScoreBoard(ScoreBoard board)
+    {
+        var data = GameData.getInstance();
+        data.cCoin = Saturating.Add(data.cCoin, board.Coins);
+        StoredKeys.Coin.Write(data.cCoin);
+        if (board.Total >= data.bestScore)
+        {
+            data.bestScore = board.Total;
+            StoredKeys.BestScore.Write(board.Total);
+        }
+
+        var manager = GameManager.getInstance();
+        manager.submitGameCenter();
+
+        // Games the program played by itself stay off the player's leaderboard.
+        if (!GameOptions.Current.SelfPlay)
+        {
+            var game = StoredKeys.GameId.Read();
+            manager.RecordFinishedGame(board.Total, game.Length > 0 ? game : null);
         }
     }
 
