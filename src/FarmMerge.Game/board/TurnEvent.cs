@@ -74,3 +74,18 @@ public sealed record Swapped(int Slot) : TurnEvent;
 
 /// <summary>A tool from the tool bar took the current slot; the piece that was there is gone.</summary>
 public sealed record ToolTaken(int Tool) : TurnEvent;
+
+/// <summary>
+/// A piece of <paramref name="Code"/> was made: its counter (when <paramref name="Counted"/>) is
+/// <paramref name="Count"/> now, and <paramref name="Best"/> when it is the highest level ever made.
+/// </summary>
+public sealed record PieceCounted(int Code, bool Counted, long Count, bool Best) : TurnEvent;
+
+/// <summary>A step counted: the game has taken <paramref name="Steps"/>.</summary>
+public sealed record StepCounted(long Steps) : TurnEvent;
+
+/// <summary>A tool used: the game has used <paramref name="ItemsUsed"/>.</summary>
+public sealed record ToolUseCounted(long ItemsUsed) : TurnEvent;
+
+/// <summary><paramref name="Points"/> scored; the game's score is <paramref name="Score"/> now.</summary>
+public sealed record PointsScored(long Points, long Score) : TurnEvent;
