@@ -10,8 +10,12 @@ public sealed partial class TouchGame
     /// <summary>Where the "gameover" banner grows; the scene puts it where the score board does not cover it.</summary>
     public Vector3 gameOverAt = Vector3.Zero;
 
-    public void gameOver()
+    /// <summary>The figures the rules worked out as the game ended; none when the game ended on a restored full board.</summary>
+    private ScoreBoard? endFigures;
+
+    public void gameOver(ScoreBoard? figures = null)
     {
+        endFigures = figures;
         var banner = GameObject.Find("gameover");
         if (banner != null)
         {
@@ -33,7 +37,7 @@ public sealed partial class TouchGame
             panelScoreBoard.SetActive(true);
             if (panelScoreBoard.GetComponent<PanelScoreBoard>() is { } board)
             {
-                var figures = finalScoreBoard();
+                var figures = endFigures ?? GameData.getInstance().counters.Board();
                 board.refreshView(figures);
                 payScoreBoard(figures);
             }
@@ -48,13 +52,6 @@ public sealed partial class TouchGame
         {
             SceneManager.Current.LoadScene(SceneManager.Current.ActiveSceneName);
         }
-    }
-
-    /// <summary>The finished game's figures from its counters.</summary>
-    public static ScoreBoard finalScoreBoard()
-    {
-        var data = GameData.getInstance();
-        return ScoreBoard.Of(data.cScore, data.itemUsed, data.gameStep, data.PieceCount, data.bestJew);
     }
 
     /// <summary>The reward goes into the balance, a new best total is kept, and the game goes to the leaderboard.</summary>
