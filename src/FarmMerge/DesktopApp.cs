@@ -12,11 +12,10 @@ internal static class DesktopApp
     // The first scene is built before the first frame, and its objects start in it.
     private const int FirstSceneFrame = 1;
 
-    /// <param name="chinese">the system's Chinese font, looked for while the window opened</param>
     /// <param name="display">what the display said before the window library was asked</param>
     /// <param name="windowOpen">the window was opened, hidden, while the flags were read</param>
     /// <param name="data">the data folder, when it was made ready while the window opened</param>
-    public static int Run(DesktopOptions options, Task warmup, Task<(ChineseFont? Font, string Problem)> chinese, X11Display.Probe display, bool windowOpen, StartupData? data)
+    public static int Run(DesktopOptions options, Task warmup, X11Display.Probe display, bool windowOpen, StartupData? data)
     {
         if (display.Problem != null)
         {
@@ -47,17 +46,8 @@ internal static class DesktopApp
         }
 
         int exitCode;
-        var (font, noFont) = chinese.Result;
-        if (font != null)
-        {
-            host.Log.WriteDetail(font.Describe());
-        }
-        else
-        {
-            host.Log.Write("no Chinese font: " + noFont);
-        }
         BuiltInFontCheck.Run(host.Log);
-        using (var renderer = new SceneRenderer(font))
+        using (var renderer = new SceneRenderer())
         using (var frame = new DesktopFrame(host, renderer))
         {
             var gameOptions = new GameOptions(
@@ -66,16 +56,23 @@ internal static class DesktopApp
                 Environment.GetEnvironmentVariable(GameOptions.CoinShopVariable) ?? "",
                 options.DevOverlays,
                 options.Lang == null ? null : Languages.ByCode(options.Lang),
-                SystemLocale.LanguageOf(Environment.GetEnvironmentVariable),
-                noFont);
+                SystemLocale.LanguageOf(Environment.GetEnvironmentVariable));
+            var chinese = new ChineseArrival(startup.Fonts.Chinese, renderer);
+            host.MakeCurrent();
+            host.Glyphs = startup.Fonts;
+            gameOptions = gameOptions with { ChineseUnavailable = chinese.AtStart(LanguageChoice.Wanted(gameOptions).Font == FontKind.System) };
             FarmMergeGame.Boot(host, gameOptions); // this desktop's own services, made in the language the game starts in
             ShowAdOnRequest();
-            exitCode = Loop(host, frame, window, options);
+            exitCode = Loop(host, frame, window, options, () =>
+            {
+                chinese.WhenFound();
+                startup.Fonts.HandOver(renderer, chinese.Taken);
+            });
             window.RememberPlace();
         }
 
         Raylib.CloseWindow();
-        Log.Detail("FarmMerge closed");
+        Log.Information("FarmMerge closed");
         RaylibLog.SendTo(null);
         return exitCode;
     }
@@ -104,7 +101,8 @@ internal static class DesktopApp
         return true;
     }
 
-    private static int Loop(GameHost host, DesktopFrame frame, DesktopWindow window, DesktopOptions options)
+    /// <param name="fontsFound">takes the system's fonts found since the last frame</param>
+    private static int Loop(GameHost host, DesktopFrame frame, DesktopWindow window, DesktopOptions options, Action fontsFound)
     {
         var capturing = options.CaptureFile != null;
         var shots = 0;
@@ -116,12 +114,13 @@ internal static class DesktopApp
             }
 
             window.FollowFocus(host);
+            fontsFound();
 
             // A capture runs on a fixed step, so that N frames are always the same stretch of game time.
             frame.Run(capturing ? GameHost.FixedStep : Math.Min(Raylib.GetFrameTime(), LongestStep));
             if (count == FirstSceneFrame)
             {
-                Log.Detail($"first frame of {host.Scenes.ActiveSceneName} presented {SinceProcessStart()} ms after the start");
+                Log.Information($"first frame of {host.Scenes.ActiveSceneName} presented {SinceProcessStart()} ms after the start");
             }
 
             if (capturing && count >= options.Frames)
@@ -146,7 +145,7 @@ internal static class DesktopApp
     /// <summary>An error no thread caught ends the process; what the player earned since the last save is written first.</summary>
     private static void SaveBeforeTheEnd(GameHost host, object error)
     {
-        Log.WriteTo(host.Log, $"FarmMerge is ending on an error in the thread \"{Thread.CurrentThread.Name}\": {error}");
+        Log.WriteTo(host.Log, LogLevel.Error, $"FarmMerge is ending on an error in the thread \"{Thread.CurrentThread.Name}\": {error}");
         try
         {
             // Off this thread, and not waited on for ever: the error may have come from the store's own.
@@ -236,7 +235,7 @@ internal static class DesktopApp
             return false;
         }
 
-        Log.Detail($"capture: wrote {path}");
+        Log.Information($"capture: wrote {path}");
         return true;
     }
 

@@ -12,9 +12,15 @@ internal sealed class StartupData : IDisposable
         DataFolderLock.Take(options.DataDir); // before anything in the folder is touched
         fileLog = new FileLog(KeptFiles.Log.PathIn(options.DataDir));
         Logs = [fileLog, new ConsoleLog()];
-        Log.Write($"FarmMerge starting: data in {options.DataDir}, seed {options.Seed}");
+        var starting = $"FarmMerge starting: data in {options.DataDir}, seed {options.Seed}";
+        Log.Information(starting);
+        ConsoleLog.Announce(starting);
         Store = Task.Run(() => SettingsStore.Open(options.DataDir));
+        Fonts = DesktopFonts.Begin(options.DataDir, new HostLog(Logs));
     }
+
+    /// <summary>The system's fonts, being looked for.</summary>
+    public DesktopFonts Fonts { get; }
 
     public ILogSink[] Logs { get; }
 

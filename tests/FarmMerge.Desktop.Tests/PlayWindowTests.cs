@@ -196,7 +196,7 @@ public sealed class PlayWindowTests : IDisposable
     }
 
     /// <summary>The score board's top edge on the screen; its size is 480 × 640, centred across.</summary>
-    private const int PanelTop = 130;
+    internal const int PanelTop = 130;
 
     private static readonly Rgba Black = new(0, 0, 0);
 

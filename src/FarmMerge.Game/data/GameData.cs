@@ -159,7 +159,7 @@ public sealed class GameData
             key.Delete();
         }
 
-        Log.Write("clearing...");
+        Log.Trace("clearing...");
         foreach (var key in StoredKeys.Queue)
         {
             key.Delete();

@@ -99,7 +99,7 @@ public sealed class musicScript : Behaviour, IKeyTaker
     {
         Time.TimeScale = 1;
         var scenes = SceneManager.Current;
-        Log.Write(scenes.ActiveSceneName);
+        Log.Trace(scenes.ActiveSceneName);
         if (BackFrom(scenes.ActiveSceneName) is { } target && scenes.TryBeginLeaving(target))
         {
             scenes.LoadScene(target);
