@@ -58,7 +58,7 @@ static int EmptyWindow(int frames)
         Raylib.EndDrawing();
         if (i == 0)
         {
-            Console.WriteLine($"first frame presented {DesktopApp.SinceProcessStart()} ms after the start");
+            Console.WriteLine($"first frame presented {StartupClock.SinceProcessStart()} ms after the start");
         }
     }
 

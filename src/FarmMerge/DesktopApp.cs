@@ -15,7 +15,7 @@ internal static class DesktopApp
     /// <param name="chinese">the system's Chinese font, looked for while the window opened</param>
     /// <param name="windowOpen">the window was opened, hidden, while the flags were read</param>
     /// <param name="data">the data folder, when it was made ready while the window opened</param>
-    public static int Run(DesktopOptions options, Task warmup, Task<(ChineseFont? Font, string Problem)> chinese, bool windowOpen, StartupData? data)
+    public static int Run(DesktopOptions options, Task<(ChineseFont? Font, string Problem)> chinese, bool windowOpen, StartupData? data)
     {
         if (!HasDisplay())
         {
@@ -30,13 +30,14 @@ internal static class DesktopApp
         }
 
         var window = new DesktopWindow(startup.Store.Result);
+        StartupClock.Mark("store");
         window.Show(options);
         using var host = new GameHost(startup.Store.Result, options.Seed, startup.Logs) { Window = window };
         host.TakeEarlyLines();
         AppDomain.CurrentDomain.UnhandledException += (_, error) => SaveBeforeTheEnd(host, error.ExceptionObject);
         RaylibLog.SendTo(host.Log);
-        AwaitWarmup(warmup);
-        WindowIcon.Set(); // painted by the warm-up
+        WindowIcon.Set();
+        StartupClock.Mark("window shown, host and icon");
 
         // Without a device (or muted) the host keeps its silent output and the game carries on.
         using var audio = RaylibAudio.Open(options.Mute);
@@ -44,6 +45,8 @@ internal static class DesktopApp
         {
             host.Audio = audio;
         }
+
+        StartupClock.Mark("audio device");
 
         int exitCode;
         var (font, noFont) = chinese.Result;
@@ -55,6 +58,8 @@ internal static class DesktopApp
         {
             host.Log.Write("no Chinese font: " + noFont);
         }
+
+        StartupClock.Mark("fonts");
         using (var renderer = new SceneRenderer(font))
         using (var frame = new DesktopFrame(host, renderer))
         {
@@ -67,6 +72,7 @@ internal static class DesktopApp
                 SystemLocale.LanguageOf(Environment.GetEnvironmentVariable),
                 noFont);
             FarmMergeGame.Boot(host, gameOptions); // this desktop's own services, made in the language the game starts in
+            StartupClock.Mark("game boot and scene build");
             ShowAdOnRequest();
             exitCode = Loop(host, frame, window, options);
             window.RememberPlace();
@@ -124,7 +130,10 @@ internal static class DesktopApp
             frame.Run(capturing ? GameHost.FixedStep : Math.Min(Raylib.GetFrameTime(), LongestStep));
             if (count == FirstSceneFrame)
             {
-                Log.Detail($"first frame of {host.Scenes.ActiveSceneName} presented {SinceProcessStart()} ms after the start");
+                StartupClock.Mark("first frame");
+                var (sprites, painting) = SpriteBook.Painting;
+                Log.Detail($"start-up: {sprites} sprites painted so far, in {painting.TotalMilliseconds:F1} ms");
+                Log.Detail($"first frame of {host.Scenes.ActiveSceneName} presented {StartupClock.SinceProcessStart()} ms after the start");
             }
 
             if (capturing && count >= options.Frames)
@@ -169,25 +178,6 @@ internal static class DesktopApp
         if (Environment.GetEnvironmentVariable(AdPreview.Variable) is { Length: > 0 } kind)
         {
             AdPreview.Show(kind);
-        }
-    }
-
-    internal static long SinceProcessStart()
-    {
-        using var self = System.Diagnostics.Process.GetCurrentProcess();
-        return (long)(DateTime.Now - self.StartTime).TotalMilliseconds;
-    }
-
-    /// <summary>The game's sprites are painted off the main thread; the game must not start before that is done.</summary>
-    private static void AwaitWarmup(Task warmup)
-    {
-        try
-        {
-            warmup.Wait();
-        }
-        catch (AggregateException error)
-        {
-            Log.Write($"start-up warm-up failed, carrying on without it: {error.InnerException?.Message}");
         }
     }
 

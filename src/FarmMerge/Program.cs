@@ -7,7 +7,7 @@ internal static class Program
 {
     private static int Main(string[] args)
     {
-        var warmup = StartupWarmup.Begin();
+        StartupClock.Mark("runtime start");
         GlfwEvents.FindAhead();
         var chinese = Task.Run(ChineseFont.Find); // fontconfig is a process of its own: asked while the window opens
 
@@ -34,8 +34,10 @@ internal static class Program
                 return (CommandLine.Unusable(outcome.Options, error), null);
             }
         });
-        var windowOpen = DesktopApp.OpenHiddenWindow();
         var (flags, startupData) = reading.Result;
+        StartupClock.Mark("flags and store");
+        var windowOpen = DesktopApp.OpenHiddenWindow();
+        StartupClock.Mark("window");
         if (flags.Options == null)
         {
             if (windowOpen)
@@ -46,6 +48,6 @@ internal static class Program
             return flags.Instead();
         }
 
-        return DesktopApp.Run(flags.Options, warmup, chinese, windowOpen, startupData);
+        return DesktopApp.Run(flags.Options, chinese, windowOpen, startupData);
     }
 }
