@@ -30,7 +30,7 @@ internal static class DesktopApp
         }
 
         var window = new DesktopWindow(startup.Store.Result);
-        StartupClock.Mark("store");
+        StartupClock.Mark("waiting for the flags and the store");
         window.Show(options);
         using var host = new GameHost(startup.Store.Result, options.Seed, startup.Logs) { Window = window };
         host.TakeEarlyLines();
@@ -132,7 +132,7 @@ internal static class DesktopApp
             {
                 StartupClock.Mark("first frame");
                 var (sprites, painting) = SpriteBook.Painting;
-                Log.Detail($"start-up: {sprites} sprites painted so far, in {painting.TotalMilliseconds:F1} ms");
+                Log.Detail($"start-up: {sprites} sprites painted so far, in {painting.TotalMilliseconds:F1} ms; {System.Runtime.JitInfo.GetCompiledMethodCount()} methods compiled just in time, in {System.Runtime.JitInfo.GetCompilationTime().TotalMilliseconds:F1} ms");
                 Log.Detail($"first frame of {host.Scenes.ActiveSceneName} presented {StartupClock.SinceProcessStart()} ms after the start");
             }
 

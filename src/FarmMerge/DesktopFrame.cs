@@ -24,6 +24,13 @@ internal sealed class DesktopFrame(GameHost host, SceneRenderer renderer) : IDis
 
     public void Run(float delta)
     {
+        Draw(delta);
+        Present();
+    }
+
+    /// <summary>The frame up to its presenting: input, the step, the virtual screen drawn again if need be and put in the window's back buffer.</summary>
+    public void Draw(float delta)
+    {
         var fit = ScreenFit.Compute(Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), DesktopOptions.VirtualWidth, DesktopOptions.VirtualHeight);
         var renderPixelsPerPoint = Raylib.GetRenderWidth() / (float)Math.Max(1, Raylib.GetScreenWidth());
         RaylibInput.Read(host.Input, fit, renderPixelsPerPoint);
@@ -44,8 +51,10 @@ internal sealed class DesktopFrame(GameHost host, SceneRenderer renderer) : IDis
 
         Raylib.BeginDrawing();
         (presenter ??= new ScreenPresenter(screen)).Present(fit, Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), renderPixelsPerPoint, list.Background);
-        Raylib.EndDrawing();
     }
+
+    /// <summary>Swaps the buffers (and waits for the frame limit).</summary>
+    public static void Present() => Raylib.EndDrawing();
 
     /// <summary>
     /// The first frame, a resize, or the window shown again after being minimised (an expose): the

@@ -15,7 +15,9 @@ internal static class Program
         // save is found; it shows once the flags have said how.
         var reading = Task.Run(() =>
         {
+            StartupClock.Begin();
             var outcome = CommandLine.Read(args);
+            StartupClock.Mark("flags, beside the window");
             if (outcome.Options == null || !DesktopApp.HasDisplay())
             {
                 return (outcome, (StartupData?)null);
@@ -23,7 +25,9 @@ internal static class Program
 
             try
             {
-                return (outcome, StartupData.Begin(outcome.Options));
+                var data = StartupData.Begin(outcome.Options);
+                StartupClock.Mark("data folder and log, beside the window");
+                return (outcome, data);
             }
             catch (DataFolderInUseException error)
             {
@@ -34,10 +38,9 @@ internal static class Program
                 return (CommandLine.Unusable(outcome.Options, error), null);
             }
         });
-        var (flags, startupData) = reading.Result;
-        StartupClock.Mark("flags and store");
         var windowOpen = DesktopApp.OpenHiddenWindow();
         StartupClock.Mark("window");
+        var (flags, startupData) = reading.Result;
         if (flags.Options == null)
         {
             if (windowOpen)

@@ -27,8 +27,10 @@ internal sealed class ScreenPresenter(RenderTexture2D screen)
 
         Raylib.ClearBackground(SceneRenderer.ToColor(background));
         var texturePixels = screen.Texture.Width / (float)fit.VirtualWidth;
-        var columns = Spans(fit.Offset.X, fit.Size.X, renderWidth, fit.VirtualWidth);
-        var rows = Spans(fit.Offset.Y, fit.Size.Y, renderHeight, fit.VirtualHeight);
+        Span<Band> columns = stackalloc Band[3];
+        Span<Band> rows = stackalloc Band[3];
+        Spans(fit.Offset.X, fit.Size.X, renderWidth, fit.VirtualWidth, columns);
+        Spans(fit.Offset.Y, fit.Size.Y, renderHeight, fit.VirtualHeight, rows);
         foreach (var column in columns)
         {
             foreach (var row in rows)
@@ -50,10 +52,13 @@ internal sealed class ScreenPresenter(RenderTexture2D screen)
     private static Rectangle Times(Rectangle r, float k) => new(r.X * k, r.Y * k, r.Width * k, r.Height * k);
 
     /// <summary>Along one axis: the first virtual pixel drawn out before the screen, the whole screen, the last one drawn out after it.</summary>
-    private static (int From, int Count, float At, float Length)[] Spans(float offset, float size, int window, int pixels) =>
-    [
-        (0, 1, 0, offset),
-        (0, pixels, offset, size),
-        (pixels - 1, 1, offset + size, window - offset - size),
-    ];
+    private static void Spans(float offset, float size, int window, int pixels, Span<Band> spans)
+    {
+        spans[0] = new Band(0, 1, 0, offset);
+        spans[1] = new Band(0, pixels, offset, size);
+        spans[2] = new Band(pixels - 1, 1, offset + size, window - offset - size);
+    }
+
+    /// <summary>Virtual pixels [From, From + Count) of one axis drawn over [At, At + Length) of the window; made on the stack, every frame.</summary>
+    private readonly record struct Band(int From, int Count, float At, float Length);
 }

@@ -5,16 +5,23 @@ using FarmMerge.Engine;
 namespace FarmMerge;
 
 /// <summary>
-/// Where the start's time goes: each phase's wall and process CPU time in the log (trace lines), from
-/// the process's start to the first frame presented. Phases run one after the other on the main thread,
-/// so each one's CPU is the process's CPU between two marks (the runtime's own threads included).
+/// Where the start's time goes: each phase's wall time and its thread's CPU time in the log (trace
+/// lines), from the process's start to the first frame presented, with the whole process's CPU so far
+/// (the runtime's own threads and the window system's included). A phase runs on one thread; the
+/// window opens on the main thread while the flags and the store are read on another.
 /// </summary>
 internal static class StartupClock
 {
-    private static readonly Lock Marking = new();
     private static readonly DateTime ProcessStart = StartOfProcess();
-    private static TimeSpan lastCpu;
-    private static DateTime lastWall = ProcessStart;
+
+    [ThreadStatic]
+    private static double lastThreadCpu;
+
+    [ThreadStatic]
+    private static DateTime lastWall;
+
+    /// <summary>Where the lines go: the log's trace lines, or a bench's console.</summary>
+    public static Action<string> Sink { get; set; } = Log.Detail;
 
     /// <summary>Milliseconds since the process started.</summary>
     public static long SinceProcessStart() => (long)(DateTime.Now - ProcessStart).TotalMilliseconds;
@@ -22,16 +29,18 @@ internal static class StartupClock
     /// <summary>Ends the phase <paramref name="phase"/> here: logs its wall and CPU time and the totals so far.</summary>
     public static void Mark(string phase)
     {
-        lock (Marking)
-        {
-            var now = DateTime.Now;
-            var cpu = Environment.CpuUsage.TotalTime;
-            Log.Detail(string.Create(
-                CultureInfo.InvariantCulture,
-                $"start-up: {phase} took {(now - lastWall).TotalMilliseconds:F1} ms, CPU {(cpu - lastCpu).TotalMilliseconds:F1} ms; {(now - ProcessStart).TotalMilliseconds:F0} ms and CPU {cpu.TotalMilliseconds:F0} ms since the start"));
-            (lastWall, lastCpu) = (now, cpu);
-        }
+        var now = DateTime.Now;
+        var threadCpu = ThreadCpu.Milliseconds();
+        var began = lastWall == default ? ProcessStart : lastWall;
+        var process = Environment.CpuUsage.TotalTime;
+        Sink(string.Create(
+            CultureInfo.InvariantCulture,
+            $"start-up: {phase} took {(now - began).TotalMilliseconds:F1} ms, CPU {threadCpu - lastThreadCpu:F1} ms on its thread; {(now - ProcessStart).TotalMilliseconds:F0} ms and process CPU {process.TotalMilliseconds:F0} ms since the start"));
+        (lastWall, lastThreadCpu) = (now, threadCpu);
     }
+
+    /// <summary>Starts this worker thread's first phase here.</summary>
+    public static void Begin() => (lastWall, lastThreadCpu) = (DateTime.Now, ThreadCpu.Milliseconds());
 
     private static DateTime StartOfProcess()
     {

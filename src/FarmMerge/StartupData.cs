@@ -13,7 +13,13 @@ internal sealed class StartupData : IDisposable
         fileLog = new FileLog(Path.Combine(options.DataDir, "farmmerge.log"));
         Logs = [fileLog, new ConsoleLog()];
         Log.Write($"FarmMerge starting: data in {options.DataDir}, seed {options.Seed}");
-        Store = Task.Run(() => SettingsStore.Open(options.DataDir));
+        Store = Task.Run(() =>
+        {
+            StartupClock.Begin();
+            var store = SettingsStore.Open(options.DataDir);
+            StartupClock.Mark("store read, beside the window");
+            return store;
+        });
     }
 
     public ILogSink[] Logs { get; }
