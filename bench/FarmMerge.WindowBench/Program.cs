@@ -258,7 +258,6 @@ static void Measure(string name, int frames, int fps, Action draw, Action? atSta
     }
 
     atStart?.Invoke();
-    using var tempListener = new TempAllocListener();
     var times = new double[frames];
     var cpuTimes = new double[frames];
     var collections = new[] { GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2) };
@@ -282,9 +281,6 @@ static void Measure(string name, int frames, int fps, Action draw, Action? atSta
         allocating += bytes > 0 ? 1 : 0;
     }
 
-    var worst = cpuTimes.Select((c, i) => (c, i)).OrderByDescending(x => x.c).Take(40).ToArray();
-    Console.WriteLine("TEMP worst " + string.Join(" ", worst.Select(x => $"{x.i}:{x.c:F2}")));
-    Console.WriteLine("TEMP sorted " + string.Join(" ", cpuTimes.Order().Where((_, k) => k % (frames / 50) == 0).Select(c => c.ToString("F2"))));
     var perFrame = (ProcessCpu() - cpu).TotalMilliseconds / frames;
     var apart = Stopwatch.GetElapsedTime(started, last).TotalMilliseconds / frames;
     var limit = fps == 0 ? "no frame limit" : $"{fps} frames a second";
@@ -303,29 +299,3 @@ static TimeSpan ProcessCpu()
     return self.TotalProcessorTime;
 }
 
-internal sealed class TempAllocListener : System.Diagnostics.Tracing.EventListener
-{
-    private readonly System.Collections.Concurrent.ConcurrentDictionary<string, int> types = new();
-    protected override void OnEventSourceCreated(System.Diagnostics.Tracing.EventSource source)
-    {
-        if (source.Name == "Microsoft-Windows-DotNETRuntime")
-        {
-            EnableEvents(source, System.Diagnostics.Tracing.EventLevel.Verbose, (System.Diagnostics.Tracing.EventKeywords)0x1);
-        }
-    }
-
-    protected override void OnEventWritten(System.Diagnostics.Tracing.EventWrittenEventArgs e)
-    {
-        if (e.EventName == "GCAllocationTick_V4" && e.PayloadNames != null)
-        {
-            var i = e.PayloadNames.IndexOf("TypeName");
-            types.AddOrUpdate(e.Payload![i]?.ToString() ?? "?", 1, (_, n) => n + 1);
-        }
-    }
-
-    public override void Dispose()
-    {
-        foreach (var kv in types.OrderByDescending(kv => kv.Value)) { Console.WriteLine($"TEMP {kv.Value} {kv.Key}"); }
-        base.Dispose();
-    }
-}

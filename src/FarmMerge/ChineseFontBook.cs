@@ -3,12 +3,15 @@ using Raylib_cs;
 
 namespace FarmMerge;
 
-/// <summary>The Chinese font loaded at each size a text is drawn at, with only the code points the game's texts use.</summary>
+/// <summary>
+/// The Chinese font loaded at each size a text is drawn at, with only the code points the game's texts
+/// use; nothing of it is made before the first Chinese text is drawn.
+/// </summary>
 internal sealed class ChineseFontBook(ChineseFont source) : IDisposable
 {
     private readonly Dictionary<int, Font> bySize = [];
-    private readonly int[] codePoints = TextCatalogue.ChineseCodePoints();
-    private readonly HashSet<int> loaded = [.. TextCatalogue.ChineseCodePoints()];
+    private readonly Lazy<int[]> codePoints = new(TextCatalogue.ChineseCodePoints);
+    private readonly Lazy<HashSet<int>> loaded = new(() => [.. TextCatalogue.ChineseCodePoints()]);
     private byte[]? face;
 
     public Font At(float fontSize)
@@ -17,7 +20,7 @@ internal sealed class ChineseFontBook(ChineseFont source) : IDisposable
         if (!bySize.TryGetValue(size, out var font))
         {
             face ??= source.FaceBytes();
-            font = Raylib.LoadFontFromMemory(".ttf", face, size, codePoints, codePoints.Length);
+            font = Raylib.LoadFontFromMemory(".ttf", face, size, codePoints.Value, codePoints.Value.Length);
             Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
             bySize[size] = font;
         }
@@ -30,7 +33,7 @@ internal sealed class ChineseFontBook(ChineseFont source) : IDisposable
     {
         foreach (var rune in text.EnumerateRunes())
         {
-            if (rune.Value != '\n' && !loaded.Contains(rune.Value))
+            if (rune.Value != '\n' && !loaded.Value.Contains(rune.Value))
             {
                 return rune.Value;
             }

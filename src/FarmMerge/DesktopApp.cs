@@ -132,7 +132,7 @@ internal static class DesktopApp
             {
                 StartupClock.Mark("first frame");
                 var (sprites, painting) = SpriteBook.Painting;
-                Log.Detail($"start-up: {sprites} sprites painted so far, in {painting.TotalMilliseconds:F1} ms; {System.Runtime.JitInfo.GetCompiledMethodCount()} methods compiled just in time, in {System.Runtime.JitInfo.GetCompilationTime().TotalMilliseconds:F1} ms");
+                Log.Detail($"start-up: {sprites} sprites painted so far, in {painting.TotalMilliseconds:F1} ms; {System.Runtime.JitInfo.GetCompiledMethodCount()} methods compiled just in time, in {System.Runtime.JitInfo.GetCompilationTime().TotalMilliseconds:F1} ms; managed heap {GC.GetGCMemoryInfo().HeapSizeBytes / 1024} KiB, {GC.GetTotalAllocatedBytes() / 1024} KiB allocated, resident {Environment.WorkingSet / 1048576} MiB");
                 Log.Detail($"first frame of {host.Scenes.ActiveSceneName} presented {StartupClock.SinceProcessStart()} ms after the start");
             }
 

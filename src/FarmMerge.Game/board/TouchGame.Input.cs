@@ -107,6 +107,9 @@ public sealed partial class TouchGame
         PlayTurn(x, y);
     }
 
+    // Self-play taps every frame: one wait serves them all.
+    private static readonly WaitForSeconds TestStep = new(0.01f);
+
     public IEnumerator test()
     {
         if (!testmode)
@@ -114,7 +117,7 @@ public sealed partial class TouchGame
             yield break;
         }
 
-        yield return new WaitForSeconds(0.01f);
+        yield return TestStep;
         while (true)
         {
             var position = n % 2 == 1
@@ -128,7 +131,7 @@ public sealed partial class TouchGame
                 yield break;
             }
 
-            yield return new WaitForSeconds(0.01f);
+            yield return TestStep;
         }
     }
 }

@@ -50,17 +50,26 @@ public sealed partial class TouchGame
         }
     }
 
+    private IInput? heldInput;
+    private Func<Key, bool>? keyHeld;
+
     private void TakeKeys(IInput input, Camera camera)
     {
-        foreach (var (arrow, _, _) in BoardCursor.Arrows)
+        for (var i = 0; i < BoardCursor.Arrows.Count; i++) // by index: a list's enumerator would be boxed every frame
         {
+            var arrow = BoardCursor.Arrows[i].Key;
             while (input.TakePress(arrow))
             {
                 Cursor.Press(arrow);
             }
         }
 
-        Cursor.Hold(input.KeyHeld, Time.UnscaledDeltaTime);
+        if (!ReferenceEquals(heldInput, input))
+        {
+            (heldInput, keyHeld) = (input, input.KeyHeld); // made once, not a delegate every frame
+        }
+
+        Cursor.Hold(keyHeld!, Time.UnscaledDeltaTime);
         while (input.TakePress(Key.Enter) || input.TakePress(Key.Space))
         {
             if (Cursor.Confirm())
@@ -69,8 +78,9 @@ public sealed partial class TouchGame
             }
         }
 
-        foreach (var (key, target) in Shortcuts)
+        for (var i = 0; i < Shortcuts.Count; i++)
         {
+            var (key, target) = Shortcuts[i];
             while (input.TakePress(key))
             {
                 if (GameObject.Find(target) is { } slot)
