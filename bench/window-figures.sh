@@ -125,3 +125,15 @@ steady=$(dotnet "$bench" steady 600 2>/dev/null | grep 'steady frames')
 echo "  $steady"
 allocating=$(sed -nE 's/.*in ([0-9]+) of them.*/\1/p' <<<"$steady")
 printf '%-58s %s frames of 600 allocated; goal 0: %s\n' "steady frames, managed allocation" "$allocating" "$(met "$allocating" 0)"
+
+# An idle board at 60 frames a second against the render-texture window, in turns: the whole process's
+# CPU per frame, and how often the idle game drew its virtual screen again (it should not).
+idle_pairs="${IDLE_PAIRS:-5}"
+: >"$work/idle"
+for _ in $(seq "$idle_pairs"); do
+  game_cpu=$(dotnet "$bench" idle 600 2>/dev/null | tee "$work/idle-run" | sed -nE 's/^idle: ([0-9.]+) ms CPU per frame.*/\1/p')
+  empty_cpu=$(dotnet "$bench" empty-rt 600 2>/dev/null | sed -nE 's/^empty-rt: ([0-9.]+) ms CPU per frame.*/\1/p')
+  echo "$game_cpu $empty_cpu" >>"$work/idle"
+done
+echo "idle level1 at 60 frames a second, ${idle_pairs} pairs: $(median_of "$work/idle" '$1') ms CPU per frame; empty window through a render texture $(median_of "$work/idle" '$2') ms; ratio $(stats "$work/idle" '$1 / $2' %.2f)"
+grep 'drawn again' "$work/idle-run" | sed 's/^/  /'
