@@ -30,6 +30,7 @@ internal static class CommandLine
         ["--capture"] = "FILE (the PNG file to write)",
         ["--frames"] = "N (how many frames to run before the capture, from 1 up)",
         ["--shots"] = "DIR (the folder F12 writes screenshots to)",
+        [Gallery.Flag] = "DIR (the folder the gallery's pictures are written to)",
         ["--lang"] = "en or zh (the language of the game's texts)",
     };
 
@@ -57,10 +58,12 @@ internal static class CommandLine
         var lang = new Option<string>("--lang") { Description = "The language of the texts, en or zh (default: the stored choice, else the system's)", HelpName = "en|zh" };
         lang.AcceptOnlyFromAmong("en", "zh");
         RefuseValue(lang);
+        var gallery = new Option<string>(Gallery.Flag) { Description = "Write every screen, panel and dialog in every language at 540x960, 400x900 and 1280x720 to DIR, with a contact sheet, and exit (a flag of its own)", HelpName = "DIR" };
+        RefuseValue(gallery, string.IsNullOrWhiteSpace);
 
         var root = new RootCommand("FarmMerge: a farm puzzle of merging plants.\n\nKeys (gamepad):\n" + KeyHelp.EnglishLines("  "))
         {
-            dataDir, seed, window, fullscreen, mute, selfPlay, scene, capture, frames, shots, overlays, lang,
+            dataDir, seed, window, fullscreen, mute, selfPlay, scene, capture, frames, shots, overlays, lang, gallery,
         };
         var parsed = root.Parse(args);
         if (parsed.Errors.Count > 0)
@@ -72,6 +75,11 @@ internal static class CommandLine
         if (parsed.Action != null)
         {
             return new CommandLineOutcome(null, null, () => parsed.Invoke()); // --help prints the flags
+        }
+
+        if (parsed.GetValue(gallery) != null)
+        {
+            return Wrong($"{Gallery.Flag} DIR is a command of its own and takes no other flag.");
         }
 
         var captureFile = parsed.GetValue(capture);

@@ -182,7 +182,17 @@ internal static class DesktopApp
     }
 
     /// <summary>Writes the virtual screen as last drawn to a PNG file; false (logged) when it cannot be written.</summary>
-    private static bool Capture(RenderTexture2D screen, string path)
+    internal static bool Capture(RenderTexture2D screen, string path)
+    {
+        var image = Raylib.LoadImageFromTexture(screen.Texture);
+        Raylib.ImageFlipVertical(ref image); // a render texture is stored bottom up
+        var written = WritePng(image, path);
+        Raylib.UnloadImage(image);
+        return written;
+    }
+
+    /// <summary>Writes an image to a PNG file; false (logged) when it cannot be written.</summary>
+    internal static bool WritePng(Image image, string path)
     {
         try
         {
@@ -196,10 +206,7 @@ internal static class DesktopApp
 
         // Written under another name and then renamed, so that whoever watches for the file never reads half of it.
         var writing = Path.ChangeExtension(path, ".writing.png");
-        var image = Raylib.LoadImageFromTexture(screen.Texture);
-        Raylib.ImageFlipVertical(ref image);
         var written = RaylibFiles.ExportImage(image, writing);
-        Raylib.UnloadImage(image);
         try
         {
             if (written)

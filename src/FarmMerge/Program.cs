@@ -7,6 +7,11 @@ internal static class Program
 {
     private static int Main(string[] args)
     {
+        if (args is [Gallery.Flag, var galleryFolder])
+        {
+            return Gallery.Run(galleryFolder); // a developer's look at every screen, with no save and no sound
+        }
+
         StartupClock.Mark("runtime start");
         GlfwEvents.FindAhead();
         var chinese = Task.Run(ChineseFont.Find); // fontconfig is a process of its own: asked while the window opens

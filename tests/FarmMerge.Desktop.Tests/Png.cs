@@ -49,6 +49,9 @@ public sealed class Png
         return count;
     }
 
+    /// <summary>The same size and every pixel the same.</summary>
+    public bool SamePixels(Png other) => Width == other.Width && Height == other.Height && rgba.AsSpan().SequenceEqual(other.rgba);
+
     public static Png Read(string path)
     {
         var bytes = File.ReadAllBytes(path);

@@ -7,19 +7,13 @@ namespace FarmMerge.Game;
 public sealed record ToolItem(string Name, int Code, IntKey Key, string Badge, Phrase PanelName, Phrase Detail)
 {
     public static readonly ToolItem AllFit = new(
-        "allfit", PieceCode.allfit, StoredKeys.AllFitHeld, "redplus1", new Phrase("All Match", "万能牌"),
-        new("Can be combined with any item.\n If nothing can be combined,\nput down a level 1 plant.",
-        "可以搭配任何对象组合。\n如果没有可以合成的对象，\n则种植一棵1级植物。"));
+        "allfit", PieceCode.allfit, StoredKeys.AllFitHeld, "redplus1", Phrase.Keyed("tool.allfit"), Phrase.Keyed("tool.allfit.detail"));
 
     public static readonly ToolItem Bomb = new(
-        "bomb", PieceCode.bomb, StoredKeys.BombHeld, "redplus2", new Phrase("Bomb", "炸弹"),
-        new("Remove any object. \nIf it was an animal,\nturn it to be a tomb.",
-        "移除任何物体。如果是一个动物，\n则把动物变成小坟墓。"));
+        "bomb", PieceCode.bomb, StoredKeys.BombHeld, "redplus2", Phrase.Keyed("tool.bomb"), Phrase.Keyed("tool.bomb.detail"));
 
     public static readonly ToolItem Shove = new(
-        "shove", PieceCode.shove, StoredKeys.ShoveHeld, "redplus3", new Phrase("Shove", "铲子"),
-        new("Remove the object selected,\n then pick it up as current object\n and can be used next time.",
-        "挖掉所选物体，并把它作为当前物件，\n可被下次使用。"));
+        "shove", PieceCode.shove, StoredKeys.ShoveHeld, "redplus3", Phrase.Keyed("tool.shove"), Phrase.Keyed("tool.shove.detail"));
 
     public static readonly IReadOnlyList<ToolItem> All = [AllFit, Bomb, Shove];
 

@@ -83,47 +83,20 @@ public sealed partial class TouchGame
             return;
         }
 
-        var texts = lang switch
+        // A language field no language goes by leaves the text as it is.
+        if (Languages.OfScreenField(lang) is { } language)
         {
-            "en" => TutorialTexts.English,
-            "TIP_CN" => TutorialTexts.Chinese,
-            _ => null,
-        };
-        if (texts != null)
-        {
-            tutorContext.Text = texts[tutorStep - 1];
+            tutorContext.Text = TutorialTexts.Steps[tutorStep - 1].In(language);
         }
     }
 }
 
+/// <summary>The tutorial's step texts, one phrase per step 1 … 9.</summary>
 public static class TutorialTexts
 {
-    public static readonly string[] English =
-    [
-        "Welcome to the quick tutorial. \n The frames on the top of screen \nshows your current item.\nCurrent choose is seedlings.\nNow touch the position \nwhere the finger is.\n(Other places were locked now)\n",
-        "Touch the place again to confirm.\n After doing this.\nYou would see 3 same plants \nnearby combined together \nand upgrade to a new one.",
-        "Now touch here.\n The current choose is \na level 2 plant. \nPut it where the finger is.",
-        "Touch again to settle down. \nSee what new thing would \nbe created.",
-        "Now you are holding an animal.\n Touch the screen as follows.",
-        "Now touch again.\n",
-        "You found the animal has\n walked a step. \n Now this place is empty again.",
-        "Touch again to confirm. \n If we drop another animal here. \nWhat would happen then?",
-        "Animals turned into tombs.\n They die because they\n have no way to move. \nSmall tombs can be combined\n into a big one. \nThen would be tresure boxes.\n The game is composing\n variety of things \ncontinuous. Quite easy,huh? \n (Touch screen to continue...)",
-    ];
+    public static readonly IReadOnlyList<Phrase> Steps = [.. Enumerable.Range(1, 9).Select(step => Phrase.Keyed($"tutorial.step{step}"))];
 
-    /// <summary>Each step's text in both languages.</summary>
-    public static IEnumerable<Phrase> Steps => English.Zip(Chinese, (en, zh) => new Phrase(en, zh));
+    public static IReadOnlyList<string> English => [.. Steps.Select(step => step.En)];
 
-    public static readonly string[] Chinese =
-    [
-        "欢迎观看入门教程。\n 右上方框中指示您的当前物品。\n当前您选择的是小禾苗。\n现在请点击指示位置。\n(屏幕其他区域暂时已锁定)\n",
-        "再次点击该位置。\n你能发现当前植物被种植在了地面上后,\n三个临近的相同植物合成了一棵新的植物。\n",
-        "当前作物变成了小叶藤，\n请按照指示放在这里。\n",
-        "再次点击放下。\n看看能合成出什么新鲜玩意儿。\n",
-        "现在您的当前对象是一个小动物。\n按照指示点击这里。\n",
-        "现在再次点击确认放下。\n",
-        "您发现刚放下的动物自己走动了,\n现在这里又能放东西了。\n",
-        "现在再次点击确定放下\n再在这里放下一个小动物会怎样呢？\n",
-        "捣乱的动物已经无路,变成了小坟墓。\n小坟墓能合成大坟墓,然后又能合出宝箱哦。\n游戏就是不断的合成各种东西。简单不?\n(点击屏幕中央继续...)",
-    ];
+    public static IReadOnlyList<string> Chinese => [.. Steps.Select(step => step.Zh)];
 }

@@ -9,13 +9,13 @@ internal static class LeaderboardTexts
     public const string UnknownOpponent = "-";
 
     private static readonly PhraseTable Table = new();
-    private static readonly Phrase TitlePhrase = Table.Add("Leaderboard", "排行榜");
-    private static readonly Phrase TotalPhrase = Table.Add("Total", "总分");
-    private static readonly Phrase OpponentPhrase = Table.Add("Opponent", "对手");
-    private static readonly Phrase DatePhrase = Table.Add("Date", "日期");
-    private static readonly Phrase EmptyPhrase = Table.Add("No finished games yet.\nFill a board to the last cell\nand your game is kept here.", "还没有完成的游戏。\n把棋盘填满最后一格，\n这局游戏就会记在这里。");
-    private static readonly Phrase DayPhrase = Table.Add("{0}-{1:00}-{2:00}", "{0}年{1}月{2}日");
-    private static readonly Phrase PlayersBestPhrase = Table.Add("{0}, your best", "{0}，您的最好成绩");
+    private static readonly Phrase TitlePhrase = Table.Add("leaderboard.title");
+    private static readonly Phrase TotalPhrase = Table.Add("leaderboard.total");
+    private static readonly Phrase OpponentPhrase = Table.Add("leaderboard.opponent");
+    private static readonly Phrase DatePhrase = Table.Add("leaderboard.date");
+    private static readonly Phrase EmptyPhrase = Table.Add("leaderboard.empty");
+    private static readonly Phrase DayPhrase = Table.Add("leaderboard.day");
+    private static readonly Phrase PlayersBestPhrase = Table.Add("leaderboard.playersBest");
 
     public static IReadOnlyList<Phrase> All => Table.All;
 

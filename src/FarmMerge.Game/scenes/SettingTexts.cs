@@ -4,11 +4,11 @@ namespace FarmMerge.Game;
 internal static class SettingTexts
 {
     private static readonly PhraseTable Table = new();
-    private static readonly Phrase TitlePhrase = Table.Add("Settings", "设置");
-    private static readonly Phrase DisplayPhrase = Table.Add("Display", "显示");
-    private static readonly Phrase FullScreenPhrase = Table.Add("FULL SCREEN", "全屏");
-    private static readonly Phrase WindowedPhrase = Table.Add("WINDOW", "窗口");
-    private static readonly Phrase NotePhrase = Table.Add("F11 switches the display too.\nThe game keeps what you chose.", "F11 也能切换显示方式。\n游戏会记住您的选择。");
+    private static readonly Phrase TitlePhrase = Table.Add("settings.title");
+    private static readonly Phrase DisplayPhrase = Table.Add("settings.display");
+    private static readonly Phrase FullScreenPhrase = Table.Add("settings.fullScreen");
+    private static readonly Phrase WindowedPhrase = Table.Add("settings.windowed");
+    private static readonly Phrase NotePhrase = Table.Add("settings.note");
 
     public static IReadOnlyList<Phrase> All => Table.All;
 

@@ -4,8 +4,8 @@ namespace FarmMerge.Game;
 internal static class StoreTexts
 {
     private static readonly PhraseTable Table = new();
-    private static readonly Phrase TitlePhrase = Table.Add("Store", "商店");
-    private static readonly Phrase BalancePhrase = Table.Add("Coins: {0}", "金币：{0}");
+    private static readonly Phrase TitlePhrase = Table.Add("store.title");
+    private static readonly Phrase BalancePhrase = Table.Add("store.balance");
 
     public static IReadOnlyList<Phrase> All => Table.All;
 

@@ -27,6 +27,14 @@ public static class Languages
     /// <summary>The screens' own language field: "en", or "TIP_CN" for the Chinese texts.</summary>
     public static string ScreenLang => Current == Language.Chinese ? "TIP_CN" : "en";
 
+    /// <summary>The language a screen's field names ("en", "TIP_CN"); none for a value no language goes by.</summary>
+    public static Language? OfScreenField(string lang) => lang switch
+    {
+        "en" => Language.English,
+        "TIP_CN" => Language.Chinese,
+        _ => null,
+    };
+
     /// <summary>The short name of the flag and the stored choice: "en" or "zh".</summary>
     public static string Code(Language language) => language == Language.Chinese ? "zh" : "en";
 

@@ -1,15 +1,15 @@
 namespace FarmMerge.Game;
 
-/// <summary>The phrases of one screen's table, kept in the order they were written.</summary>
+/// <summary>The phrases one screen uses, kept in the order they were written.</summary>
 internal sealed class PhraseTable
 {
     private readonly List<Phrase> all = [];
 
     public IReadOnlyList<Phrase> All => all;
 
-    public Phrase Add(string en, string zh)
+    public Phrase Add(string key)
     {
-        var phrase = new Phrase(en, zh);
+        var phrase = Phrase.Keyed(key);
         all.Add(phrase);
         return phrase;
     }

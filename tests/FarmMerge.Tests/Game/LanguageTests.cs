@@ -75,7 +75,7 @@ public partial class LanguageTests
         using var game = TestGame.Start(TestGame.AfterTutorial(), options: Chinese);
         Assert.Equal("TIP_CN", game.Board.lang);
         Assert.Equal(GameTexts.GameScore.Zh, game.Board.scoreTxtTitle!.GetComponentInChildren<TextLabel>()!.Text);
-        Assert.Equal(TutorialTexts.Chinese[0], TutorialTexts.Steps.First().In(game.Board.lang));
+        Assert.Equal(TutorialTexts.Chinese[0], TutorialTexts.Steps[0].In(game.Board.lang));
     }
 
     [Fact]
