@@ -7,11 +7,12 @@ namespace FarmMerge;
 /// The GPU textures of the sprites, made on first draw and kept. Small sprites share atlas pages, laid
 /// out in shelves with an empty pixel between them, so that a screen of pieces is drawn in a few batches
 /// instead of one per sprite (each batch costs a software renderer dearly); a large one has a texture
-/// of its own. Pixel art is drawn without smoothing.
+/// of its own. The pages are small (a quarter MiB each), so a scene's few sprites do not cost megabytes
+/// of texture memory. Pixel art is drawn without smoothing.
 /// </summary>
 internal sealed unsafe class TextureCache : IDisposable
 {
-    private const int PageSize = 1024;
+    private const int PageSize = 256;
     private const int LargestShared = 128;
     private const int Gap = 1;
 
