@@ -4,8 +4,8 @@ using Raylib_cs;
 namespace FarmMerge;
 
 /// <summary>
-/// The GPU textures of the sprites, made on first draw and kept. Small sprites share atlas pages, laid
-/// out in shelves with an empty pixel between them, so that a screen of pieces is drawn in a few batches
+/// The GPU textures of the sprites, made on first draw and kept. Small sprites share atlas pages (laid
+/// out by <see cref="AtlasShelves"/>), so that a screen of pieces is drawn in a few batches
 /// instead of one per sprite (each batch costs a software renderer dearly); a large one has a texture
 /// of its own. The pages are small (a quarter MiB each), so a scene's few sprites do not cost megabytes
 /// of texture memory. Pixel art is drawn without smoothing.
@@ -14,14 +14,11 @@ internal sealed unsafe class TextureCache : IDisposable
 {
     private const int PageSize = 256;
     private const int LargestShared = 128;
-    private const int Gap = 1;
 
     private readonly Dictionary<Sprite, (Texture2D Texture, Rectangle Source)> placed = new(ReferenceEqualityComparer.Instance);
     private readonly List<Texture2D> owned = [];
-    private Texture2D page;
-    private int shelfX = PageSize;
-    private int shelfY;
-    private int shelfHeight;
+    private readonly List<Texture2D> pages = [];
+    private readonly AtlasShelves shelves = new(PageSize);
 
     /// <summary>The texture that holds the sprite and where in it the sprite lies.</summary>
     public (Texture2D Texture, Rectangle Source) Get(Sprite sprite)
@@ -58,37 +55,25 @@ internal sealed unsafe class TextureCache : IDisposable
         return (texture, new Rectangle(0, 0, sprite.Width, sprite.Height));
     }
 
-    /// <summary>The sprite copied into the current page, on the current shelf or a new one; a new page when this one is full.</summary>
+    /// <summary>The sprite copied into its place on an atlas page, a new page when the last one is full.</summary>
     private (Texture2D, Rectangle) Place(Sprite sprite)
     {
-        if (shelfX + sprite.Width > PageSize)
+        var (page, x, y) = shelves.Place(sprite.Width, sprite.Height);
+        if (page == pages.Count)
         {
-            (shelfX, shelfY, shelfHeight) = (0, shelfY + shelfHeight + Gap, 0);
+            var blank = Raylib.GenImageColor(PageSize, PageSize, Color.Blank);
+            pages.Add(Raylib.LoadTextureFromImage(blank));
+            Raylib.UnloadImage(blank);
+            Keep(pages[page]);
         }
 
-        if (page.Id == 0 || shelfY + sprite.Height > PageSize)
-        {
-            NewPage();
-        }
-
-        var source = new Rectangle(shelfX, shelfY, sprite.Width, sprite.Height);
+        var source = new Rectangle(x, y, sprite.Width, sprite.Height);
         fixed (Rgba* pixels = sprite.Pixels)
         {
-            Raylib.UpdateTextureRec(page, source, pixels);
+            Raylib.UpdateTextureRec(pages[page], source, pixels);
         }
 
-        shelfX += sprite.Width + Gap;
-        shelfHeight = Math.Max(shelfHeight, sprite.Height);
-        return (page, source);
-    }
-
-    private void NewPage()
-    {
-        var blank = Raylib.GenImageColor(PageSize, PageSize, Color.Blank);
-        page = Raylib.LoadTextureFromImage(blank);
-        Raylib.UnloadImage(blank);
-        Keep(page);
-        (shelfX, shelfY, shelfHeight) = (0, 0, 0);
+        return (pages[page], source);
     }
 
     private void Keep(Texture2D texture)
@@ -105,6 +90,7 @@ internal sealed unsafe class TextureCache : IDisposable
         }
 
         owned.Clear();
+        pages.Clear();
         placed.Clear();
     }
 }
