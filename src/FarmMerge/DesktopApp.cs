@@ -36,8 +36,7 @@ internal static class DesktopApp
         host.TakeEarlyLines();
         AppDomain.CurrentDomain.UnhandledException += (_, error) => SaveBeforeTheEnd(host, error.ExceptionObject);
         RaylibLog.SendTo(host.Log);
-        WindowIcon.Set();
-        StartupClock.Mark("window shown, host and icon");
+        StartupClock.Mark("window shown and host made");
 
         // Without a device (or muted) the host keeps its silent output and the game carries on.
         using var audio = RaylibAudio.Open(options.Mute);
@@ -131,6 +130,7 @@ internal static class DesktopApp
             if (count == FirstSceneFrame)
             {
                 StartupClock.Mark("first frame");
+                WindowIcon.Set(); // the task bar's picture, which the first frame can do without
                 var (sprites, painting) = SpriteBook.Painting;
                 Log.Detail($"start-up: {sprites} sprites painted so far, in {painting.TotalMilliseconds:F1} ms; {System.Runtime.JitInfo.GetCompiledMethodCount()} methods compiled just in time, in {System.Runtime.JitInfo.GetCompilationTime().TotalMilliseconds:F1} ms; managed heap {GC.GetGCMemoryInfo().HeapSizeBytes / 1024} KiB, {GC.GetTotalAllocatedBytes() / 1024} KiB allocated, resident {Environment.WorkingSet / 1048576} MiB");
                 Log.Detail($"first frame of {host.Scenes.ActiveSceneName} presented {StartupClock.SinceProcessStart()} ms after the start");
