@@ -33,9 +33,9 @@ if (args.Length < 2 || args.Length > (takesFps || args[0] == "empty" ? 3 : 2) ||
     return 2;
 }
 
-if (!DesktopApp.HasDisplay())
+if (DesktopApp.ProbeDisplay().Problem is { } noDisplay)
 {
-    Console.Error.WriteLine("needs a display (DISPLAY)");
+    Console.Error.WriteLine(noDisplay);
     return 1;
 }
 

@@ -25,7 +25,7 @@ internal sealed record ChineseFont(string File, int Face, IReadOnlySet<int> Glyp
     }
 
     /// <summary>The code points of the game's Chinese texts this font has no glyph for.</summary>
-    public List<int> Missing() => TextCatalogue.ChineseCodePoints().Where(point => !Glyphs.Contains(point)).ToList();
+    public List<int> Missing() => TextCatalogue.SystemFontCodePoints().Where(point => !Glyphs.Contains(point)).ToList();
 
     public string Describe() => $"Chinese font: {File} (face {Face})";
 

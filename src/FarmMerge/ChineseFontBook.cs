@@ -10,8 +10,8 @@ namespace FarmMerge;
 internal sealed class ChineseFontBook(ChineseFont source) : IDisposable
 {
     private readonly Dictionary<int, Font> bySize = [];
-    private readonly Lazy<int[]> codePoints = new(TextCatalogue.ChineseCodePoints);
-    private readonly Lazy<HashSet<int>> loaded = new(() => [.. TextCatalogue.ChineseCodePoints()]);
+    private readonly Lazy<int[]> codePoints = new(TextCatalogue.SystemFontCodePoints);
+    private readonly Lazy<HashSet<int>> loaded = new(() => [.. TextCatalogue.SystemFontCodePoints()]);
     private byte[]? face;
 
     public Font At(float fontSize)

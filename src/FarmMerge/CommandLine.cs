@@ -31,7 +31,7 @@ internal static class CommandLine
         ["--frames"] = "N (how many frames to run before the capture, from 1 up)",
         ["--shots"] = "DIR (the folder F12 writes screenshots to)",
         [Gallery.Flag] = "DIR (the folder the gallery's pictures are written to)",
-        ["--lang"] = "en or zh (the language of the game's texts)",
+        ["--lang"] = "CODE (one of: " + Languages.Codes + ")",
     };
 
     public static CommandLineOutcome Read(string[] args)
@@ -55,8 +55,8 @@ internal static class CommandLine
         var overlays = new Option<bool>("--dev-overlays") { Description = "Show the developer overlays: the keys and pointer held, name tags over the animals (F3 hides and shows them)" };
         var shots = new Option<string>("--shots") { Description = "F12 writes the screen to DIR/shot-1.png, shot-2.png, ...", HelpName = "DIR" };
         RefuseValue(shots, string.IsNullOrWhiteSpace);
-        var lang = new Option<string>("--lang") { Description = "The language of the texts, en or zh (default: the stored choice, else the system's)", HelpName = "en|zh" };
-        lang.AcceptOnlyFromAmong("en", "zh");
+        var lang = new Option<string>("--lang") { Description = $"The language of the texts: {string.Join(", ", Languages.All.Select(language => $"{language.Code} ({language.EnglishName})"))} (default: the stored choice, else the system's)", HelpName = string.Join("|", Languages.All.Select(language => language.Code)) };
+        lang.AcceptOnlyFromAmong([.. Languages.All.Select(language => language.Code)]);
         RefuseValue(lang);
         var gallery = new Option<string>(Gallery.Flag) { Description = "Write every screen, panel and dialog in every language at 540x960, 400x900 and 1280x720 to DIR, with a contact sheet, and exit (a flag of its own)", HelpName = "DIR" };
         RefuseValue(gallery, string.IsNullOrWhiteSpace);

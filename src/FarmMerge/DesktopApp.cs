@@ -13,13 +13,14 @@ internal static class DesktopApp
     private const int FirstSceneFrame = 1;
 
     /// <param name="chinese">the system's Chinese font, looked for while the window opened</param>
+    /// <param name="display">what the display said before the window library was asked</param>
     /// <param name="windowOpen">the window was opened, hidden, while the flags were read</param>
     /// <param name="data">the data folder, when it was made ready while the window opened</param>
-    public static int Run(DesktopOptions options, Task<(ChineseFont? Font, string Problem)> chinese, bool windowOpen, StartupData? data)
+    public static int Run(DesktopOptions options, Task<(ChineseFont? Font, string Problem)> chinese, X11Display.Probe display, bool windowOpen, StartupData? data)
     {
-        if (!HasDisplay())
+        if (display.Problem != null)
         {
-            Console.Error.WriteLine("FarmMerge needs a display: no DISPLAY or WAYLAND_DISPLAY is set (run it under a desktop session or Xvfb).");
+            Console.Error.WriteLine(display.Problem);
             return 1;
         }
 
@@ -31,7 +32,7 @@ internal static class DesktopApp
 
         var window = new DesktopWindow(startup.Store.Result);
         StartupClock.Mark("waiting for the flags and the store");
-        window.Show(options);
+        window.Show(options, display.WorkArea);
         using var host = new GameHost(startup.Store.Result, options.Seed, startup.Logs) { Window = window };
         host.TakeEarlyLines();
         AppDomain.CurrentDomain.UnhandledException += (_, error) => SaveBeforeTheEnd(host, error.ExceptionObject);
@@ -57,7 +58,7 @@ internal static class DesktopApp
         {
             host.Log.Write("no Chinese font: " + noFont);
         }
-
+        BuiltInFontCheck.Run(host.Log);
         StartupClock.Mark("fonts");
         using (var renderer = new SceneRenderer(font))
         using (var frame = new DesktopFrame(host, renderer))
@@ -67,7 +68,7 @@ internal static class DesktopApp
                 options.Scene,
                 Environment.GetEnvironmentVariable(GameOptions.CoinShopVariable) ?? "",
                 options.DevOverlays,
-                options.Lang == null ? null : Languages.FromCode(options.Lang),
+                options.Lang == null ? null : Languages.ByCode(options.Lang),
                 SystemLocale.LanguageOf(Environment.GetEnvironmentVariable),
                 noFont);
             FarmMergeGame.Boot(host, gameOptions); // this desktop's own services, made in the language the game starts in
@@ -100,14 +101,9 @@ internal static class DesktopApp
         Raylib.SetTextLineSpacing(0);
     }
 
-    /// <summary>Opens the window hidden at the default size, where there is a display to open it on.</summary>
+    /// <summary>Opens the window hidden at the default size.</summary>
     internal static bool OpenHiddenWindow()
     {
-        if (!HasDisplay())
-        {
-            return false;
-        }
-
         OpenWindow(DesktopOptions.VirtualWidth, DesktopOptions.VirtualHeight, "FarmMerge", hidden: true);
         return true;
     }
@@ -229,9 +225,10 @@ internal static class DesktopApp
         return true;
     }
 
-    /// <summary>Opening a window without a display crashes Raylib, so look first.</summary>
-    internal static bool HasDisplay() =>
-        !OperatingSystem.IsLinux()
-        || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
-        || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+    /// <summary>
+    /// Opening a window on a display that cannot be opened crashes Raylib, so look first. On Linux its
+    /// window library speaks X11 only (XWayland serves on a Wayland desktop).
+    /// </summary>
+    internal static X11Display.Probe ProbeDisplay() =>
+        OperatingSystem.IsLinux() ? X11Display.Open(Environment.GetEnvironmentVariable("DISPLAY")) : new(null, null);
 }

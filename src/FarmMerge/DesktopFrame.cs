@@ -12,10 +12,14 @@ namespace FarmMerge;
 internal sealed class DesktopFrame(GameHost host, SceneRenderer renderer) : IDisposable
 {
     private RenderTexture2D screen = LoadScreen(1);
+
+    // The bands' own picture, for scenes with things that stay inside the screen; made when first needed.
+    private RenderTexture2D? bands;
     private int screenScale = 1;
     private ScreenPresenter? presenter;
     private bool drawn;
     private bool wasMinimized;
+    private bool presentsBands;
 
     public RenderTexture2D Screen => screen;
 
@@ -32,29 +36,52 @@ internal sealed class DesktopFrame(GameHost host, SceneRenderer renderer) : IDis
     public void Draw(float delta)
     {
         var fit = ScreenFit.Compute(Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), DesktopOptions.VirtualWidth, DesktopOptions.VirtualHeight);
-        var renderPixelsPerPoint = Raylib.GetRenderWidth() / (float)Math.Max(1, Raylib.GetScreenWidth());
+        var renderPixelsPerPoint = DesktopWindow.RenderPixelsPerPoint();
         RaylibInput.Read(host.Input, fit, renderPixelsPerPoint);
         host.Step(delta);
 
         var list = host.BuildDrawList();
         var rescaled = Rescale(fit);
+        var bandsWanted = list.HasItemsStayingInScreen;
+        if (bandsWanted && bands == null)
+        {
+            bands = LoadScreen(screenScale);
+            rescaled = true;
+        }
+
         if (list.Changed || WindowAskedForIt() || rescaled)
         {
-            Raylib.BeginTextureMode(screen);
-            Raylib.BeginMode2D(new Camera2D { Zoom = screenScale });
-            renderer.Draw(list);
-            Raylib.EndMode2D();
-            Raylib.EndTextureMode();
+            DrawInto(screen, list, forBands: false);
+            if (bandsWanted)
+            {
+                DrawInto(bands!.Value, list, forBands: true);
+            }
+
             drawn = true;
             Redraws++;
         }
 
+        if (bandsWanted != presentsBands)
+        {
+            presentsBands = bandsWanted;
+            presenter = null;
+        }
+
         Raylib.BeginDrawing();
-        (presenter ??= new ScreenPresenter(screen)).Present(fit, Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), renderPixelsPerPoint, list.Background);
+        (presenter ??= new ScreenPresenter(screen, bandsWanted ? bands!.Value : screen)).Present(fit, Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), renderPixelsPerPoint, list.Background);
     }
 
     /// <summary>Swaps the buffers (and waits for the frame limit).</summary>
     public static void Present() => Raylib.EndDrawing();
+
+    private void DrawInto(RenderTexture2D target, DrawList list, bool forBands)
+    {
+        Raylib.BeginTextureMode(target);
+        Raylib.BeginMode2D(new Camera2D { Zoom = screenScale });
+        renderer.Draw(list, forBands);
+        Raylib.EndMode2D();
+        Raylib.EndTextureMode();
+    }
 
     /// <summary>
     /// The first frame, a resize, or the window shown again after being minimised (an expose): the
@@ -79,6 +106,12 @@ internal sealed class DesktopFrame(GameHost host, SceneRenderer renderer) : IDis
 
         Raylib.UnloadRenderTexture(screen);
         screen = LoadScreen(scale);
+        if (bands is { } old)
+        {
+            Raylib.UnloadRenderTexture(old);
+            bands = LoadScreen(scale);
+        }
+
         screenScale = scale;
         renderer.PixelsPerPoint = scale;
         presenter = null; // it presents the texture it was made with
@@ -92,5 +125,12 @@ internal sealed class DesktopFrame(GameHost host, SceneRenderer renderer) : IDis
         return texture;
     }
 
-    public void Dispose() => Raylib.UnloadRenderTexture(screen);
+    public void Dispose()
+    {
+        Raylib.UnloadRenderTexture(screen);
+        if (bands is { } made)
+        {
+            Raylib.UnloadRenderTexture(made);
+        }
+    }
 }

@@ -26,9 +26,9 @@ internal static class Gallery
 
     public static int Run(string folder)
     {
-        if (!DesktopApp.HasDisplay())
+        if (DesktopApp.ProbeDisplay().Problem is { } noDisplay)
         {
-            Console.Error.WriteLine("The gallery draws in a window: no DISPLAY or WAYLAND_DISPLAY is set (run it under Xvfb).");
+            Console.Error.WriteLine("The gallery draws in a window. " + noDisplay);
             return 1;
         }
 
@@ -36,21 +36,22 @@ internal static class Gallery
         using var log = new FileLog(Path.Combine(folder, "gallery.log"));
         DesktopApp.OpenWindow(DesktopOptions.VirtualWidth, DesktopOptions.VirtualHeight, "FarmMerge gallery", hidden: true);
         var (font, noFont) = ChineseFont.Find();
-        var languages = Enum.GetValues<Language>();
+        var languages = Languages.All.ToArray();
         var thumbs = new Image[GalleryViews.All.Count, languages.Length * Shapes.Length];
         var failed = 0;
         using (var renderer = new SceneRenderer(font))
         {
             var screen = Raylib.LoadRenderTexture(DesktopOptions.VirtualWidth, DesktopOptions.VirtualHeight);
+            var bands = Raylib.LoadRenderTexture(DesktopOptions.VirtualWidth, DesktopOptions.VirtualHeight);
             for (var l = 0; l < languages.Length; l++)
             {
                 for (var v = 0; v < GalleryViews.All.Count; v++)
                 {
                     var view = GalleryViews.All[v];
-                    var background = Shoot(view, languages[l], noFont, renderer, screen, log);
+                    var (background, withBands) = Shoot(view, languages[l], noFont, renderer, screen, bands, log);
                     for (var s = 0; s < Shapes.Length; s++)
                     {
-                        var (picture, written) = Present(screen, Shapes[s], background, Path.Combine(folder, FileName(view, languages[l], Shapes[s])));
+                        var (picture, written) = Present(screen, withBands ? bands : screen, Shapes[s], background, Path.Combine(folder, FileName(view, languages[l], Shapes[s])));
                         failed += written ? 0 : 1;
                         thumbs[v, (l * Shapes.Length) + s] = picture;
                     }
@@ -58,6 +59,7 @@ internal static class Gallery
             }
 
             Raylib.UnloadRenderTexture(screen);
+            Raylib.UnloadRenderTexture(bands);
         }
 
         var sheet = ContactSheet(thumbs, languages);
@@ -74,10 +76,13 @@ internal static class Gallery
     }
 
     private static string FileName(GalleryView view, Language language, (int Width, int Height) shape) =>
-        string.Create(CultureInfo.InvariantCulture, $"{view.Name}.{Languages.Code(language)}.{shape.Width}x{shape.Height}.png");
+        string.Create(CultureInfo.InvariantCulture, $"{view.Name}.{language.Code}.{shape.Width}x{shape.Height}.png");
 
-    /// <summary>Plays the view in a fresh host and draws its last frame on the virtual screen; the scene's background colour back.</summary>
-    private static Rgba Shoot(GalleryView view, Language language, string noFont, SceneRenderer renderer, RenderTexture2D screen, ILogSink log)
+    /// <summary>
+    /// Plays the view in a fresh host and draws its last frame on the virtual screen, and the bands' own
+    /// picture when the scene has things that stay inside the screen; the scene's background colour back.
+    /// </summary>
+    private static (Rgba Background, bool WithBands) Shoot(GalleryView view, Language language, string noFont, SceneRenderer renderer, RenderTexture2D screen, RenderTexture2D bands, ILogSink log)
     {
         using var host = new GameHost(SettingsStore.InMemory(), Seed, log);
         foreach (var (key, value) in view.Stored)
@@ -100,16 +105,23 @@ internal static class Gallery
         Raylib.BeginTextureMode(screen);
         renderer.Draw(list);
         Raylib.EndTextureMode();
-        return list.Background;
+        if (list.HasItemsStayingInScreen)
+        {
+            Raylib.BeginTextureMode(bands);
+            renderer.Draw(list, forBands: true);
+            Raylib.EndTextureMode();
+        }
+
+        return (list.Background, list.HasItemsStayingInScreen);
     }
 
     /// <summary>The virtual screen shown in a window of <paramref name="shape"/>, as the window shows it; written, and kept small for the sheet.</summary>
-    private static (Image Thumb, bool Written) Present(RenderTexture2D screen, (int Width, int Height) shape, Rgba background, string path)
+    private static (Image Thumb, bool Written) Present(RenderTexture2D screen, RenderTexture2D bands, (int Width, int Height) shape, Rgba background, string path)
     {
         var window = Raylib.LoadRenderTexture(shape.Width, shape.Height);
         Raylib.BeginTextureMode(window);
         var fit = ScreenFit.Compute(shape.Width, shape.Height, DesktopOptions.VirtualWidth, DesktopOptions.VirtualHeight);
-        new ScreenPresenter(screen).Present(fit, shape.Width, shape.Height, 1, background);
+        new ScreenPresenter(screen, bands).Present(fit, shape.Width, shape.Height, 1, background);
         Raylib.EndTextureMode();
         var written = DesktopApp.Capture(window, path);
 
@@ -131,7 +143,7 @@ internal static class Gallery
         for (var c = 0; c < columnWidths.Length; c++)
         {
             var (w, h) = Shapes[c % Shapes.Length];
-            Raylib.ImageDrawText(ref sheet, $"{Languages.Code(languages[c / Shapes.Length])} {w}x{h}", x, 6, 10, Color.White);
+            Raylib.ImageDrawText(ref sheet, $"{languages[c / Shapes.Length].Code} {w}x{h}", x, 6, 10, Color.White);
             x += columnWidths[c] + Gap;
         }
 

@@ -20,10 +20,6 @@ internal static unsafe class GlfwEvents
     private const int LeftButton = 0;
     private const int AltModifier = 0x0004;
 
-    // Reading the library's symbol table takes a few milliseconds, so it can start before the window opens.
-    private static readonly Lazy<Task<Dictionary<string, nint>?>> Functions =
-        new(() => Task.Run(() => NativeSymbols.Find("glfwGetCurrentContext", "glfwSetMouseButtonCallback", "glfwSetKeyCallback")));
-
     private static readonly List<(int Key, bool Down, Vector2 At)> Pending = [];
     private static delegate* unmanaged[Cdecl]<nint, int, int, int, void> raylibButton;
     private static delegate* unmanaged[Cdecl]<nint, int, int, int, int, void> raylibKey;
@@ -35,14 +31,11 @@ internal static unsafe class GlfwEvents
 
     public static bool Hooked { get; private set; }
 
-    /// <summary>Starts finding GLFW's functions, on another thread.</summary>
-    public static void FindAhead() => _ = Functions.Value;
-
     /// <summary>Sets the callbacks on the window whose context is current; false when GLFW cannot be reached.</summary>
     public static bool Hook()
     {
         Pending.Clear();
-        var glfw = Functions.Value.Result;
+        var glfw = GlfwFunctions.All;
         var window = glfw == null ? 0 : ((delegate* unmanaged[Cdecl]<nint>)glfw["glfwGetCurrentContext"])();
         if (window == 0)
         {

@@ -15,10 +15,20 @@ internal static partial class NativeStderr
     /// <summary>Runs <paramref name="run"/>; what it printed goes to the log file, each line after <paramref name="mark"/>.</summary>
     public static void ToLog(string mark, Action run)
     {
+        foreach (var line in Capture(run))
+        {
+            Log.Detail(mark + line);
+        }
+    }
+
+    /// <summary>Runs <paramref name="run"/> and returns the lines it printed to standard error instead of printing them.</summary>
+    public static List<string> Capture(Action run)
+    {
+        var printed = new List<string>();
         if (!OperatingSystem.IsLinux())
         {
             run();
-            return;
+            return printed;
         }
 
         using var capture = new FileStream(Path.GetTempFileName(), FileMode.Open, FileAccess.ReadWrite, FileShare.None, 4096, FileOptions.DeleteOnClose);
@@ -27,7 +37,7 @@ internal static partial class NativeStderr
         {
             _ = terminal >= 0 ? close(terminal) : 0;
             run();
-            return;
+            return printed;
         }
 
         try
@@ -44,8 +54,10 @@ internal static partial class NativeStderr
         using var lines = new StreamReader(capture);
         for (var line = lines.ReadLine(); line != null; line = lines.ReadLine())
         {
-            Log.Detail(mark + line);
+            printed.Add(line);
         }
+
+        return printed;
     }
 
     [LibraryImport("libc", SetLastError = true)]

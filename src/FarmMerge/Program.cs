@@ -13,8 +13,9 @@ internal static class Program
         }
 
         StartupClock.Mark("runtime start");
-        GlfwEvents.FindAhead();
+        GlfwFunctions.FindAhead();
         var chinese = Task.Run(ChineseFont.Find); // fontconfig is a process of its own: asked while the window opens
+        var display = DesktopApp.ProbeDisplay();
 
         // Opening the window takes longest of all, so it opens, hidden, while the flags are read and the
         // save is found; it shows once the flags have said how.
@@ -23,7 +24,7 @@ internal static class Program
             StartupClock.Begin();
             var outcome = CommandLine.Read(args);
             StartupClock.Mark("flags, beside the window");
-            if (outcome.Options == null || !DesktopApp.HasDisplay())
+            if (outcome.Options == null || display.Problem != null)
             {
                 return (outcome, (StartupData?)null);
             }
@@ -43,7 +44,7 @@ internal static class Program
                 return (CommandLine.Unusable(outcome.Options, error), null);
             }
         });
-        var windowOpen = DesktopApp.OpenHiddenWindow();
+        var windowOpen = display.Problem == null && DesktopApp.OpenHiddenWindow();
         StartupClock.Mark("window");
         var (flags, startupData) = reading.Result;
         if (flags.Options == null)
@@ -56,6 +57,6 @@ internal static class Program
             return flags.Instead();
         }
 
-        return DesktopApp.Run(flags.Options, chinese, windowOpen, startupData);
+        return DesktopApp.Run(flags.Options, chinese, display, windowOpen, startupData);
     }
 }

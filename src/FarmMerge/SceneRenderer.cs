@@ -1,5 +1,6 @@
 using System.Text;
 using FarmMerge.Engine;
+using FarmMerge.Game;
 using Raylib_cs;
 
 namespace FarmMerge;
@@ -10,8 +11,8 @@ internal sealed unsafe class SceneRenderer(ChineseFont? chinese) : IDisposable
 {
     private const int TextsKept = 4096;
 
-    // Raylib's own font: the printable ASCII letters.
-    private const char LastLatin = '~';
+    // Raylib's own font: the printable ASCII letters and Latin-1's.
+    private const char LastLatin = (char)BuiltInFont.LastCodePoint;
 
     private readonly TextureCache textures = new();
     private readonly Dictionary<string, (byte[][] Lines, bool Chinese)> encoded = new(StringComparer.Ordinal);
@@ -20,11 +21,17 @@ internal sealed unsafe class SceneRenderer(ChineseFont? chinese) : IDisposable
     /// <summary>How many pixels of the screen it draws on a virtual pixel is; the drawn font's glyphs are made at that size.</summary>
     public int PixelsPerPoint { get; set; } = 1;
 
-    public void Draw(DrawList list)
+    /// <param name="forBands">the picture the bands beside the screen are drawn out of: without what stays inside the screen</param>
+    public void Draw(DrawList list, bool forBands = false)
     {
         Raylib.ClearBackground(ToColor(list.Background));
         foreach (ref readonly var item in list.Items)
         {
+            if (forBands && item.StaysInScreen)
+            {
+                continue;
+            }
+
             if (item.Kind == DrawKind.Sprite)
             {
                 DrawSprite(item);

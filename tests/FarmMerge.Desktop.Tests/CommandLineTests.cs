@@ -11,7 +11,7 @@ public class CommandLineTests
     private static readonly string Scene = "--scene takes NAME (one of: " + string.Join(", ", FarmMerge.Game.GameScenes.Names) + ")";
     private const string DataDir = "--data-dir takes DIR (the folder for the save and the log)";
     private const string Shots = "--shots takes DIR (the folder F12 writes screenshots to)";
-    private const string Lang = "--lang takes en or zh (the language of the game's texts)";
+    private const string Lang = "--lang takes CODE (one of: en, zh, es)";
     private const string NoneGiven = ", but none was given.";
 
     /// <summary>Every flag with a missing or wrong value, and the one line that answers it.</summary>
@@ -49,6 +49,7 @@ public class CommandLineTests
         { ["--lang"], Lang + NoneGiven },
         { ["--lang", "fr"], Lang + ", not \"fr\"." },
         { ["--lang", "ZH"], Lang + ", not \"ZH\"." },
+        { ["--lang", "es_ES"], Lang + ", not \"es_ES\"." },
         { ["--lang", "--mute"], Lang + NoneGiven },
         { ["--fullscreen", "yes"], "--fullscreen takes no value, not \"yes\"." },
         { ["--mute=loud"], "--mute takes no value, not \"loud\"." },
@@ -103,6 +104,13 @@ public class CommandLineTests
     public void The_first_scene_is_the_splash_unless_another_is_asked_for(string[] args, string scene) =>
         Assert.Equal(scene, CommandLine.Read(args).Options!.Scene);
 
+    [Theory]
+    [InlineData("en")]
+    [InlineData("zh")]
+    [InlineData("es")]
+    public void Lang_takes_the_code_of_every_language_there_is_a_table_of(string code) =>
+        Assert.Equal(code, CommandLine.Read(["--lang", code]).Options!.Lang);
+
     [Fact]
     public void Help_lists_every_flag()
     {
@@ -114,8 +122,9 @@ public class CommandLineTests
             Assert.Contains(flag, output, StringComparison.Ordinal);
         }
 
-        // and the keys of the game
+        // and the keys of the game, and every language --lang takes
         Assert.All(FarmMerge.Game.KeyHelp.Table, row => Assert.Contains(row.Keys.En, output, StringComparison.Ordinal));
+        Assert.Contains("en (English), zh (Chinese), es (Spanish)", output, StringComparison.Ordinal);
     }
 
     [Fact]

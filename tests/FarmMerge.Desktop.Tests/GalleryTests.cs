@@ -31,11 +31,11 @@ public sealed class GalleryTests : IDisposable
             Assert.True(code == 0, errors);
         }
 
-        foreach (var language in Enum.GetValues<Language>())
+        foreach (var language in Languages.All)
         {
             foreach (var (width, height) in Shapes)
             {
-                string File(string view) => Path.Combine(pictures, $"{view}.{Languages.Code(language)}.{width}x{height}.png");
+                string File(string view) => Path.Combine(pictures, $"{view}.{language.Code}.{width}x{height}.png");
                 foreach (var view in GalleryViews.All)
                 {
                     var picture = Png.Read(File(view.Name));

@@ -81,6 +81,9 @@ public sealed class GameProcess : IDisposable
 
     public static GameProcess StartWithoutDisplay(params string[] args) => new(args, null, atDefaultScene: true);
 
+    /// <summary>On another display than the test display (one of a test's own, or one that cannot be opened), with these variables added.</summary>
+    public static GameProcess StartOn(string display, IReadOnlyDictionary<string, string> environment, params string[] args) => new(args, display, environment);
+
     /// <summary>A published program (no dotnet before it) on the test display, from <paramref name="workingDirectory"/>, with <paramref name="unset"/> taken out of its environment.</summary>
     public static GameProcess StartProgram(string program, string workingDirectory, IReadOnlyDictionary<string, string> environment, string[] unset, params string[] args) =>
         new(args, VirtualDisplay.Display, environment, workingDirectory, program: program, unset: unset);

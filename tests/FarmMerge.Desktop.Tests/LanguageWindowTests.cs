@@ -12,6 +12,7 @@ public sealed class LanguageWindowTests : IDisposable
 
     private static readonly Dictionary<string, string> EnglishSystem = new() { ["LC_ALL"] = "", ["LC_MESSAGES"] = "", ["LANG"] = "en_US.UTF-8" };
     private static readonly Dictionary<string, string> ChineseSystem = new() { ["LC_ALL"] = "", ["LC_MESSAGES"] = "", ["LANG"] = "zh_CN.UTF-8" };
+    private static readonly Dictionary<string, string> SpanishSystem = new() { ["LC_ALL"] = "", ["LC_MESSAGES"] = "", ["LANG"] = "es_ES.UTF-8" };
 
     private readonly List<DataFolder> folders = [];
 
@@ -40,6 +41,27 @@ public sealed class LanguageWindowTests : IDisposable
         }
 
         Assert.DoesNotContain("FONT: Data loaded successfully", english.Log, StringComparison.Ordinal); // English never loads it
+    }
+
+    [DisplayTheory]
+    [InlineData("MainMenu")]
+    [InlineData("level1")]
+    public void Lang_es_and_a_Spanish_locale_draw_the_same_Spanish_screen_in_Raylibs_font(string scene)
+    {
+        var rows = scene == "MainMenu" ? MenuTitle : GameTopRow;
+        var english = Shot(scene, EnglishSystem);
+        var byFlag = Shot(scene, EnglishSystem, "--lang", "es");
+        var byLocale = Shot(scene, SpanishSystem);
+
+        // the game screen's top row says "Puntos:", the menu's title stays the game's name
+        Assert.Equal(Rows(byFlag.Png, rows), Rows(byLocale.Png, rows));
+        Assert.Equal(scene == "MainMenu", Rows(english.Png, rows) == Rows(byFlag.Png, rows));
+        foreach (var spanish in new[] { byFlag, byLocale })
+        {
+            Assert.Contains("font: Raylib's font has every letter of the en, es texts", spanish.Log, StringComparison.Ordinal);
+            Assert.DoesNotContain("FONT: Data loaded successfully", spanish.Log, StringComparison.Ordinal); // no system font is loaded for it
+            Assert.DoesNotContain("is drawn as \"?\"", spanish.Log, StringComparison.Ordinal);
+        }
     }
 
     private (Png Png, string Log) Shot(string scene, Dictionary<string, string> environment, params string[] args)

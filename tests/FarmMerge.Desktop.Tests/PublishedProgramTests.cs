@@ -44,6 +44,23 @@ public sealed class PublishedProgramTests : IDisposable
     }
 
     [PublishedFact]
+    public void The_launcher_entry_passes_the_validator_and_the_icon_lies_in_every_size_in_an_icon_themes_layout()
+    {
+        var dir = PublishedFolder.Dir;
+        Assert.True(Tools.OnPath("desktop-file-validate"), "desktop-file-validate is not installed (apt-get install desktop-file-utils)");
+        var (code, output, errors) = Tools.Run("desktop-file-validate", new Dictionary<string, string>(), Path.Combine(dir, "farmmerge.desktop"));
+        Assert.True(code == 0 && !output.Contains("error", StringComparison.Ordinal), output + errors);
+
+        foreach (var size in SpriteBook.IconSizes)
+        {
+            var png = Png.Read(Path.Combine(dir, "icons", "hicolor", $"{size}x{size}", "apps", "farmmerge.png"));
+            var icon = SpriteBook.IconAt(size);
+            Assert.Equal((size, size), (png.Width, png.Height));
+            Assert.All(Enumerable.Range(0, size * size), at => Assert.Equal(icon[at % size, at / size], png.Colour(at % size, at / size)));
+        }
+    }
+
+    [PublishedFact]
     public void Started_by_its_launcher_entry_without_dotnet_it_draws_the_same_first_frames_as_the_program_run_by_dotnet()
     {
         var entry = DesktopEntry(PublishedFolder.Dir);

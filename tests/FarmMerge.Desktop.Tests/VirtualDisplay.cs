@@ -58,7 +58,7 @@ public static class VirtualDisplay
     }
 
     /// <summary>Ends the server with SIGTERM, on which it removes its lock and socket, and kills it if it lingers.</summary>
-    private static void Stop(Process server)
+    internal static void Stop(Process server)
     {
         if (server.HasExited)
         {

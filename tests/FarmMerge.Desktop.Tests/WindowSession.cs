@@ -90,7 +90,8 @@ internal sealed class WindowSession : IDisposable
     }
 
     /// <summary>Sends WM_DELETE_WINDOW to the window, as a window manager's close button does.</summary>
-    internal static void CloseWindow(string window) => Tool(Tools.PythonWithXlib!, "-c", """
+    /// <param name="display">another display than the test display</param>
+    internal static void CloseWindow(string window, string? display = null) => ToolOn(display, Tools.PythonWithXlib!, "-c", """
             import sys
             from Xlib import X, display, protocol
             d = display.Display()
@@ -140,15 +141,47 @@ internal sealed class WindowSession : IDisposable
         return (rgb[0], rgb[1], rgb[2]);
     }
 
+    /// <summary>
+    /// The window as the screen shows it (the bands beside the virtual screen too, which a shot leaves
+    /// out), kept as a PNG in the data folder for a look, and read back.
+    /// </summary>
+    public Png Picture(string name)
+    {
+        var path = Path.Combine(folder.Dir, name + ".png");
+        Tool(Tools.PythonWithXlib!, "-c", """
+            import struct, sys, zlib
+            from Xlib import X, display
+            d = display.Display()
+            root = d.screen().root
+            w = d.create_resource_object('window', int(sys.argv[1]))
+            g = w.get_geometry()
+            at = w.translate_coords(root, 0, 0)
+            raw = root.get_image(-at.x, -at.y, g.width, g.height, X.ZPixmap, 0xffffffff).data
+            rows = bytearray()
+            for y in range(g.height):
+                line = raw[y * g.width * 4:(y + 1) * g.width * 4]
+                rows.append(0)
+                rows += bytes(b for i in range(0, len(line), 4) for b in (line[i + 2], line[i + 1], line[i]))
+            def chunk(kind, data):
+                return struct.pack('>I', len(data)) + kind + data + struct.pack('>I', zlib.crc32(kind + data) & 0xffffffff)
+            header = struct.pack('>IIBBBBB', g.width, g.height, 8, 2, 0, 0, 0)
+            png = b'\x89PNG\r\n\x1a\n' + chunk(b'IHDR', header) + chunk(b'IDAT', zlib.compress(bytes(rows))) + chunk(b'IEND', b'')
+            open(sys.argv[2], 'wb').write(png)
+            """, Window, path);
+        return Png.Read(path);
+    }
+
     public void Dispose() => game.Dispose();
 
     private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
 
     internal static string Xdotool(params string[] args) => Tool("xdotool", args);
 
-    private static string Tool(string name, params string[] args)
+    private static string Tool(string name, params string[] args) => ToolOn(null, name, args);
+
+    private static string ToolOn(string? display, string name, params string[] args)
     {
-        var (code, output, errors) = Tools.Run(name, new Dictionary<string, string> { ["DISPLAY"] = VirtualDisplay.Display! }, args);
+        var (code, output, errors) = Tools.Run(name, new Dictionary<string, string> { ["DISPLAY"] = display ?? VirtualDisplay.Display! }, args);
         Assert.True(code == 0, $"{name} failed: {errors}");
         return output;
     }

@@ -48,7 +48,9 @@ public sealed partial class WindowTests
 
         var shot = session.Shot();
         Assert.Equal(Rgba.Hex(0x55604f), shot.Colour(AdButton.X - 50, AdButton.Y - 20)); // the face, greyed
-        Assert.True(shot.Count(Rgba.Hex(0xc9cdd3), AdButton.X - 50, AdButton.Y + 6, AdButton.X + 50, AdButton.Y + 24) > 20, "the line under the caption");
+        // the line under the button, in white and as large as the row's captions, ending at the button's right edge
+        Assert.True(shot.Count(Rgba.Hex(0xfafafa), AdButton.X - 100, AdButton.Y + 30, AdButton.X + 59, AdButton.Y + 56) > 100, "the line under the button");
+        Assert.Equal(0, shot.Count(Rgba.Hex(0xfafafa), AdButton.X + 60, AdButton.Y + 30, 539, AdButton.Y + 56));
         Assert.NotEqual(Rgba.Hex(0x55604f), shot.Colour(PauseButton.X - 50, PauseButton.Y - 20));
         Assert.Equal(0, session.Close().Code);
     }

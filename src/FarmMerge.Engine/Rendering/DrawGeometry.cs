@@ -39,6 +39,7 @@ internal static class DrawGeometry
             Rotation = -transform.Rotation,
             FlipX = scale.X < 0,
             FlipY = scale.Y < 0,
+            StaysInScreen = renderer.StaysInScreen,
         };
         return item.Tint.A > 0 && OnScreen(camera, SpriteBounds(item));
     }

@@ -37,6 +37,9 @@ public readonly record struct DrawItem
 
     public bool FlipY { get; init; }
 
+    /// <summary>Not drawn out into the bands beside the virtual screen (see <see cref="SpriteRenderer.StaysInScreen"/>).</summary>
+    public bool StaysInScreen { get; init; }
+
     public string? Text { get; init; }
 
     /// <summary>The height of a line of the built-in pixel font, in whole pixels.</summary>

@@ -10,6 +10,7 @@ public sealed class DrawList
     private int filling;
     private bool changed;
     private bool built;
+    private bool staying;
 
     /// <summary>The camera's background, or black without a camera.</summary>
     public Rgba Background { get; private set; } = Rgba.Black;
@@ -17,6 +18,9 @@ public sealed class DrawList
     public int Count { get; private set; }
 
     public ReadOnlySpan<DrawItem> Items => items.AsSpan(0, Count);
+
+    /// <summary>Some item is drawn on the virtual screen only, so the bands beside it need a picture without it.</summary>
+    public bool HasItemsStayingInScreen { get; private set; }
 
     /// <summary>True when this list draws other pixels than the one built before it (always for the first).</summary>
     public bool Changed { get; private set; }
@@ -26,6 +30,7 @@ public sealed class DrawList
         changed = !built || background != Background;
         Background = background;
         filling = 0;
+        staying = false;
     }
 
     internal void Add(in DrawItem item)
@@ -41,6 +46,7 @@ public sealed class DrawList
             changed = true;
         }
 
+        staying |= item.StaysInScreen;
         filling++;
     }
 
@@ -57,6 +63,7 @@ public sealed class DrawList
 
         Count = filling;
         Changed = changed;
+        HasItemsStayingInScreen = staying;
         built = true;
     }
 }

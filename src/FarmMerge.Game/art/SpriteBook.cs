@@ -58,6 +58,12 @@ public static class SpriteBook
     /// <summary>The program's icon, for the window and the desktop's launcher.</summary>
     public static Sprite Icon => Paint("icon", IconArt.Draw);
 
+    /// <summary>The sizes desktops ask an icon in: the task bar's and the title bar's, the switcher's, the launcher's.</summary>
+    public static readonly int[] IconSizes = [16, 32, 48, 64, 128, 256];
+
+    /// <summary>The icon at one of its sizes, square.</summary>
+    public static Sprite IconAt(int size) => PaintOnce("icon" + size, () => Icon.Resized(size, size));
+
     /// <summary>A page arrow of the opponent menu.</summary>
     public static Sprite Arrow(bool pointsLeft) => Paint(pointsLeft ? "arrowLeft" : "arrowRight", () => UiArt.Arrow(pointsLeft));
 

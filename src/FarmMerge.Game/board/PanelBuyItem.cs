@@ -35,7 +35,6 @@ public sealed class PanelBuyItem : Behaviour
 
         SetCaption(btnYes, MenuTexts.Yes.In(lang));
         SetCaption(btnNo, MenuTexts.No.In(lang));
-        SetText(lbbuyTitle, GameTexts.ToolTitle.In(lang));
     }
 
     /// <summary>Fills the panel for a tool: its name, its cost, "Yes" or "Buy Coin" by the balance, its detail.</summary>
@@ -46,6 +45,7 @@ public sealed class PanelBuyItem : Behaviour
         var cost = 0;
         if (tool != null)
         {
+            SetText(lbbuyTitle, tool.PanelName.In(lang));
             SetText(lbName, tool.PanelName.In(lang));
             cost = CostOf(tool);
         }

@@ -84,7 +84,7 @@ public sealed class PanelScoreBoard : Behaviour
         {
             if (i < jlblist.Count)
             {
-                jlblist[i].Text = " X " + Digits(njlist[i]);
+                jlblist[i].Text = CountOf(njlist[i]);
             }
 
             if (i < jlist.Count)
@@ -93,8 +93,8 @@ public sealed class PanelScoreBoard : Behaviour
             }
         }
 
-        SetText(lb11, "X" + Digits(data.nj200));
-        SetText(lb12, "X" + Digits(data.nj201));
+        SetText(lb11, CountOf(data.nj200));
+        SetText(lb12, CountOf(data.nj201));
         data.cCoin = Saturating.Add(data.cCoin, coins);
         StoredKeys.Coin.Write(data.cCoin);
         SetText(totalScore, GameTexts.TotalScore.In(lang) + Digits(total));
@@ -142,4 +142,7 @@ public sealed class PanelScoreBoard : Behaviour
     }
 
     private static string Digits(long value) => value.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>How many of a piece the game made, in one form beside every icon: " X 7".</summary>
+    private static string CountOf(long count) => " X " + Digits(count);
 }

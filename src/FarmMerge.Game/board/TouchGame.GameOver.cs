@@ -38,6 +38,7 @@ public sealed partial class TouchGame
         }
 
         GameData.getInstance().clearGame();
+        InterstitialCap.GameEnded(SettingsStore.Current);
         if (testmode)
         {
             SceneManager.Current.LoadScene(SceneManager.Current.ActiveSceneName);

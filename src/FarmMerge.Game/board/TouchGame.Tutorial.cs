@@ -97,6 +97,4 @@ public static class TutorialTexts
     public static readonly IReadOnlyList<Phrase> Steps = [.. Enumerable.Range(1, 9).Select(step => Phrase.Keyed($"tutorial.step{step}"))];
 
     public static IReadOnlyList<string> English => [.. Steps.Select(step => step.En)];
-
-    public static IReadOnlyList<string> Chinese => [.. Steps.Select(step => step.Zh)];
 }

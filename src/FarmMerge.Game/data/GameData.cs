@@ -64,7 +64,7 @@ public sealed class GameData
         isFail = false;
         cBuyItem = "";
         bestJew = StoredKeys.BestPiece.Read();
-        mapType = StoredKeys.MapType.Read();
+        mapType = StoredOpponent();
         for (var code = 1; code <= TouchGame.maxN; code++)
         {
             SetPieceCount(code, StoredKeys.PieceCount(code).Read());
@@ -191,9 +191,31 @@ public sealed class GameData
         }
     }
 
+    /// <summary>
+    /// The opponent kept in the save. A number outside 1 … 3 (a hand-edited save) has no board, so it
+    /// plays the middle opponent, logged once; the key is kept as it is until a game is started anew.
+    /// </summary>
+    public static int StoredOpponent()
+    {
+        var stored = StoredKeys.MapType.Read();
+        if (Palette.IsOpponent(stored))
+        {
+            return stored;
+        }
+
+        if (!Shared.strayOpponentLogged)
+        {
+            Shared.strayOpponentLogged = true;
+            Log.Write($"stored mapType {stored} is not 1, 2 or 3; playing the Tailless Monkey (the key is kept)");
+        }
+
+        return StoredKeys.MapType.Default;
+    }
+
     /// <summary>What the game keeps at class level, once per host.</summary>
     private sealed class ClassLevel
     {
+        public bool strayOpponentLogged;
         public GameData? instance;
         public int totalLevel = 20;
         public int mapType = 2;

@@ -28,6 +28,9 @@ public static class GameScenes
         GameTip, Setting, Store, Leaderboard, Achievements,
     ];
 
+    /// <summary>Whether the scene is one of the game's own (a board in play), not a menu or a screen.</summary>
+    public static bool IsGame(string scene) => scene.StartsWith("level", StringComparison.Ordinal) && Names.Contains(scene);
+
     /// <summary>The game scene of level <paramref name="number"/>, counted from 1.</summary>
     public static string Level(int number) => "level" + number.ToString(CultureInfo.InvariantCulture);
 

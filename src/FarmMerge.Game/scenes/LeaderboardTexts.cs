@@ -14,7 +14,6 @@ internal static class LeaderboardTexts
     private static readonly Phrase OpponentPhrase = Table.Add("leaderboard.opponent");
     private static readonly Phrase DatePhrase = Table.Add("leaderboard.date");
     private static readonly Phrase EmptyPhrase = Table.Add("leaderboard.empty");
-    private static readonly Phrase DayPhrase = Table.Add("leaderboard.day");
     private static readonly Phrase PlayersBestPhrase = Table.Add("leaderboard.playersBest");
 
     public static IReadOnlyList<Phrase> All => Table.All;
@@ -33,7 +32,7 @@ internal static class LeaderboardTexts
     public static string OpponentOf(int mapType) => Palette.IsOpponent(mapType) ? OpponentTexts.NameOf(mapType).Text : UnknownOpponent;
 
     /// <summary>The day in the language's way: "2026-12-24", "2026年12月24日".</summary>
-    public static string DateOf(DateTime utc) => DayPhrase.Format(utc.Year, utc.Month, utc.Day);
+    public static string DateOf(DateTime utc) => Languages.Current.DateOf(utc);
 
     public static string PlayersBest(string name) => PlayersBestPhrase.Format(name);
 }

@@ -37,6 +37,12 @@ public static class LevelMenuScene
         menu.levelframe1 = BuildFrame("levelframe1", row.Transform, 2, 0);
         menu.levelframe2 = BuildFrame("levelframe2", row.Transform, 3, 330);
 
+        // The neighbours' cards pass the screen's edges; a wider window draws out the backdrop there, not them.
+        foreach (var card in row.GetComponentsInChildren<SpriteRenderer>(includeInactive: true))
+        {
+            card.StaysInScreen = true;
+        }
+
         var left = Arrow("btnLeft", parent, Pixels(42, FramesTop), pointsLeft: true, report);
         var right = Arrow("btnRight", parent, Pixels(498, FramesTop), pointsLeft: false, report);
         menu.btnLeft = left;

@@ -41,17 +41,20 @@ public static class MainMenuScene
             ("btnGC", MenuTexts.Leaderboard.Text, Right, 588, Steel),
             ("btnMore", MenuTexts.MoreGames.Text, Left, 656, Steel),
             ("btnReview", MenuTexts.RateUs.Text, Right, 656, Steel),
+            ("btnAchievements", MenuTexts.Achievements.Text, Left, 800, Steel),
+            ("btnQuit", MenuTexts.Quit.Text, Right, 800, PushButton.Back),
         ];
-        var buttons = new List<GameObject> { start, resume };
-        foreach (var (name, caption, x, y, face) in small)
-        {
-            buttons.Add(PushButton.Make(name, parent, Pixels(x, y), Half, face, caption.Length > 8 ? 19 : 22, Layers.Ui, report, caption));
-        }
 
+        // The two captions of a row are drawn in one size: the one the longer of them fits at.
+        float RowSize(float y) => small.Where(button => button.Y == y).Min(button => CaptionSize(button.Caption));
+        GameObject Small((string Name, string Caption, float X, float Y, Rgba Face) button) =>
+            PushButton.Make(button.Name, parent, Pixels(button.X, button.Y), Half, button.Face, RowSize(button.Y), Layers.Ui, report, button.Caption);
+
+        var buttons = new List<GameObject> { start, resume };
+        buttons.AddRange(small[..^2].Select(Small));
         buttons.Add(SwitchButton.Make("ToggleMusic", parent, Pixels(224, 732), MenuTexts.Music.Text, report));
         buttons.Add(SwitchButton.Make("ToggleSfx", parent, Pixels(420, 732), MenuTexts.Sound.Text, report));
-        buttons.Add(PushButton.Make("btnAchievements", parent, Pixels(Left, 800), Half, Steel, 17, Layers.Ui, report, MenuTexts.Achievements.Text));
-        buttons.Add(PushButton.Make("btnQuit", parent, Pixels(Right, 800), Half, PushButton.Back, 24, Layers.Ui, report, MenuTexts.Quit.Text));
+        buttons.AddRange(small[^2..].Select(Small));
         MenuKit.Navigator(menuObject, parent, start, [.. buttons]);
 
         menu.panelQuit = BuildQuitDialog(parent, report);
@@ -60,6 +63,15 @@ public static class MainMenuScene
     }
 
     private static readonly Rgba Steel = Rgba.Hex(0x4a6a8a);
+
+    /// <summary>The size a half-width button's caption fits at, by its length.</summary>
+    private static float CaptionSize(string caption) => caption.Length switch
+    {
+        <= 4 => 24,
+        <= 8 => 22,
+        <= 11 => 19,
+        _ => 17,
+    };
 
     /// <summary>A modal question over the menu, opened by QUIT, on "No" until another answer is chosen.</summary>
     private static GameObject BuildQuitDialog(Transform parent, Action<GameObject> report)

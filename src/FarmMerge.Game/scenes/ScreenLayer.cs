@@ -12,6 +12,7 @@ internal static class ScreenLayer
 {
     private const float ButtonRow = 846;
     private static readonly Vector2 RowButton = new(118, 56);
+    private const float RowCaption = 20;
     private static readonly Vector2 PanelButton = new(260, 60);
     private static readonly Rgba RowPlate = Rgba.Hex(0x3f6b2a);
 
@@ -27,12 +28,12 @@ internal static class ScreenLayer
         (string Name, string Caption)[] row = [("btnPause", GameTexts.Pause.Text), ("btnRestart", GameTexts.Restart.Text), ("btnHelp", GameTexts.Help.Text)];
         for (var i = 0; i < row.Length; i++)
         {
-            var button = PushButton.Make(row[i].Name, panelMain.Transform, Pixels(75 + (i * 130), ButtonRow), RowButton, RowPlate, 20, Layers.Ui, report, row[i].Caption);
+            var button = PushButton.Make(row[i].Name, panelMain.Transform, Pixels(75 + (i * 130), ButtonRow), RowButton, RowPlate, RowCaption, Layers.Ui, report, row[i].Caption);
             looks.row.Add(button.AddComponent<ButtonLook>());
         }
 
         // Coins for a rewarded video: the one control that does not go through the button handler.
-        var reward = PushButton.Make("btnReward", panelMain.Transform, Pixels(465, ButtonRow), RowButton, PushButton.Spend, 20, Layers.Ui, _ => screen.AddReward(), GameTexts.RewardAd.Text);
+        var reward = PushButton.Make("btnReward", panelMain.Transform, Pixels(465, ButtonRow), RowButton, PushButton.Spend, RowCaption, Layers.Ui, _ => screen.AddReward(), GameTexts.RewardAd.Text);
         looks.reward = reward.AddComponent<ButtonLook>();
         looks.noVideo = NoVideoNote(reward.Transform);
 
@@ -56,12 +57,16 @@ internal static class ScreenLayer
         screen.GameObject.GetComponent<ScreenButtonLooks>()!.coinShop = plus.AddComponent<ButtonLook>();
     }
 
-    /// <summary>A short line at the foot of the video button, shown while no video is ready.</summary>
+    /// <summary>
+    /// A short line under the video button, shown while no video is ready: in the row's caption size,
+    /// so wider than the button, and ending at its right edge, so it stays on the screen.
+    /// </summary>
     private static GameObject NoVideoNote(Transform button)
     {
-        var note = Object("noVideo", button, new Vector3(0, -0.12f, 0));
+        // The button's own space is its size: its right edge at x = 0.5, its foot at y = -0.5.
+        var note = Object("noVideo", button, new Vector3(0.5f, -0.5f - (16 / RowButton.Y), 0));
         note.Transform.LocalScale = new Vector3(1 / RowButton.X, 1 / RowButton.Y, 1);
-        Label("label", note.Transform, Vector3.Zero, GameTexts.NoVideo.Text, 14, Ink.StoneLight, TextAlign.Center, Layers.UiText + 1);
+        Label("label", note.Transform, Vector3.Zero, GameTexts.NoVideo.Text, RowCaption, Ink.White, TextAlign.Right, Layers.UiText + 1);
         note.SetActive(false);
         return note;
     }

@@ -19,7 +19,7 @@ public static class SettingScene
         screen.lbDisplay = display.GetComponentInChildren<TextLabel>();
         Label("note", canvas, Pixels(270, 620), SettingTexts.Note, 20, Ink.GoldLight, TextAlign.Center);
         Label("languageCaption", canvas, Pixels(270, 680), MenuTexts.Language.Text, 24, Ink.White, TextAlign.Center);
-        var language = PushButton.Make(LanguageSwitch.ButtonName, canvas, Pixels(270, 740), new Vector2(280, 56), Rgba.Hex(0x4a6a8a), 26, Layers.Ui, report, MenuTexts.LanguageName.Text);
+        var language = PushButton.Make(LanguageSwitch.ButtonName, canvas, Pixels(270, 740), new Vector2(280, 56), Rgba.Hex(0x4a6a8a), 26, Layers.Ui, report, Languages.Current.Name);
         Label("languageNote", canvas, Pixels(270, 776), LanguageSwitch.Note(), 16, Ink.GoldLight, TextAlign.Center);
         var back = ScreenPage.BackButton(canvas, report, SettingTexts.Back);
         ScreenPage.Finish(screenObject, canvas, music, music, sound, display, language, back);

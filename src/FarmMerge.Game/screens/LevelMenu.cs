@@ -47,15 +47,7 @@ public sealed class LevelMenu : Behaviour
         btnStart = Caption("btnStart");
         btnBack = Caption("btnBack");
 
-        var stored = StoredKeys.MapType.Read();
-        GameData.mapType = stored;
-        if (stored is < 1 or > 3)
-        {
-            // Written back by START, such a number would leave the game scene without a board.
-            Log.Write($"opponent menu: stored mapType {stored} is not 1, 2 or 3; showing the Tailless Monkey");
-            GameData.mapType = 2;
-        }
-
+        GameData.mapType = GameData.StoredOpponent();
         cIndex = 4 - GameData.mapType;
         switchPage();
         setCharactorText();
@@ -63,14 +55,14 @@ public sealed class LevelMenu : Behaviour
         SetText(btnStart, OpponentTexts.Start.In(lang));
         SetText(btnBack, OpponentTexts.Return.In(lang));
         SetText(lbTotalScore, OpponentTexts.BestScore.In(lang) + GameData.getInstance().bestScore.ToString(CultureInfo.InvariantCulture));
-        var coins = StoredKeys.Coin.Text(whenAbsent: "0");
-        SetText(lbTotalCoin, long.TryParse(coins, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var count) ? CoinText.Format(count) : coins);
+        SetText(lbTotalCoin, CoinText.Format(GameManager.getInstance().StoredBalance()));
         GameManager.getInstance().playMusic("bgmusic", false);
     }
 
     public void setCharactorText()
     {
-        if (cIndex is < 1 or > 3 || (lang != "en" && lang != "TIP_CN"))
+        // A language field no language goes by leaves the labels as they are.
+        if (cIndex is < 1 or > 3 || Languages.OfScreenField(lang) == null)
         {
             return;
         }

@@ -25,6 +25,12 @@ public sealed class AdPreview : Behaviour
         }
 
         ads.GameObject.AddComponent<AdPreview>().rewarded = kind == "rewarded";
+        if (kind == "interstitial")
+        {
+            // a look at the ad, not at its cap
+            ads.Cap?.Lift();
+            Log.Write("interstitials: the cap is lifted for the ad preview of this run");
+        }
     }
 
     protected override void Update()

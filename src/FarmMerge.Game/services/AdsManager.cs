@@ -22,6 +22,9 @@ public sealed partial class AdsManager : Behaviour
     public string customData = "";
 
     private readonly IAdService sdk = GameServices.Current.Ads;
+
+    // The service's interstitials behind their frequency cap, which answers "not ready" while it holds.
+    private IAdFormat interstitials = GameServices.Current.Ads.Interstitial;
     private Action<bool>? _onRewardedComplete;
     private Action? _onInterstitialClosed;
     private bool _sdkInitialized;
@@ -51,7 +54,14 @@ public sealed partial class AdsManager : Behaviour
         appId = settings.AppId;
         interstitialUnitId = settings.InterstitialUnitId;
         rewardedUnitId = settings.RewardedUnitId;
+        Cap = new InterstitialCap(settings, SettingsStore.Current);
+        interstitials = Cap.Over(sdk.Interstitial);
     }
+
+    /// <summary>The interstitials' frequency cap.</summary>
+    public InterstitialCap? Cap { get; private set; }
+
+    protected override void Update() => Cap?.Frame(SceneManager.Current.ActiveSceneName, Time.TimeScale, Time.UnscaledDeltaTime);
 
     protected override void Start()
     {
@@ -82,7 +92,7 @@ public sealed partial class AdsManager : Behaviour
         if (IsInterstitialReady())
         {
             _isShowingInterstitial = true;
-            sdk.Interstitial.Show(interstitialUnitId, sceneId);
+            interstitials.Show(interstitialUnitId, sceneId);
             return;
         }
 
@@ -118,7 +128,7 @@ public sealed partial class AdsManager : Behaviour
         RunRewardedComplete(false);
     }
 
-    public bool IsInterstitialReady() => sdk.Interstitial.IsReady(interstitialUnitId);
+    public bool IsInterstitialReady() => interstitials.IsReady(interstitialUnitId);
 
     public bool IsRewardedReady() => sdk.Rewarded.IsReady(rewardedUnitId);
 
@@ -127,7 +137,7 @@ public sealed partial class AdsManager : Behaviour
     {
         if (_sdkInitialized)
         {
-            sdk.Interstitial.Load(interstitialUnitId, new AdLoadOptions());
+            interstitials.Load(interstitialUnitId, new AdLoadOptions());
         }
     }
 

@@ -11,6 +11,8 @@ namespace FarmMerge.Game;
 /// </summary>
 public sealed class PanelBuyCoin : Behaviour, IBackKeyHandler
 {
+    private const string ChineseField = "TIP_CN";
+
     public string lang = "";
 
     /// <summary>The close button, set in the scene.</summary>
@@ -33,10 +35,12 @@ public sealed class PanelBuyCoin : Behaviour, IBackKeyHandler
     public PanelBuyCoin()
     {
         nCoin = [.. CoinPacks.Coins];
-        priceEN = [.. CoinPacks.PriceEN];
-        offEN = [.. CoinPacks.OffEN];
-        priceCN = [.. CoinPacks.PriceCN];
-        offCN = [.. CoinPacks.OffCN];
+        var english = Languages.English;
+        var chinese = Languages.OfScreenField(ChineseField) ?? english;
+        priceEN = [.. english.Prices];
+        offEN = [.. english.Offers];
+        priceCN = [.. chinese.Prices];
+        offCN = [.. chinese.Offers];
     }
 
     // Runs when the panel first becomes active, so that its first frame already shows the texts.
@@ -58,11 +62,13 @@ public sealed class PanelBuyCoin : Behaviour, IBackKeyHandler
     public string getString(string type, int no)
     {
         var coins = nCoin[no].ToString(CultureInfo.InvariantCulture);
-        var english = lang == "en";
+
+        // A field no language goes by shows the shop's Chinese texts, as the shop always has.
+        var language = Languages.OfScreenField(lang) ?? Languages.OfScreenField(ChineseField) ?? Languages.English;
         return type switch
         {
-            "detail" => string.Format(CultureInfo.InvariantCulture, english ? ShopTexts.PackDetail.En : ShopTexts.PackDetail.Zh, coins),
-            "lbPrice" => english ? offEN[no] + "  " + priceEN[no] + " " : offCN[no] + "  " + priceCN[no] + " ",
+            "detail" => string.Format(CultureInfo.InvariantCulture, ShopTexts.PackDetail.In(language), coins),
+            "lbPrice" => language.Offers[no] + "  " + language.Prices[no] + " ",
             _ => "",
         };
     }
@@ -99,6 +105,7 @@ public sealed class PanelBuyCoin : Behaviour, IBackKeyHandler
 
         StopCoroutine("hideCredit");
         creditNotice.SetActive(true);
+        SetText(btnBuyCoinClose?.GetComponentInChildren<TextLabel>(), ShopTexts.Close.In(lang)); // nothing is left to cancel
         if (creditNotice.GetComponentInChildren<TextLabel>() is { } label)
         {
             label.Text = "+" + ShopTexts.Coins.Format(CoinText.Format(coins));

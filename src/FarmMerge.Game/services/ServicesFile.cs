@@ -13,7 +13,8 @@ public static class ServicesFile
     public const string FileName = "services.json";
 
     /// <summary>The text settings of one service, or none when the folder, the file or the section is missing.</summary>
-    public static IReadOnlyDictionary<string, string> Section(string? folder, string service)
+    /// <param name="numbers">the keys whose value is a number (kept as its JSON text); every other value is a text</param>
+    public static IReadOnlyDictionary<string, string> Section(string? folder, string service, params string[] numbers)
     {
         var settings = new Dictionary<string, string>(StringComparer.Ordinal);
         var path = folder == null ? null : Path.Combine(folder, FileName);
@@ -31,7 +32,7 @@ public static class ServicesFile
             }
             else if (document.RootElement.TryGetProperty(service, out var section))
             {
-                ReadSection(service, section, settings);
+                ReadSection(service, section, settings, numbers);
             }
         }
         catch (JsonException error)
@@ -46,7 +47,7 @@ public static class ServicesFile
         return settings;
     }
 
-    private static void ReadSection(string service, JsonElement section, Dictionary<string, string> settings)
+    private static void ReadSection(string service, JsonElement section, Dictionary<string, string> settings, string[] numbers)
     {
         if (section.ValueKind != JsonValueKind.Object)
         {
@@ -56,7 +57,11 @@ public static class ServicesFile
 
         foreach (var entry in section.EnumerateObject())
         {
-            if (entry.Value.ValueKind == JsonValueKind.String)
+            if (numbers.Contains(entry.Name))
+            {
+                settings[entry.Name] = entry.Value.ValueKind == JsonValueKind.Number ? entry.Value.GetRawText() : entry.Value.ToString();
+            }
+            else if (entry.Value.ValueKind == JsonValueKind.String)
             {
                 settings[entry.Name] = entry.Value.GetString()!;
             }

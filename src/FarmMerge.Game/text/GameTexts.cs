@@ -29,7 +29,6 @@ internal static class GameTexts
     public static readonly Phrase TotalScore = Table.Add("game.totalScore");
 
     public static readonly Phrase BuyCoin = Table.Add("game.buyCoin");
-    public static readonly Phrase ToolTitle = Table.Add("game.toolTitle");
 
     public static readonly Phrase NotSaved = Table.Add("game.notSaved");
 

@@ -2,54 +2,106 @@ using FarmMerge.Engine;
 
 namespace FarmMerge.Game;
 
-public enum Language
+/// <summary>Where a language's letters come from: Raylib's own pixel font (Latin-1) or a font the system provides.</summary>
+public enum FontKind
 {
-    English,
-    Chinese,
+    BuiltIn,
+    System,
 }
 
-/// <summary>The language the current host's game shows its texts in, and the names it goes by.</summary>
+/// <summary>One step of the coin counter's short form: from which count the unit is used and what one of it is worth.</summary>
+public readonly record struct CoinUnit(ulong From, ulong Scale, string Unit);
+
+/// <summary>
+/// One language's rules and phrases, read from the head of its table: its code, its name on the settings
+/// screen, the font that draws it, the glyphs its texts need, and how it writes coin counts, prices and dates.
+/// </summary>
+public sealed class Language
+{
+    public required string Code { get; init; }
+
+    /// <summary>The language's own name, on the settings screen's language button ("ESPAÑOL").</summary>
+    public required string Name { get; init; }
+
+    /// <summary>Its name in English, for --help and the log.</summary>
+    public required string EnglishName { get; init; }
+
+    /// <summary>Where the language button's steps put it.</summary>
+    public required int Order { get; init; }
+
+    /// <summary>The screens' own language field for it ("en", "TIP_CN").</summary>
+    public required string ScreenField { get; init; }
+
+    public required FontKind Font { get; init; }
+
+    /// <summary>The code point ranges its texts may use; its font must cover them.</summary>
+    public required IReadOnlyList<(int First, int Last)> Glyphs { get; init; }
+
+    /// <summary>The coin counter's units, smallest first; below the first one the count is written in plain digits.</summary>
+    public required IReadOnlyList<CoinUnit> CoinUnits { get; init; }
+
+    public required string DecimalPoint { get; init; }
+
+    /// <summary>A day as a format of year {0}, month {1} and day {2}.</summary>
+    public required string Date { get; init; }
+
+    /// <summary>The coin packs' prices and offers, by pack index.</summary>
+    public required IReadOnlyList<string> Prices { get; init; }
+
+    public required IReadOnlyList<string> Offers { get; init; }
+
+    public required IReadOnlyDictionary<string, string> Phrases { get; init; }
+
+    public bool Covers(int codePoint) => Glyphs.Any(range => codePoint >= range.First && codePoint <= range.Last);
+
+    public string DateOf(DateTime day) =>
+        string.Format(System.Globalization.CultureInfo.InvariantCulture, Date, day.Year, day.Month, day.Day);
+
+    public override string ToString() => Code;
+}
+
+/// <summary>Every language there is a table of, and the one the current host's game shows its texts in.</summary>
 public static class Languages
 {
+    /// <summary>The language every phrase is written in first, and the one a missing phrase falls back to.</summary>
+    public const string EnglishCode = "en";
+
+    /// <summary>Every language, in the language button's order.</summary>
+    public static IReadOnlyList<Language> All => PhraseBook.Languages;
+
+    public static Language English => ByCode(EnglishCode)!;
+
     public static Language Current
     {
-        get => Slot.Value;
+        get => Slot.Value ?? English;
         set => Slot.Value = value;
     }
 
-    /// <summary>Why Chinese cannot be shown on this computer (no font with its glyphs); empty when it can.</summary>
-    public static string ChineseUnavailable
+    /// <summary>Why the languages drawn in the system's font cannot be shown on this computer (no font with their glyphs); empty when they can.</summary>
+    public static string SystemFontUnavailable
     {
-        get => Slot.ChineseProblem;
-        set => Slot.ChineseProblem = value;
+        get => Slot.SystemFontProblem;
+        set => Slot.SystemFontProblem = value;
     }
 
     /// <summary>The screens' own language field: "en", or "TIP_CN" for the Chinese texts.</summary>
-    public static string ScreenLang => Current == Language.Chinese ? "TIP_CN" : "en";
+    public static string ScreenLang => Current.ScreenField;
+
+    /// <summary>The codes the flag takes, in the button's order: "en, zh, es".</summary>
+    public static string Codes => string.Join(", ", All.Select(language => language.Code));
+
+    public static bool CanShow(Language language) => language.Font == FontKind.BuiltIn || SystemFontUnavailable.Length == 0;
+
+    public static Language? ByCode(string code) => All.FirstOrDefault(language => language.Code == code);
 
     /// <summary>The language a screen's field names ("en", "TIP_CN"); none for a value no language goes by.</summary>
-    public static Language? OfScreenField(string lang) => lang switch
-    {
-        "en" => Language.English,
-        "TIP_CN" => Language.Chinese,
-        _ => null,
-    };
-
-    /// <summary>The short name of the flag and the stored choice: "en" or "zh".</summary>
-    public static string Code(Language language) => language == Language.Chinese ? "zh" : "en";
-
-    public static Language? FromCode(string code) => code switch
-    {
-        "en" => Language.English,
-        "zh" => Language.Chinese,
-        _ => null,
-    };
+    public static Language? OfScreenField(string lang) => All.FirstOrDefault(language => language.ScreenField == lang);
 
     private static Holder Slot => GameHost.Current.Local(static () => new Holder());
 
     private sealed class Holder
     {
-        public Language Value;
-        public string ChineseProblem = "";
+        public Language? Value;
+        public string SystemFontProblem = "";
     }
 }

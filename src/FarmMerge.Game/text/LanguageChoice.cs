@@ -5,40 +5,57 @@ namespace FarmMerge.Game;
 /// <summary>Which language a game starts in, and the player's choice of it, stored under "lang".</summary>
 public static class LanguageChoice
 {
-    /// <summary>The flag's language, else the stored choice, else the system's; English where Chinese cannot be shown.</summary>
+    /// <summary>The flag's language, else the stored choice, else the system's; English where the one wanted cannot be shown.</summary>
     public static Language AtStart(GameOptions options)
     {
-        Languages.ChineseUnavailable = options.ChineseUnavailable;
-        var wanted = options.Language ?? Stored() ?? options.SystemLanguage;
-        if (wanted == Language.Chinese && options.ChineseUnavailable.Length > 0)
+        Languages.SystemFontUnavailable = options.ChineseUnavailable;
+        var wanted = options.Language ?? Stored() ?? options.SystemLanguage ?? Languages.English;
+        if (!Languages.CanShow(wanted))
         {
-            Log.Write($"language: Chinese cannot be shown ({options.ChineseUnavailable}); the game stays in English");
-            return Language.English;
+            Log.Write($"language: {wanted.EnglishName} cannot be shown ({options.ChineseUnavailable}); the game stays in English");
+            return Languages.English;
         }
 
         return wanted;
     }
 
-    /// <summary>The player's choice: kept for the next start and shown at once. False where Chinese cannot be shown.</summary>
+    /// <summary>The player's choice: kept for the next start and shown at once. False where it cannot be shown.</summary>
     public static bool Choose(Language language)
     {
-        if (language == Language.Chinese && Languages.ChineseUnavailable.Length > 0)
+        if (!Languages.CanShow(language))
         {
             return false;
         }
 
         Languages.Current = language;
-        StoredKeys.Language.Write(Languages.Code(language));
+        StoredKeys.Language.Write(language.Code);
         return true;
+    }
+
+    /// <summary>The language after the current one in the button's order that can be shown here; the current one where no other can.</summary>
+    public static Language Next()
+    {
+        var all = Languages.All;
+        var at = Math.Max(0, all.ToList().IndexOf(Languages.Current));
+        for (var step = 1; step < all.Count; step++)
+        {
+            var next = all[(at + step) % all.Count];
+            if (Languages.CanShow(next))
+            {
+                return next;
+            }
+        }
+
+        return Languages.Current;
     }
 
     private static Language? Stored()
     {
         var code = StoredKeys.Language.Read();
-        var language = Languages.FromCode(code);
+        var language = Languages.ByCode(code);
         if (language == null && code.Length > 0)
         {
-            Log.Write($"settings: \"{StoredKeys.Language.Name}\" holds \"{code}\", not en or zh; following the system's language");
+            Log.Write($"settings: \"{StoredKeys.Language.Name}\" holds \"{code}\", not one of {Languages.Codes}; following the system's language");
         }
 
         return language;

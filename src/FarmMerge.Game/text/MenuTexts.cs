@@ -37,6 +37,5 @@ internal static class MenuTexts
     public static readonly Phrase StoreText = Table.Add("menu.storeText");
 
     public static readonly Phrase Language = Table.Add("menu.language");
-    public static readonly Phrase LanguageName = Table.Add("menu.languageName");
-    public static readonly Phrase ChineseMissing = Table.Add("menu.chineseMissing");
+    public static readonly Phrase LanguageMissing = Table.Add("menu.languageMissing");
 }

@@ -23,14 +23,13 @@ public sealed class Phrase
     /// <summary>The text in the current host's language.</summary>
     public string Text => In(Languages.Current);
 
-    public string En => In(Language.English);
-
-    public string Zh => In(Language.Chinese);
+    /// <summary>The text in English, the language every phrase is written in first.</summary>
+    public string En => In(Languages.English);
 
     public string In(Language language) => same ?? PhraseBook.Text(language, Key);
 
-    /// <summary>The text for a screen's language field: Chinese for "TIP_CN", English for any other value.</summary>
-    public string In(string lang) => In(lang == "TIP_CN" ? Language.Chinese : Language.English);
+    /// <summary>The text for a screen's language field ("en", "TIP_CN"); English for a value no language goes by.</summary>
+    public string In(string lang) => In(Languages.OfScreenField(lang) ?? Languages.English);
 
     /// <summary>The text in the current language with its "{0}", "{1}" … filled in.</summary>
     public string Format(params object[] values) =>

@@ -10,6 +10,7 @@ internal static class ShopTexts
     public static readonly Phrase CoinShop = Table.Add("shop.coinShop");
     public static readonly Phrase PackDetail = Table.Add("shop.packDetail");
     public static readonly Phrase Cancel = Table.Add("shop.cancel");
+    public static readonly Phrase Close = Table.Add("shop.close");
     public static readonly Phrase Coins = Table.Add("shop.coins");
     public static readonly Phrase ConfirmTitle = Table.Add("shop.confirmTitle");
     public static readonly Phrase ConfirmQuestion = Table.Add("shop.confirmQuestion");

@@ -6,7 +6,7 @@ public static class SystemLocale
     /// <summary>The variables that name the messages' locale, the first one set winning.</summary>
     public static readonly string[] Variables = ["LC_ALL", "LC_MESSAGES", "LANG"];
 
-    /// <summary>Chinese for a locale of the language "zh" ("zh_CN.UTF-8", "zh_TW", "zh"); English for any other, "C" and none.</summary>
+    /// <summary>The language whose code is the locale's language ("zh_CN.UTF-8", "es_ES", "zh"); English for any other, "C" and none.</summary>
     public static Language LanguageOf(Func<string, string?> environment)
     {
         foreach (var variable in Variables)
@@ -14,11 +14,11 @@ public static class SystemLocale
             var locale = environment(variable);
             if (!string.IsNullOrEmpty(locale))
             {
-                return LanguagePart(locale) == "zh" ? Language.Chinese : Language.English;
+                return Languages.ByCode(LanguagePart(locale)) ?? Languages.English;
             }
         }
 
-        return Language.English;
+        return Languages.English;
     }
 
     // "zh_CN.UTF-8@euro" names the language "zh": the part before the territory, the code set and the modifier.

@@ -19,6 +19,7 @@ public sealed class AdsManagerTests : IDisposable
     {
         scope.HandServices(services => services with { Ads = sdk });
         ads = new GameObject(AdsManager.ObjectName).AddComponent<AdsManager>();
+        ads.Cap!.Lift(); // the manager's own workings; the cap has tests of its own
         scope.Frame();
     }
 

@@ -42,6 +42,29 @@ public sealed class AdsSettingsTests : IDisposable
         Assert.Equal(line.Length == 0 ? [] : [line], scope.Log.Lines.Where(l => l.StartsWith("services:", StringComparison.Ordinal)));
     }
 
+    // the cap's two numbers as the file gives them (null: none), what is taken, and the line logged (empty: none)
+    [Theory]
+    [InlineData(null, 1, 180, "")]
+    [InlineData("\"interstitialAfterGames\": 0, \"interstitialIntervalSeconds\": 30", 0, 30, "")]
+    [InlineData("\"interstitialAfterGames\": 3", 3, 180, "")]
+    [InlineData("\"interstitialIntervalSeconds\": -5", 1, 180, "services: \"ads.interstitialIntervalSeconds\" is -5, not a whole number of 0 or more; using 180")]
+    [InlineData("\"interstitialAfterGames\": 1.5", 1, 180, "services: \"ads.interstitialAfterGames\" is 1.5, not a whole number of 0 or more; using 1")]
+    [InlineData("\"interstitialAfterGames\": \"two\"", 1, 180, "services: \"ads.interstitialAfterGames\" is two, not a whole number of 0 or more; using 1")]
+    [InlineData("\"interstitialIntervalSeconds\": 99999999999", 1, 180, "services: \"ads.interstitialIntervalSeconds\" is 99999999999, not a whole number of 0 or more; using 180")]
+    public void The_interstitials_cap_is_read_from_the_ads_settings_with_its_defaults(string? entries, int afterGames, int intervalSeconds, string line)
+    {
+        if (entries != null)
+        {
+            File.WriteAllText(Path.Combine(folder, ServicesFile.FileName), "{ \"ads\": { " + entries + " } }");
+        }
+
+        using var scope = new EngineScope();
+        var settings = AdsSettings.Read(folder);
+
+        Assert.Equal((afterGames, intervalSeconds), (settings.InterstitialAfterGames, settings.InterstitialIntervalSeconds));
+        Assert.Equal(line.Length == 0 ? [] : [line], scope.Log.Lines.Where(l => l.StartsWith("services:", StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void A_damaged_file_is_logged_and_every_id_is_its_default()
     {

@@ -63,6 +63,7 @@ public sealed class CoinShopTests
         using (game)
         {
             shop.TapBuy(1);
+            Assert.Equal("Cancel", CloseCaption(shop));
             Assert.Contains("1", game.Log.Lines);
             Assert.Contains("Purchasing product asychronously: 'local.farmmerge.coins7800'", game.Log.Lines);
             Assert.Equal("Buy 7800 coins for $1.99?", shop.Question);
@@ -77,8 +78,12 @@ public sealed class CoinShopTests
             Assert.Equal("8800", Coins(game));
             Assert.Equal("8800", game.Board.lb_coin!.Text);
             Assert.True(shop.Panel.ActiveSelf, "the shop stays open for another pack");
+            Assert.Equal("Close", CloseCaption(shop)); // nothing is left to cancel
         }
     }
+
+    private static string CloseCaption(CoinShopDriver shop) =>
+        shop.Panel.Transform.Find("btnBuyCoinClose")!.GameObject.GetComponentInChildren<TextLabel>()!.Text;
 
     [Theory]
     [InlineData(0, 3500)]

@@ -24,7 +24,7 @@ public class CoinTextTests
     [InlineData(-2_500_000, "-2.5M")]
     [InlineData(long.MinValue, "-9.22Qi")]
     public void A_coin_count_is_plain_below_a_million_and_cut_to_three_digits_and_a_letter_above(long coins, string shown) =>
-        Assert.Equal(shown, CoinText.Format(coins, Language.English));
+        Assert.Equal(shown, CoinText.Format(coins, TestLanguages.English));
 
     [Theory]
     [InlineData(999_999, "999999")]
@@ -39,5 +39,5 @@ public class CoinTextTests
     [InlineData(-1_500_000, "-150万")]
     [InlineData(long.MinValue, "-922亿亿")]
     public void In_Chinese_a_coin_count_is_plain_below_a_million_and_counted_in_ten_thousands_above(long coins, string shown) =>
-        Assert.Equal(shown, CoinText.Format(coins, Language.Chinese));
+        Assert.Equal(shown, CoinText.Format(coins, TestLanguages.Chinese));
 }

@@ -128,7 +128,7 @@ public class GameOverTests
 
         var panel = ScoreBoard(game);
         Assert.Equal("Basic Score: " + score.ToString(CultureInfo.InvariantCulture), Text(panel, "basicScore"));
-        Assert.Equal("Item Score:" + tools.ToString(CultureInfo.InvariantCulture), Text(panel, "itemUsed"));
+        Assert.Equal("Item Score: " + tools.ToString(CultureInfo.InvariantCulture), Text(panel, "itemUsed"));
         Assert.Equal("Total Steps: " + steps.ToString(CultureInfo.InvariantCulture), Text(panel, "totalStep"));
         Assert.Equal("Total Score: " + total.ToString(CultureInfo.InvariantCulture), Text(panel, "totalScore"));
         Assert.Equal((1000 + coins).ToString(CultureInfo.InvariantCulture), game.Store.GetString("coin"));
@@ -142,8 +142,8 @@ public class GameOverTests
             Assert.Equal(!shown, icon.Transform.Find("lb?")!.GameObject.ActiveSelf);
         }
 
-        Assert.Equal("X3", Count(panel, "sj11"));
-        Assert.Equal("X1", Count(panel, "sj12"));
+        Assert.Equal(" X 3", Count(panel, "sj11"));
+        Assert.Equal(" X 1", Count(panel, "sj12"));
 
         // Below the best score, the best stays as it was.
         Assert.False(game.Store.HasKey("bestScore"));

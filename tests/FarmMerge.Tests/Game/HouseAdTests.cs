@@ -87,7 +87,8 @@ public sealed class HouseAdTests : IDisposable
         game.TapCell(2, 2);
         Assert.NotEqual(cells, game.Cells());
         game.Advance(AnswerSeconds);
-        Assert.True(Ads.IsInterstitialReady()); // the next one is loaded
+        Assert.True(GameServices.Current.Ads.Interstitial.IsReady(AdsSettings.LocalInterstitialUnit)); // the next one is loaded
+        Assert.False(Ads.IsInterstitialReady()); // and held back by the cap for 3 minutes of play
     }
 
     // when the skip button is pressed, or null to watch to the end and close

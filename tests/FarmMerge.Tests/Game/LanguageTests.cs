@@ -7,39 +7,42 @@ namespace FarmMerge.Tests;
 
 public partial class LanguageTests
 {
-    private static readonly GameOptions Chinese = new(Language: Language.Chinese);
+    private static readonly GameOptions Chinese = new(Language: TestLanguages.Chinese);
 
     [Theory]
-    [InlineData(null, null, null, Language.English)]
-    [InlineData(null, null, "zh_CN.UTF-8", Language.Chinese)]
-    [InlineData(null, null, "zh_TW", Language.Chinese)]
-    [InlineData(null, null, "zh", Language.Chinese)]
-    [InlineData(null, null, "en_US.UTF-8", Language.English)]
-    [InlineData(null, null, "C", Language.English)]
-    [InlineData(null, "zh_CN.UTF-8", "en_GB.UTF-8", Language.Chinese)] // LC_MESSAGES before LANG
-    [InlineData(null, "en_GB.UTF-8", "zh_CN.UTF-8", Language.English)]
-    [InlineData("en_US.UTF-8", "zh_CN.UTF-8", "zh_CN.UTF-8", Language.English)] // LC_ALL before both
-    [InlineData("zh_SG.UTF-8", "en_US.UTF-8", "en_US.UTF-8", Language.Chinese)]
-    [InlineData("", "", "zh_CN.UTF-8", Language.Chinese)] // an empty variable counts as unset
-    [InlineData(null, null, "zhx_XX", Language.English)]
-    public void The_system_language_is_the_first_locale_variable_set(string? all, string? messages, string? lang, Language expected)
+    [InlineData(null, null, null, "en")]
+    [InlineData(null, null, "zh_CN.UTF-8", "zh")]
+    [InlineData(null, null, "zh_TW", "zh")]
+    [InlineData(null, null, "zh", "zh")]
+    [InlineData(null, null, "en_US.UTF-8", "en")]
+    [InlineData(null, null, "C", "en")]
+    [InlineData(null, "zh_CN.UTF-8", "en_GB.UTF-8", "zh")] // LC_MESSAGES before LANG
+    [InlineData(null, "en_GB.UTF-8", "zh_CN.UTF-8", "en")]
+    [InlineData("en_US.UTF-8", "zh_CN.UTF-8", "zh_CN.UTF-8", "en")] // LC_ALL before both
+    [InlineData("zh_SG.UTF-8", "en_US.UTF-8", "en_US.UTF-8", "zh")]
+    [InlineData("", "", "zh_CN.UTF-8", "zh")] // an empty variable counts as unset
+    [InlineData(null, null, "zhx_XX", "en")]
+    [InlineData(null, null, "es_ES.UTF-8", "es")]
+    [InlineData(null, null, "es_MX", "es")]
+    [InlineData("es_AR.UTF-8", null, "zh_CN.UTF-8", "es")]
+    public void The_system_language_is_the_first_locale_variable_set(string? all, string? messages, string? lang, string expected)
     {
         var environment = new Dictionary<string, string?> { ["LC_ALL"] = all, ["LC_MESSAGES"] = messages, ["LANG"] = lang };
-        Assert.Equal(expected, SystemLocale.LanguageOf(name => environment[name]));
+        Assert.Equal(expected, SystemLocale.LanguageOf(name => environment[name]).Code);
     }
 
     [Theory]
-    [InlineData(null, "", Language.English, Language.English)]
-    [InlineData(null, "", Language.Chinese, Language.Chinese)]
-    [InlineData(null, "zh", Language.English, Language.Chinese)] // the stored choice before the system's
-    [InlineData(null, "en", Language.Chinese, Language.English)]
-    [InlineData(Language.English, "zh", Language.Chinese, Language.English)] // the flag before both
-    [InlineData(Language.Chinese, "en", Language.English, Language.Chinese)]
-    [InlineData(null, "fr", Language.Chinese, Language.Chinese)] // a stored value of another kind is left aside
-    public void The_language_at_start_is_the_flags_else_the_stored_else_the_systems(Language? flag, string stored, Language system, Language expected)
+    [InlineData(null, "", "en", "en")]
+    [InlineData(null, "", "zh", "zh")]
+    [InlineData(null, "zh", "en", "zh")] // the stored choice before the system's
+    [InlineData(null, "en", "zh", "en")]
+    [InlineData("en", "zh", "zh", "en")] // the flag before both
+    [InlineData("zh", "en", "en", "zh")]
+    [InlineData(null, "fr", "zh", "zh")] // a stored value of another kind is left aside
+    public void The_language_at_start_is_the_flags_else_the_stored_else_the_systems(string? flag, string stored, string system, string expected)
     {
         using var game = MenuGame.Start(GameScenes.MainMenu, new Dictionary<string, object> { [StoredKeys.Language.Name] = stored });
-        Assert.Equal(expected, LanguageChoice.AtStart(new GameOptions(Language: flag, SystemLanguage: system)));
+        Assert.Equal(expected, LanguageChoice.AtStart(new GameOptions(Language: flag == null ? null : Languages.ByCode(flag), SystemLanguage: Languages.ByCode(system))).Code);
     }
 
     [Fact]
@@ -47,11 +50,11 @@ public partial class LanguageTests
     {
         using var game = TestGame.Start(TestGame.AfterTutorial(), scene: GameScenes.MainMenu, options: Chinese with { ChineseUnavailable = "no font" });
 
-        Assert.Equal(Language.English, Languages.Current);
+        Assert.Equal(TestLanguages.English, Languages.Current);
         Assert.Single(game.Log.Lines, line => line.Contains("Chinese cannot be shown (no font)", StringComparison.Ordinal));
         Assert.Equal(MenuTexts.Play.En, MenuGame.Text("btnStart"));
-        Assert.False(LanguageChoice.Choose(Language.Chinese));
-        Assert.Equal(Language.English, Languages.Current);
+        Assert.False(LanguageChoice.Choose(TestLanguages.Chinese));
+        Assert.Equal(TestLanguages.English, Languages.Current);
     }
 
     [Fact]
@@ -60,13 +63,13 @@ public partial class LanguageTests
         var store = SettingsStore.InMemory();
         using (TestGame.Start(TestGame.AfterTutorial(), store: store, scene: GameScenes.MainMenu))
         {
-            Assert.True(LanguageChoice.Choose(Language.Chinese));
+            Assert.True(LanguageChoice.Choose(TestLanguages.Chinese));
             Assert.Equal("zh", store.GetString(StoredKeys.Language.Name, ""));
         }
 
         using var again = TestGame.Start(store: store, scene: GameScenes.MainMenu);
-        Assert.Equal(Language.Chinese, Languages.Current);
-        Assert.Equal(MenuTexts.Play.Zh, MenuGame.Text("btnStart"));
+        Assert.Equal(TestLanguages.Chinese, Languages.Current);
+        Assert.Equal(MenuTexts.Play.Zh(), MenuGame.Text("btnStart"));
     }
 
     [Fact]
@@ -74,23 +77,27 @@ public partial class LanguageTests
     {
         using var game = TestGame.Start(TestGame.AfterTutorial(), options: Chinese);
         Assert.Equal("TIP_CN", game.Board.lang);
-        Assert.Equal(GameTexts.GameScore.Zh, game.Board.scoreTxtTitle!.GetComponentInChildren<TextLabel>()!.Text);
-        Assert.Equal(TutorialTexts.Chinese[0], TutorialTexts.Steps[0].In(game.Board.lang));
+        Assert.Equal(GameTexts.GameScore.Zh(), game.Board.scoreTxtTitle!.GetComponentInChildren<TextLabel>()!.Text);
+        Assert.Equal(TutorialTexts.Steps[0].Zh(), TutorialTexts.Steps[0].In(game.Board.lang));
     }
 
     [Fact]
-    public void The_settings_language_button_switches_the_screen_and_stores_the_choice()
+    public void The_settings_language_button_steps_through_the_languages_shows_the_screen_in_each_and_stores_the_choice()
     {
         using var game = TestGame.Start(TestGame.AfterTutorial(), scene: GameScenes.Setting);
-        Assert.Equal(MenuTexts.LanguageName.En, MenuGame.Text(LanguageSwitch.ButtonName));
+        Assert.Equal(Languages.English.Name, MenuGame.Text(LanguageSwitch.ButtonName));
 
         game.TapObject(LanguageSwitch.ButtonName);
         game.Frame();
 
-        Assert.Equal(Language.Chinese, Languages.Current);
+        Assert.Equal(TestLanguages.Chinese, Languages.Current);
         Assert.Equal("zh", game.Store.GetString(StoredKeys.Language.Name, ""));
-        Assert.Equal(MenuTexts.LanguageName.Zh, MenuGame.Text(LanguageSwitch.ButtonName));
-        Assert.Equal(MenuTexts.Back.Zh, MenuGame.Text("btnBack"));
+        Assert.Equal(TestLanguages.Chinese.Name, MenuGame.Text(LanguageSwitch.ButtonName));
+        Assert.Equal(MenuTexts.Back.Zh(), MenuGame.Text("btnBack"));
+
+        game.TapObject(LanguageSwitch.ButtonName);
+        game.Frame();
+        Assert.Equal(("es", "ESPAÑOL", "VOLVER"), (game.Store.GetString(StoredKeys.Language.Name, ""), MenuGame.Text(LanguageSwitch.ButtonName), MenuGame.Text("btnBack")));
 
         game.TapObject(LanguageSwitch.ButtonName);
         game.Frame();
@@ -99,7 +106,7 @@ public partial class LanguageTests
     }
 
     [Fact]
-    public void Without_a_font_the_settings_say_why_and_the_button_keeps_English()
+    public void Without_a_font_the_settings_say_why_and_the_button_passes_over_Chinese()
     {
         using var game = TestGame.Start(TestGame.AfterTutorial(), scene: GameScenes.Setting, options: new GameOptions(ChineseUnavailable: "fontconfig names no font for Chinese"));
         Assert.Equal("Chinese cannot be shown:\nfontconfig names no font for Chinese", MenuGame.Text("languageNote"));
@@ -107,32 +114,38 @@ public partial class LanguageTests
         game.TapObject(LanguageSwitch.ButtonName);
         game.Frame();
 
-        Assert.Equal(Language.English, Languages.Current);
-        Assert.False(game.Store.HasKey(StoredKeys.Language.Name));
-        Assert.Equal(MenuTexts.LanguageName.En, MenuGame.Text(LanguageSwitch.ButtonName));
+        Assert.Equal(TestLanguages.Spanish, Languages.Current);
+        Assert.Equal("es", game.Store.GetString(StoredKeys.Language.Name, ""));
+        Assert.Equal(TestLanguages.Spanish.Name, MenuGame.Text(LanguageSwitch.ButtonName));
+
+        game.TapObject(LanguageSwitch.ButtonName);
+        game.Frame();
+        Assert.Equal(TestLanguages.English, Languages.Current);
     }
 
     [Theory]
-    [InlineData(Language.English, "2026-03-07")]
-    [InlineData(Language.Chinese, "2026年3月7日")]
-    public void The_leaderboards_dates_follow_the_language(Language language, string shown)
+    [InlineData("en", "2026-03-07")]
+    [InlineData("zh", "2026年3月7日")]
+    [InlineData("es", "07/03/2026")]
+    public void The_leaderboards_dates_follow_the_language(string language, string shown)
     {
-        using var game = TestGame.Start(TestGame.AfterTutorial(), scene: GameScenes.MainMenu, options: new GameOptions(Language: language));
+        using var game = TestGame.Start(TestGame.AfterTutorial(), scene: GameScenes.MainMenu, options: new GameOptions(Language: Languages.ByCode(language)));
         Assert.Equal(shown, LeaderboardTexts.DateOf(new DateTime(2026, 3, 7, 23, 0, 0, DateTimeKind.Utc)));
     }
 
     [Theory]
-    [InlineData(Language.English, "1.23M")]
-    [InlineData(Language.Chinese, "123万")]
-    public void Every_coin_counter_writes_the_count_in_the_languages_form(Language language, string shown)
+    [InlineData("en", "1.23M")]
+    [InlineData("zh", "123万")]
+    [InlineData("es", "1,23M")]
+    public void Every_coin_counter_writes_the_count_in_the_languages_form(string language, string shown)
     {
         var stored = new Dictionary<string, object>(TestGame.AfterTutorial()) { ["coin"] = "1234567" };
-        using (var game = TestGame.Start(stored, options: new GameOptions(Language: language)))
+        using (var game = TestGame.Start(stored, options: new GameOptions(Language: Languages.ByCode(language))))
         {
             Assert.Equal(shown, game.Board.lb_coin!.Text);
         }
 
-        using var menu = TestGame.Start(stored, scene: GameScenes.LevelMenu, options: new GameOptions(Language: language));
+        using var menu = TestGame.Start(stored, scene: GameScenes.LevelMenu, options: new GameOptions(Language: Languages.ByCode(language)));
         Assert.Equal(shown, GameObject.Find("lbTotalCoin")!.GetComponent<TextLabel>()!.Text);
     }
 
@@ -167,7 +180,7 @@ public partial class LanguageTests
         game.Advance(1.5f);
         Assert.True(open != "purchase" || GameObject.Find("PurchaseDialog") != null);
 
-        var font = TextCatalogue.ChineseCodePoints().ToHashSet();
+        var font = TextCatalogue.SystemFontCodePoints().ToHashSet();
         var texts = new List<string>();
         foreach (var item in game.Host.BuildDrawList().Items)
         {
@@ -185,20 +198,70 @@ public partial class LanguageTests
         });
     }
 
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void In_Spanish_no_English_word_is_drawn_and_every_letter_is_in_Raylibs_font(string scene, string open)
+    {
+        var stored = open == "tutorial" ? new Dictionary<string, object>() : TestGame.AfterTutorial();
+        using var game = TestGame.Start(stored, scene: scene, options: new GameOptions(Language: TestLanguages.Spanish));
+        Open(game, open);
+        game.Advance(1.5f);
+
+        var texts = game.Host.BuildDrawList().Items.ToArray().Where(item => item.Kind == DrawKind.Label).Select(item => item.Text!).ToList();
+        Assert.Contains(texts, text => TestLanguages.Spanish.Phrases.Values.Contains(text) && !Languages.English.Phrases.Values.Contains(text));
+        Assert.All(texts, text =>
+        {
+            Assert.All(Words(text), word => Assert.DoesNotContain(word.ToLowerInvariant(), EnglishOnlyWords));
+            Assert.All(text.EnumerateRunes(), rune => Assert.True(rune.Value == '\n' || BuiltInFont.Covers(rune.Value), $"U+{rune.Value:X4} of \"{text}\""));
+        });
+    }
+
+    [Theory]
+    [InlineData("en", "Tailless Monkey")]
+    [InlineData("zh", "无尾猴")]
+    [InlineData("es", "Mono sin Cola")]
+    public void The_opponent_menu_names_the_opponent_in_every_language(string language, string name)
+    {
+        using var game = TestGame.Start(TestGame.AfterTutorial(), scene: GameScenes.LevelMenu, options: new GameOptions(Language: Languages.ByCode(language)));
+        game.Advance(0.5f);
+        Assert.Equal(name, MenuGame.Text("lbCharactorName"));
+        Assert.Equal(OpponentTexts.Opponents[1].Detail.In(Languages.ByCode(language)!), MenuGame.Text("lbCharactorDetail"));
+    }
+
+    [Fact]
+    public void Spanish_prices_offers_and_coin_units_come_from_its_table()
+    {
+        using var game = TestGame.Start(TestGame.AfterTutorial(), options: new GameOptions(Language: TestLanguages.Spanish));
+        var shop = new CoinShopDriver(game).WaitForStore().Open();
+        Assert.Equal(("es", "Obtén 7800 monedas", "-10 %  1,99 EUR "), (shop.Shop.lang, shop.RowText(1, "lbDetail"), shop.RowText(1, "lbPrice")));
+        Assert.Equal(["1,5mM", "9,22Tr", "-1M"], new[] { 1_500_000_000L, long.MaxValue, -1_000_000 }.Select(coins => CoinText.Format(coins)));
+    }
+
+
     [Fact]
     public void Every_phrase_has_a_Chinese_form_of_its_own()
     {
         var phrases = TextCatalogue.All.ToList();
-        Assert.All(phrases, phrase => Assert.True(phrase.Zh.Length > 0 && phrase.Zh != phrase.En, phrase.En));
-        Assert.All(phrases, phrase => Assert.All(Words(phrase.Zh), word => Assert.Contains(word, KeyNames)));
+        Assert.All(phrases, phrase => Assert.True(phrase.Zh().Length > 0 && (phrase.Zh() != phrase.En || Words(phrase.En).All(KeyNames.Contains)), phrase.En));
+        Assert.All(phrases, phrase => Assert.All(Words(phrase.Zh()), word => Assert.Contains(word, KeyNames)));
     }
 
     /// <summary>The keys' and buttons' names, which a Chinese text keeps as they are printed on them.</summary>
     private static readonly HashSet<string> KeyNames =
     [
-        .. KeyHelp.Table.SelectMany(row => new[] { row.Keys, row.Pad }).Where(name => name.En == name.Zh).SelectMany(name => Words(name.En)),
+        .. KeyHelp.Table.SelectMany(row => new[] { row.Keys, row.Pad }).Where(name => name.En == name.Zh()).SelectMany(name => Words(name.En)),
         "Tab",
     ];
+
+    /// <summary>Words of the English texts that no Spanish text has: none of them may be drawn in Spanish.</summary>
+    private static readonly Lazy<HashSet<string>> EnglishOnly = new(() =>
+    [
+        .. Languages.English.Phrases.Values.SelectMany(Words).Select(word => word.ToLowerInvariant())
+            .Except(TestLanguages.Spanish.Phrases.Values.SelectMany(Words).Select(word => word.ToLowerInvariant()))
+            .Except(KeyNames.Select(word => word.ToLowerInvariant())),
+    ]);
+
+    private static HashSet<string> EnglishOnlyWords => EnglishOnly.Value;
 
     private static IEnumerable<string> Words(string text) => EnglishWord().Matches(text).Select(match => match.Value);
 

@@ -11,8 +11,8 @@ public sealed class LevelMenuTests
     private static LevelMenu Menu => Screen<LevelMenu>("levelMenu");
 
     [Theory]
-    [InlineData(null, 2, "Tailless Monkey", "What?No banana in farm?\nUnhappy! Unhappy!\n", true, true)]
-    [InlineData(3, 1, "Snow Penguin", "There used to be penguins in \nthe Antarctic.Humans caught \nall of them.", true, false)]
+    [InlineData(null, 2, "Tailless Monkey", "What? No banana in farm?\nUnhappy! Unhappy!\n", true, true)]
+    [InlineData(3, 1, "Snow Penguin", "There used to be penguins in \nthe Antarctic. Humans caught \nall of them.", true, false)]
     [InlineData(1, 3, "Sand Tiger", "Sandstorm! Ow! \n No vegetarian, Ow!\n", false, true)]
     public void It_opens_on_the_stored_opponent_with_the_arrows_that_lead_somewhere(int? mapType, int index, string name, string detail, bool left, bool right)
     {
@@ -33,18 +33,40 @@ public sealed class LevelMenuTests
     }
 
     [Fact]
-    public void The_labels_show_the_best_score_and_the_stored_coins_or_zero()
+    public void Only_the_opponents_cards_stay_inside_the_screen_and_the_backdrop_is_drawn_out_beside_it()
+    {
+        using var game = MenuGame.Start(GameScenes.LevelMenu);
+        var list = game.Host.BuildDrawList();
+        var cards = GameObject.Find("frames")!.GetComponentsInChildren<SpriteRenderer>(includeInactive: true).Select(card => card.Sprite).ToHashSet();
+
+        Assert.True(list.HasItemsStayingInScreen);
+        var staying = list.Items.ToArray().Where(item => item.StaysInScreen).ToArray();
+        Assert.NotEmpty(staying);
+        Assert.All(staying, item => Assert.Contains(item.Sprite, cards));
+        Assert.Contains(list.Items.ToArray(), item => !item.StaysInScreen && item.Kind == DrawKind.Sprite && item.Size.X >= 540); // the sky, the hills, the soil
+
+        using var menu = MenuGame.Start(GameScenes.MainMenu);
+        Assert.False(menu.Host.BuildDrawList().HasItemsStayingInScreen);
+    }
+
+    [Fact]
+    public void The_labels_show_the_best_score_and_the_coins_as_the_game_shows_them_a_new_players_1000_too()
     {
         using (var game = MenuGame.Start(GameScenes.LevelMenu))
         {
-            Assert.Equal(("Best Score:0", "0"), (Text("lbTotalScore"), Text("lbTotalCoin")));
+            Assert.Equal(("Best Score: 0", "1000"), (Text("lbTotalScore"), Text("lbTotalCoin")));
+        }
+
+        using (var board = TestGame.Start(TestGame.AfterTutorial()))
+        {
+            Assert.Equal("1000", board.Board.lb_coin!.Text);
         }
 
         var stored = TestGame.AfterTutorial();
         stored["bestScore"] = "4200";
         stored["coin"] = "1375";
         using var again = MenuGame.Start(GameScenes.LevelMenu, stored);
-        Assert.Equal(("Best Score:4200", "1375"), (Text("lbTotalScore"), Text("lbTotalCoin")));
+        Assert.Equal(("Best Score: 4200", "1375"), (Text("lbTotalScore"), Text("lbTotalCoin")));
     }
 
     [Fact]
@@ -83,12 +105,32 @@ public sealed class LevelMenuTests
         Assert.Equal(2, Menu.cIndex);
         Assert.Equal("Tailless Monkey", Text("lbCharactorName"));
         Assert.Equal(mapType, game.Store.GetInt("mapType"));
-        Assert.Contains($"opponent menu: stored mapType {mapType} is not 1, 2 or 3; showing the Tailless Monkey", game.Log.Lines);
+        Assert.Single(game.Log.Lines, $"stored mapType {mapType} is not 1, 2 or 3; playing the Tailless Monkey (the key is kept)");
 
         game.TapObject("btnStart");
         game.Advance(1.5f);
         Assert.Equal((GameScenes.Level1, 2), (Scene, game.Store.GetInt("mapType")));
         Assert.NotNull(GameObject.Find("g10bg_2"));
+    }
+
+    [Theory]
+    [InlineData(7)]
+    [InlineData(0)]
+    [InlineData(-1)]
+    public void A_stored_opponent_out_of_range_plays_the_middle_one_on_a_continued_board_logged_once_and_the_key_kept(int mapType)
+    {
+        var stored = BoardFixture.Stored(["1.....", "......", "..2...", "......", "....3.", "......"], current: 1);
+        stored["mapType"] = mapType;
+        using var game = TestGame.Start(stored, scene: GameScenes.LevelMenu);
+        SceneManager.Current.LoadScene(GameScenes.Level1); // as CONTINUE and --scene level1 reach it, past the menu
+        game.Advance(1);
+
+        Assert.Equal(GameScenes.Level1, Scene);
+        Assert.NotNull(GameObject.Find("g10bg_2")); // the middle opponent's ground
+        Assert.Equal(3, TouchGame.BoardPieceCount());
+        Assert.DoesNotContain(game.Log.Lines, line => line.StartsWith("missing resource", StringComparison.Ordinal));
+        Assert.Single(game.Log.Lines, line => line.StartsWith($"stored mapType {mapType} ", StringComparison.Ordinal));
+        Assert.Equal(mapType, game.Store.GetInt("mapType"));
     }
 
     [Theory]
@@ -153,7 +195,7 @@ public sealed class LevelMenuTests
     public void An_interstitial_comes_first_and_the_game_starts_when_it_is_closed()
     {
         var ads = new ScriptedAdService();
-        using var game = MenuGame.Start(GameScenes.LevelMenu, ads: ads);
+        using var game = MenuGame.Start(GameScenes.LevelMenu, TestGame.AfterFirstGame(), ads: ads);
         ads.FinishInit(true);
         ads.Interstitial.Ready = true;
 
@@ -171,7 +213,7 @@ public sealed class LevelMenuTests
     public void An_interstitial_closed_by_a_scene_change_still_leads_where_its_menu_asked()
     {
         var ads = new ScriptedAdService();
-        using var game = MenuGame.Start(GameScenes.MainMenu, ads: ads);
+        using var game = MenuGame.Start(GameScenes.MainMenu, TestGame.AfterFirstGame(), ads: ads);
         ads.FinishInit(true);
 
         // The ad is closed by the load it does not know of, and the menu goes on in its completion.

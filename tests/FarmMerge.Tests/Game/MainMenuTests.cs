@@ -9,6 +9,22 @@ namespace FarmMerge.Tests;
 public sealed class MainMenuTests
 {
     [Theory]
+    [InlineData("en")]
+    [InlineData("zh")]
+    [InlineData("es")]
+    public void The_captions_of_one_row_of_buttons_are_drawn_in_one_size(string language)
+    {
+        using var game = TestGame.Start(TestGame.AfterTutorial(), scene: GameScenes.MainMenu, options: new GameOptions(Language: Languages.ByCode(language)));
+        var rows = World.Current.Objects.Where(o => o.ActiveInHierarchy && o.Name.StartsWith("btn", StringComparison.Ordinal) && o.GetComponent<Button>() != null)
+            .Select(o => (Y: MathF.Round(o.Transform.Position.Y, 3), Caption: o.GetComponentInChildren<TextLabel>()!))
+            .GroupBy(button => button.Y)
+            .Where(row => row.Count() > 1);
+
+        Assert.NotEmpty(rows);
+        Assert.All(rows, row => Assert.Single(row.Select(button => button.Caption.FontSize).Distinct()));
+    }
+
+    [Theory]
     [InlineData("btnStart")]
     [InlineData("btnContinue")]
     public void A_start_locks_every_control_and_only_the_first_way_out_is_taken(string start)

@@ -27,6 +27,6 @@ public class ScoreBoardTests
         Assert.True(panel.ActiveSelf);
         string? Count(int k) => panel.Transform.Find("sj" + k)!.Find("Label")!.GameObject.GetComponent<TextLabel>()?.Text;
         Assert.Equal([" X 1", " X 7", " X 0", " X 0", " X 0", " X 0", " X 0", " X 0", " X 0", " X 1"], Enumerable.Range(1, 10).Select(Count));
-        Assert.Equal(("X0", "X2"), (Count(11), Count(12)));
+        Assert.Equal((" X 0", " X 2"), (Count(11), Count(12)));
     }
 }

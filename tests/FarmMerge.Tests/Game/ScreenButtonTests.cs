@@ -86,6 +86,7 @@ public class ScreenButtonTests
         Assert.Equal((false, false), Look("btnReward", Screen));
         Assert.True(note.ActiveSelf);
         Assert.Equal("no video yet", note.GetComponentInChildren<TextLabel>()!.Text);
+        Assert.Equal(FindScreenButton("btnReward", Screen).GetComponentInChildren<TextLabel>()!.FontSize, note.GetComponentInChildren<TextLabel>()!.FontSize); // as large as the row's captions
         game.TapObject("btnReward");
         Assert.Null(HouseAds.Overlay);
         Assert.DoesNotContain("[AdsManager] Rewarded not ready, reloading.", game.Log.Lines);

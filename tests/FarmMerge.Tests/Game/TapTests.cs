@@ -107,7 +107,7 @@ public class TapTests
         board.lang = lang;
         board.tutorStep = step;
         board.setTutorText();
-        Assert.Equal(englishIndex >= 0 ? TutorialTexts.English[englishIndex] : TutorialTexts.Chinese[step - 1], board.tutorContext!.Text);
+        Assert.Equal(englishIndex >= 0 ? TutorialTexts.English[englishIndex] : TutorialTexts.Steps[step - 1].Zh(), board.tutorContext!.Text);
 
         board.lang = "fr";
         board.tutorStep = 5;
@@ -115,6 +115,6 @@ public class TapTests
         board.lang = "en";
         board.tutorStep = 10;
         board.setTutorText();
-        Assert.Equal(englishIndex >= 0 ? TutorialTexts.English[englishIndex] : TutorialTexts.Chinese[step - 1], board.tutorContext.Text);
+        Assert.Equal(englishIndex >= 0 ? TutorialTexts.English[englishIndex] : TutorialTexts.Steps[step - 1].Zh(), board.tutorContext.Text);
     }
 }

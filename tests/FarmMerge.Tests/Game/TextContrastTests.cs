@@ -22,7 +22,7 @@ public class TextContrastTests(ITestOutputHelper output)
     public static TheoryData<string> Screens =>
     [
         GameScenes.MainMenu, GameScenes.LevelMenu, GameScenes.GameTip, GameScenes.Setting, GameScenes.Store, GameScenes.Leaderboard, GameScenes.Achievements,
-        "tutorial", "board", "pause", "tool shop", "coin shop", "purchase dialog", "score board", "interstitial ad", "rewarded ad",
+        "tutorial", "board", "no video", "pause", "tool shop", "coin shop", "purchase dialog", "score board", "interstitial ad", "rewarded ad",
     ];
 
     [Theory]
@@ -76,6 +76,7 @@ public class TextContrastTests(ITestOutputHelper output)
     private static TestGame Open(string screen)
     {
         var game = screen.EndsWith(" ad", StringComparison.Ordinal) ? HouseAds.Start()
+            : screen == "no video" ? HouseAds.Start(HouseAds.Quick with { LoadFails = unit => unit == AdsSettings.LocalRewardedUnit })
             : GameScenes.Names.Contains(screen) ? TestGame.Start(TestGame.AfterTutorial(), scene: screen)
             : TestGame.Start(screen == "tutorial" ? null : TestGame.AfterTutorial());
         game.Advance(1.5f);
@@ -117,6 +118,7 @@ public class TextContrastTests(ITestOutputHelper output)
             "coin shop" => GameObject.Find("PanelBuyCoin") != null,
             "purchase dialog" => GameObject.Find("PurchaseDialog") != null,
             "score board" => game.Board.panelScoreBoard!.ActiveSelf,
+            "no video" => GameObject.Find("noVideo")?.ActiveSelf == true,
             _ when screen.EndsWith(" ad", StringComparison.Ordinal) => HouseAds.Overlay != null,
             _ when GameScenes.Names.Contains(screen) => SceneManager.Current.ActiveSceneName == screen,
             _ => true,

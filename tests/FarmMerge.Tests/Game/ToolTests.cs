@@ -82,7 +82,7 @@ public class ToolTests
         Assert.Equal((1, tool), (data.isLock, data.cBuyItem));
         Assert.Equal((name, cost, detail, yes, !yes), Shown(game));
         var shop = Shop(game);
-        Assert.Equal(("Title", "Yes", "No", "Buy Coin"), (shop.lbbuyTitle!.Text, Caption(shop.btnYes), Caption(shop.btnNo), Caption(shop.btnBuy)));
+        Assert.Equal((name, "Yes", "No", "Buy Coin"), (shop.lbbuyTitle!.Text, Caption(shop.btnYes), Caption(shop.btnNo), Caption(shop.btnBuy)));
         Assert.Equal("btnMoneyBuy", shop.btnBuy!.Name);
         Assert.Equal("en", shop.lang);
         var pictures = game.Board.buyItemContainer!.Transform;

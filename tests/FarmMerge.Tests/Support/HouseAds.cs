@@ -12,8 +12,9 @@ internal static class HouseAds
     /// <summary>Time enough for a quick service's answers: each comes in the frame after the call it answers.</summary>
     public const float AnswerSeconds = 0.1f;
 
+    /// <summary>A player past the first game, whom interstitials are no longer held back from.</summary>
     public static TestGame Start(HouseAdOptions? options = null) =>
-        TestGame.Start(TestGame.AfterTutorial(), services: host => GameServices.Local(host) with { Ads = new HouseAdService(host.Scheduler, options ?? Quick) });
+        TestGame.Start(TestGame.AfterFirstGame(), services: host => GameServices.Local(host) with { Ads = new HouseAdService(host.Scheduler, options ?? Quick) });
 
     public static AdsManager Ads => AdsManager.Instance!;
 

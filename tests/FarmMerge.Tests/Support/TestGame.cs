@@ -21,6 +21,9 @@ public sealed class TestGame : IDisposable
     /// <summary>A store as a returning player leaves it: the tutorial done, nothing else.</summary>
     public static Dictionary<string, object> AfterTutorial() => new() { ["firstPlay"] = 1 };
 
+    /// <summary>A player who has played a game to its game over: interstitials are no longer held back for the first.</summary>
+    public static Dictionary<string, object> AfterFirstGame() => new() { ["firstPlay"] = 1, [InterstitialCap.GamesEndedKey] = 1 };
+
     /// <summary>Starts the game on a store holding <paramref name="stored"/> (ints and texts).</summary>
     /// <param name="helpPressed">the in-game help button set the tutorial flag before this load</param>
     /// <param name="selfPlay">the game plays itself with random taps, as with --self-play</param>
