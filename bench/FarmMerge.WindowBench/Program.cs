@@ -162,9 +162,10 @@ static int SteadyFrames(int frames)
     {
         FarmMergeGame.Boot(host, new GameOptions());
 
-        // Start-up is over once the advertisements have loaded, which takes real time.
+        // Start-up is over once the advertisements have loaded, which takes real time (the rewarded one
+        // stands for both: the interstitials answer "not ready" while their frequency cap holds).
         var ads = AdsManager.Instance!;
-        for (var i = 0; i < warmUp || !ads.IsInterstitialReady() || !ads.IsRewardedReady(); i++)
+        for (var i = 0; i < warmUp || !ads.IsRewardedReady(); i++)
         {
             frame.Run(GameHost.FixedStep);
         }

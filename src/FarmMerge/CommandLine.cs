@@ -89,10 +89,16 @@ internal static class CommandLine
             return Wrong(captureFile == null ? "--frames N goes together with --capture FILE, the PNG file to write." : "--capture FILE goes together with --frames N, how many frames to run before the capture.");
         }
 
+        var folder = parsed.GetValue(dataDir) ?? DesktopOptions.DefaultDataDir();
+        if (captureFile != null && CaptureFolderMissing(captureFile, folder) is { } missing)
+        {
+            return Wrong($"--capture FILE: the folder {missing} does not exist; the game makes no folder for a capture.");
+        }
+
         var size = parsed.GetValue(window) is { } windowText && TryParseSize(windowText, out var asked) ? asked : (Width: DesktopOptions.VirtualWidth, Height: DesktopOptions.VirtualHeight);
         return new CommandLineOutcome(
             new DesktopOptions(
-                parsed.GetValue(dataDir) ?? DesktopOptions.DefaultDataDir(),
+                folder,
                 parsed.GetValue(seed) ?? Environment.TickCount,
                 size.Width,
                 size.Height,
@@ -108,6 +114,13 @@ internal static class CommandLine
                 parsed.GetValue(lang)),
             null,
             () => 0);
+    }
+
+    /// <summary>The capture's folder when it does not stand (the data folder, which a start makes, counts as standing), else null.</summary>
+    private static string? CaptureFolderMissing(string captureFile, string dataDir)
+    {
+        var folder = Path.GetDirectoryName(Path.GetFullPath(captureFile))!;
+        return Directory.Exists(folder) || folder == Path.GetFullPath(dataDir).TrimEnd(Path.DirectorySeparatorChar) ? null : folder;
     }
 
     /// <summary>The scene asked for; without one, the splash, or the game itself when it is to play itself.</summary>

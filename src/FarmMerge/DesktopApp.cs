@@ -142,6 +142,7 @@ internal static class DesktopApp
                 if (options.ShotsDir != null)
                 {
                     shots++;
+                    TryMakeFolder(options.ShotsDir);
                     Capture(frame.Screen, Path.Combine(options.ShotsDir, $"shot-{shots}.png"));
                 }
             }
@@ -168,6 +169,19 @@ internal static class DesktopApp
         }
     }
 
+    /// <summary>The folder F12 writes screenshots to is made at the first shot (the capture's folder must stand already).</summary>
+    private static void TryMakeFolder(string folder)
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Write($"capture: cannot make the folder {folder}: {error.Message}");
+        }
+    }
+
     /// <summary>For a developer (and the window tests): an ad shown as soon as it is ready.</summary>
     private static void ShowAdOnRequest()
     {
@@ -187,37 +201,27 @@ internal static class DesktopApp
         return written;
     }
 
-    /// <summary>Writes an image to a PNG file; false (logged) when it cannot be written.</summary>
+    /// <summary>
+    /// Writes an image to a PNG file; false (logged) when it cannot be written. The PNG is made in memory
+    /// and written under another name made anew, then renamed, so that whoever watches for the file never
+    /// reads half of it and no link under either name is written through. No folder is made.
+    /// </summary>
     internal static bool WritePng(Image image, string path)
     {
+        var png = RaylibFiles.EncodePng(image);
+        if (png == null)
+        {
+            Log.Write($"capture: could not write {path}: the picture could not be made");
+            return false;
+        }
+
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+            FileReplace.Write(path, Path.ChangeExtension(path, ".writing.png"), png, KeptFiles.Capture);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Log.Write($"capture: could not write {path}: {error.Message}");
-            return false;
-        }
-
-        // Written under another name and then renamed, so that whoever watches for the file never reads half of it.
-        var writing = Path.ChangeExtension(path, ".writing.png");
-        var written = RaylibFiles.ExportImage(image, writing);
-        try
-        {
-            if (written)
-            {
-                File.Move(writing, path, overwrite: true);
-            }
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            written = false;
-        }
-
-        if (!written)
-        {
-            Log.Write($"capture: could not write {path}");
             return false;
         }
 

@@ -6,26 +6,36 @@ using Raylib_cs;
 namespace FarmMerge;
 
 /// <summary>
-/// Raylib writes a file only when the game asks for it. On its own it would write screenshots (F12,
-/// and a recording on Ctrl+F12) into the folder the program was started from.
+/// Raylib writes no file at all: on its own it would write screenshots (F12, and a recording on
+/// Ctrl+F12) into the folder the program was started from, and its exports open their path with fopen,
+/// which follows links. The game's captures are made in memory and written by the game's own file code.
 /// </summary>
 internal static unsafe class RaylibFiles
 {
-    private static string? asked;
-
     public static void Attach() => Raylib.SetSaveFileDataCallback(&Save);
 
-    /// <summary>Writes the image to a file the game chose (its format by the name's extension).</summary>
-    public static bool ExportImage(Image image, string path)
+    /// <summary>The image as a PNG file's bytes, made in memory; null when Raylib cannot make them.</summary>
+    public static byte[]? EncodePng(Image image)
     {
-        asked = path;
+        var size = 0;
+        byte* data;
+        fixed (byte* type = ".png\0"u8)
+        {
+            data = Raylib.ExportImageToMemory(image, (sbyte*)type, &size);
+        }
+
+        if (data == null)
+        {
+            return null;
+        }
+
         try
         {
-            return Raylib.ExportImage(image, path);
+            return size > 0 ? new ReadOnlySpan<byte>(data, size).ToArray() : null;
         }
         finally
         {
-            asked = null;
+            Raylib.MemFree(data);
         }
     }
 
@@ -33,21 +43,7 @@ internal static unsafe class RaylibFiles
     private static CBool Save(sbyte* fileName, void* data, int size)
     {
         var path = Marshal.PtrToStringUTF8((nint)fileName);
-        if (path == null || path != asked)
-        {
-            Log.Write($"raylib wanted to write {path}; only the game's own files are written");
-            return false;
-        }
-
-        try
-        {
-            File.WriteAllBytes(path, new ReadOnlySpan<byte>(data, size));
-            return true;
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            Log.Write($"capture: {error.Message}");
-            return false;
-        }
+        Log.Write($"raylib wanted to write {path}; only the game's own files are written");
+        return false;
     }
 }

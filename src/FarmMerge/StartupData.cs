@@ -10,7 +10,7 @@ internal sealed class StartupData : IDisposable
     private StartupData(DesktopOptions options)
     {
         DataFolderLock.Take(options.DataDir); // before anything in the folder is touched
-        fileLog = new FileLog(Path.Combine(options.DataDir, "farmmerge.log"));
+        fileLog = new FileLog(KeptFiles.Log.PathIn(options.DataDir));
         Logs = [fileLog, new ConsoleLog()];
         Log.Write($"FarmMerge starting: data in {options.DataDir}, seed {options.Seed}");
         Store = Task.Run(() =>

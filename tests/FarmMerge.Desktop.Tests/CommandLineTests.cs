@@ -29,6 +29,7 @@ public class CommandLineTests
         { ["--capture", "--frames", "3"], Capture + NoneGiven },
         { ["--capture", "", "--frames", "3"], Capture + ", not \"\"." },
         { ["--capture", "x.png"], "--capture FILE goes together with --frames N, how many frames to run before the capture." },
+        { ["--capture", "/no/such/dir/c.png", "--frames", "3"], "--capture FILE: the folder /no/such/dir does not exist; the game makes no folder for a capture." },
         { ["--seed"], Seed + NoneGiven },
         { ["--seed", "abc"], Seed + ", not \"abc\"." },
         { ["--seed", "2147483648"], Seed + ", not \"2147483648\"." },

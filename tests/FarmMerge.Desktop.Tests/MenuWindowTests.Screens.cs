@@ -79,24 +79,24 @@ public sealed partial class MenuWindowTests
         Press("Right", "Escape");
         Reach("MainMenu", ++menus);
 
-        Press("Tab", "Tab", "Tab", "Tab", "Return"); // SETTINGS, on its music switch
+        Press("Tab", "Return"); // back on TIPS, the focus goes on to SETTINGS, on its music switch
         Reach("Setting", 1);
         Press("Return");
         Poll.Until(() => folder.ReadSave().TryGetValue("sound", out var sound) && sound.GetInt32() == 1, "the music switched off by keys");
         Press("Escape");
         Reach("MainMenu", ++menus);
 
-        Press("Tab", "Tab", "Tab", "Tab", "Tab", "Return"); // LEADERBOARD
+        Press("Tab", "Return"); // from SETTINGS to LEADERBOARD
         Reach("Leaderboard", 1);
         Press("Return"); // on BACK
         Reach("MainMenu", ++menus);
 
-        Press("Up", "Up", "Return"); // round past QUIT to ACHIEVEMENTS
+        Press("Down", "Down", "Down", "Left", "Return"); // from LEADERBOARD down its column to QUIT, left to ACHIEVEMENTS
         Reach("Achievements", 1);
         Press("Escape");
         Reach("MainMenu", ++menus);
 
-        Press("Tab", "Tab", "Return"); // SHOP, on its BACK
+        Press("Up", "Up", "Up", "Up", "Return"); // up the left column to SHOP, on its BACK
         Reach("store", 1);
         Press("Return");
         Reach("MainMenu", ++menus);

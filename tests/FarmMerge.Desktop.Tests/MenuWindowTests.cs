@@ -20,7 +20,7 @@ public sealed partial class MenuWindowTests : IDisposable
     private static readonly (int X, int Y) MoreGames = (190, 656);
     private static readonly (int X, int Y) MusicSwitch = (224, 732);
     private static readonly (int X, int Y) Quit = (350, 800);
-    private static readonly (int X, int Y) QuitYes = (182, 542);
+    private static readonly (int X, int Y) QuitYes = (370, 552);
     private static readonly (int X, int Y) LeftArrow = (42, 390);
     private static readonly (int X, int Y) Start = (270, 772);
     private static readonly (int X, int Y) Back = (270, 850);
@@ -164,7 +164,7 @@ public sealed partial class MenuWindowTests : IDisposable
         using var session = Open();
         session.Click(Quit.X, Quit.Y);
         var dialog = session.Shot();
-        Assert.Equal(Rgba(0xf4ecd8), dialog.Colour(270 - 202, 480)); // the dialog's frame
+        Assert.Equal(Rgba(0xc48a14), dialog.Colour(270 - 202, 480)); // the frame every dialog has
         session.Click(QuitYes.X, QuitYes.Y);
 
         var (code, _, errors) = session.WaitForExit(seconds: 20);

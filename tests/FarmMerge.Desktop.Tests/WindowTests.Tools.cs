@@ -11,7 +11,7 @@ public sealed partial class WindowTests
     // virtual-screen pixels from the top left: the bomb's icon, the shop's "Yes", and a red pixel of
     // the bomb's and the wildcard's badges (beside the white plus)
     private static readonly (int X, int Y) BombIcon = (270, 725);
-    private static readonly (int X, int Y) ShopYes = (160, 606);
+    private static readonly (int X, int Y) ShopYes = (380, 606);
     private static readonly (int X, int Y) BombBadge = (290, 691);
     private static readonly (int X, int Y) AllFitBadge = (170, 691);
 

@@ -27,7 +27,7 @@ public sealed class Buyer : IPurchaseConfirmation, IDisposable
         random = new Random(seed);
         journal = new Journal(folder);
         host = new GameHost(SettingsStore.Open(folder), seed, new DiscardLog());
-        store = new LocalStoreService(host.Scheduler, folder, CoinPacks.Catalog(ProductIds.Read(host)), this, NewTransaction);
+        store = new LocalStoreService(host.Scheduler, host.Store, CoinPacks.Catalog(ProductIds.Read(host)), this, NewTransaction);
         FarmMergeGame.Boot(host, new GameOptions(StartScene: scene), GameServices.Local(host) with { Store = store });
     }
 
@@ -100,7 +100,7 @@ public sealed class Buyer : IPurchaseConfirmation, IDisposable
         journal.Dispose();
     }
 
-    private sealed class DiscardLog : ILogSink
+    internal sealed class DiscardLog : ILogSink
     {
         public void Write(string line)
         {

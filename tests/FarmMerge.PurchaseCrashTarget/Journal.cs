@@ -26,7 +26,7 @@ public sealed class Journal : IDisposable
 
     public void Recorded(string transaction) => Append("recorded " + transaction);
 
-    private void Append(string line)
+    public void Append(string line)
     {
         stream.Write(Encoding.UTF8.GetBytes(line + "\n"));
         stream.Flush();

@@ -25,6 +25,8 @@ public sealed class World
 
     public IReadOnlyList<GameObject> Objects => objects;
 
+    internal IReadOnlyList<Behaviour> Behaviours => behaviours;
+
     internal long Register(GameObject gameObject)
     {
         objects.Add(gameObject);
@@ -99,6 +101,21 @@ public sealed class World
         }
 
         return count;
+    }
+
+    /// <summary>Starts what has not started yet, before the frame's input is routed: a control or a board made last frame takes this frame's first press.</summary>
+    internal void StartPending()
+    {
+        foreach (var behaviour in updateSnapshot.Take(behaviours))
+        {
+            if (behaviour.IsActiveAndEnabled && !behaviour.Started)
+            {
+                behaviour.Started = true;
+                behaviour.Start();
+            }
+        }
+
+        updateSnapshot.Release();
     }
 
     internal void RunUpdates()

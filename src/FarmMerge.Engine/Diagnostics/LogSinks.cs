@@ -40,8 +40,10 @@ public sealed class ConsoleLog : ILogSink
 
 /// <summary>
 /// Appends time-stamped lines to a file, which rolls over to one old copy (NAME.1) when it grows past
-/// <see cref="RollOverAt"/>. A link planted under the name is removed, not written through; a file
-/// that cannot be opened or written makes <see cref="Write"/> throw, which the host's log counts.
+/// <see cref="RollOverAt"/>. Nothing is written through a link or into a file with other names: each
+/// opening makes the file anew and carries the old lines over, and a link or a file with other names
+/// under the name is moved aside instead; a file that cannot be opened or written makes
+/// <see cref="Write"/> throw, which the host's log counts.
 /// </summary>
 public sealed class FileLog : ILogSink, IDisposable
 {
@@ -72,8 +74,7 @@ public sealed class FileLog : ILogSink, IDisposable
                 throw new IOException($"{Path.GetFileName(path)} cannot be opened: {openFailure}");
             }
 
-            var stamp = DateTime.UtcNow.ToString("yyyy-MM-dd HH:mm:ss.fff ", CultureInfo.InvariantCulture);
-            stream.Write(Encoding.UTF8.GetBytes(stamp + line + "\n"));
+            WriteStamped(line);
             if (stream.Position >= RollOverAt)
             {
                 stream.Dispose();
@@ -83,23 +84,20 @@ public sealed class FileLog : ILogSink, IDisposable
         }
     }
 
-    /// <summary>Opens the file to append, rolled over first when it is full; null (and why) when it cannot be.</summary>
+    /// <summary>
+    /// Opens the file to append, rolled over first when it is full, never through a link or into a file
+    /// with other names; null (and why) when it cannot be. What was moved aside is said in the log's next line.
+    /// </summary>
     private void Open()
     {
         try
         {
-            var found = new FileInfo(path);
-            if (found.LinkTarget != null)
-            {
-                File.Delete(path); // the link only, never what it points at
-            }
-            else if (found.Exists && found.Length >= RollOverAt)
-            {
-                File.Move(path, path + ".1", overwrite: true);
-            }
-
-            stream = OpenAppending(path);
+            stream = DiskFiles.OpenLog(path, RollOverAt, out var note);
             openFailure = null;
+            if (note != null)
+            {
+                WriteStamped("log: " + note);
+            }
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -107,22 +105,10 @@ public sealed class FileLog : ILogSink, IDisposable
         }
     }
 
-    /// <summary>
-    /// A new file is made exclusively (which refuses any link); an existing one, just seen not to be a
-    /// link, is opened at its end. Unbuffered: a line that cannot be written is not left to block the next.
-    /// </summary>
-    private static FileStream OpenAppending(string path)
+    private void WriteStamped(string line)
     {
-        try
-        {
-            return new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.Read, bufferSize: 0);
-        }
-        catch (IOException) when (File.Exists(path) && new FileInfo(path).LinkTarget == null)
-        {
-            var existing = new FileStream(path, FileMode.Open, FileAccess.Write, FileShare.Read, bufferSize: 0);
-            existing.Seek(0, SeekOrigin.End);
-            return existing;
-        }
+        var stamp = DateTime.UtcNow.ToString("yyyy-MM-dd HH:mm:ss.fff ", CultureInfo.InvariantCulture);
+        stream!.Write(Encoding.UTF8.GetBytes(stamp + line + "\n"));
     }
 
     public void Dispose()

@@ -25,6 +25,7 @@ public sealed partial class GameHost : IDisposable
         Scenes = new SceneManager(World);
         Pointer = new PointerRouter(this);
         Hover = new HoverRouter(this);
+        Router = new InputRouter(this);
         TakeLogAndThread();
     }
 
@@ -43,6 +44,7 @@ public sealed partial class GameHost : IDisposable
     internal TweenRunner Tweens { get; }
     internal PointerRouter Pointer { get; }
     internal HoverRouter Hover { get; }
+    internal InputRouter Router { get; }
     internal AudioMixer Mixer { get; }
 
     /// <summary>Where the audio sources sound; a <see cref="NullAudioOutput"/> unless another is set before anything plays.</summary>
@@ -58,8 +60,8 @@ public sealed partial class GameHost : IDisposable
     public int RunningTweens => Tweens.Count;
 
     /// <summary>
-    /// One frame: the input queued before the call (each event in turn: pointer events to the objects
-    /// under them, the back key to a modal layer), behaviour updates, timed routines, the services' work
+    /// One frame: the start of behaviours not yet started, the input queued before the call (each event in turn through the one route, top-down:
+    /// a modal layer, the screen, the board), behaviour updates, timed routines, the services' work
     /// that fell due, posted work, tweens, delayed destroys, a requested scene load,
     /// the audio output's turn, the store hand-over. The caller renders afterwards (<see cref="BuildDrawList"/>).
     /// </summary>
@@ -67,6 +69,7 @@ public sealed partial class GameHost : IDisposable
     {
         MakeCurrent();
         Clock.Tick(unscaledDelta);
+        World.StartPending();
         RouteInput();
         Hover.Update();
         World.RunUpdates();
@@ -86,14 +89,7 @@ public sealed partial class GameHost : IDisposable
         var events = Input.Events;
         for (var i = 0; i < events.Count; i++)
         {
-            if (events[i].IsPointer)
-            {
-                Pointer.Route(events[i]);
-            }
-            else
-            {
-                BackKeyRouter.Route(this, events[i]);
-            }
+            Router.Route(events[i]);
         }
     }
 

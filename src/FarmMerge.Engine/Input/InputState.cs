@@ -18,13 +18,7 @@ public interface IInput
 
     int TouchCount { get; }
 
-    /// <summary>Whether the key went down at least once this frame, not counting presses a modal layer took.</summary>
-    bool KeyWentDown(Key key);
-
     bool KeyHeld(Key key);
-
-    /// <summary>Takes one press of the key left in this frame: true if there was one; the rest of the frame does not count it.</summary>
-    bool TakePress(Key key);
 }
 
 /// <summary>The input of the current frame, queued by the host's owner before each step.</summary>
@@ -32,14 +26,11 @@ public sealed class InputState : IInput
 {
     private readonly List<InputEvent> events = [];
     private readonly bool[] held = new bool[Enum.GetValues<Key>().Length];
-    private readonly int[] pressesLeft = new int[Enum.GetValues<Key>().Length];
 
     public IReadOnlyList<InputEvent> Events => events;
     public bool PointerHeld { get; private set; }
     public Vector2 PointerPosition { get; private set; }
     public int TouchCount { get; set; }
-
-    public bool KeyWentDown(Key key) => pressesLeft[(int)key] > 0;
 
     public bool KeyHeld(Key key) => held[(int)key];
 
@@ -55,7 +46,6 @@ public sealed class InputState : IInput
                 break;
             case InputEventKind.KeyDown:
                 held[(int)input.Key] = true;
-                pressesLeft[(int)input.Key]++;
                 break;
             case InputEventKind.KeyUp:
                 held[(int)input.Key] = false;
@@ -85,22 +75,10 @@ public sealed class InputState : IInput
         }
     }
 
-    public bool TakePress(Key key)
-    {
-        if (pressesLeft[(int)key] == 0)
-        {
-            return false;
-        }
-
-        pressesLeft[(int)key]--;
-        return true;
-    }
-
     /// <summary>Forgets the events of the frame just run; what is held stays held.</summary>
     internal void EndFrame()
     {
         events.Clear();
-        Array.Clear(pressesLeft);
     }
 }
 

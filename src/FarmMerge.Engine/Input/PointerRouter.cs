@@ -29,39 +29,41 @@ internal sealed class PointerRouter(GameHost host)
 
     public void Release(InputCapture capture) => captures.Remove(capture);
 
-    /// <summary>Sends one pointer event of the frame to the object under it (a down, an up, a click).</summary>
-    public void Route(InputEvent input)
+    /// <summary>
+    /// Sends one pointer event of the frame to the object under it (a down, an up, a click); says
+    /// whether a control took it (a press on something with a down or click handler) and what it found.
+    /// </summary>
+    public (bool Taken, PointerEventData Data) Route(InputEvent input)
     {
         var camera = Camera.MainOf(host.World);
         var world = camera?.ScreenToWorldPoint(input.Position) ?? Vector3.Zero;
         var hit = camera == null ? null : Physics2D.OverlapPoint(host.World, new Vector2(world.X, world.Y));
-        if (input.Kind == InputEventKind.PointerDown)
-        {
-            Down(input.Position, world, hit);
-        }
-        else
-        {
-            Up(input.Position, world, hit);
-        }
+        return input.Kind == InputEventKind.PointerDown ? Down(input.Position, world, hit) : Up(input.Position, world, hit);
     }
 
-    private void Down(Vector2 position, Vector3 world, GameObject? hit)
+    private (bool, PointerEventData) Down(Vector2 position, Vector3 world, GameObject? hit)
     {
         pressed = hit;
-        Send(Receiver(hit, Phase.Down), Phase.Down, new PointerEventData(position, world, hit, hit));
+        var data = new PointerEventData(position, world, hit, hit);
+        var receiver = Receiver(hit, Phase.Down);
+        Send(receiver, Phase.Down, data);
+        return (receiver != null || Receiver(hit, Phase.Click) != null, data);
     }
 
-    private void Up(Vector2 position, Vector3 world, GameObject? hit)
+    private (bool, PointerEventData) Up(Vector2 position, Vector3 world, GameObject? hit)
     {
         var from = pressed;
         pressed = null;
         var data = new PointerEventData(position, world, hit, from);
-        Send(Receiver(from, Phase.Up), Phase.Up, data);
+        var receiver = Receiver(from, Phase.Up);
+        Send(receiver, Phase.Up, data);
         var clicked = Receiver(from, Phase.Click);
         if (clicked != null && clicked == Receiver(hit, Phase.Click))
         {
             Send(clicked, Phase.Click, data);
         }
+
+        return (receiver != null || clicked != null, data);
     }
 
     /// <summary>The object itself or its nearest parent with a live handler of the phase.</summary>

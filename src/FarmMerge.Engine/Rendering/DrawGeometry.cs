@@ -5,9 +5,6 @@ namespace FarmMerge.Engine;
 /// <summary>Where the main camera puts a sprite or a label on the virtual screen, and whether any of it is on it.</summary>
 internal static class DrawGeometry
 {
-    /// <summary>The built-in font's letters are this many pixels high; its spacing grows with the size.</summary>
-    private const float FontBaseSize = 10;
-
     /// <summary>The item of a visible sprite or label; false when none of it would show.</summary>
     public static bool TryPlace(IRenderable renderable, Camera camera, out DrawItem item)
     {
@@ -46,15 +43,18 @@ internal static class DrawGeometry
 
     private static bool TryLabel(TextLabel label, Camera camera, out DrawItem item)
     {
-        var fontSize = MathF.Round(label.FontSize * MathF.Abs(label.Transform.LossyScale.Y) * camera.PixelsPerUnit);
-        var spacing = fontSize / FontBaseSize;
+        var scale = label.Transform.LossyScale;
+        var (fontSize, text) = label.Fitted(
+            MathF.Round(label.FontSize * MathF.Abs(scale.Y) * camera.PixelsPerUnit),
+            label.MaxWidth * MathF.Abs(scale.X) * camera.PixelsPerUnit);
+        var spacing = fontSize / TextFit.BaseSize;
         item = new DrawItem
         {
             Kind = DrawKind.Label,
             SortingOrder = label.SortingOrder,
             Tint = label.Color,
             Position = ScreenPoint(camera, label.Transform.Position),
-            Text = label.Text,
+            Text = text,
             FontSize = fontSize,
             Spacing = spacing,
             LineHeight = fontSize + (spacing * 2),

@@ -102,6 +102,9 @@ public sealed class SceneManager
     /// <summary>How many scenes have been built.</summary>
     internal int LoadCount { get; private set; }
 
+    /// <summary>What the loaded scene is, whichever of its names it was loaded by (the main menu has two): its builder.</summary>
+    internal object? ActiveScene { get; private set; }
+
     internal void RunPendingLoad()
     {
         if (pending == null)
@@ -130,7 +133,9 @@ public sealed class SceneManager
         ActiveSceneName = name;
         IsLeaving = false;
         LoadCount++;
-        scenes.Find(s => s.Name == name).Build();
+        var build = scenes.Find(s => s.Name == name).Build;
+        ActiveScene = build;
+        build();
         Log.Detail($"scene {name} loaded");
     }
 

@@ -2,11 +2,15 @@ using System.Runtime.InteropServices;
 
 namespace FarmMerge.Engine;
 
-/// <summary>The store's file operations on the real disk; .NET has no hard link and no folder flush, so those call the system.</summary>
+/// <summary>
+/// The file operations of every file the game keeps, on the real disk; .NET has no hard link, no
+/// folder flush, no opening without following a link and no file identity, so those call the system
+/// (here and in DiskFiles.Native.cs, the engine's only calls to it).
+/// </summary>
 internal sealed partial class DiskFiles : IStoreFiles
 {
-    /// <summary>A save is a few kilobytes; a file far bigger is no save and is not read into memory.</summary>
-    private const long LargestRead = 16 << 20;
+    /// <summary>Every file the game reads is a few kilobytes; a file far bigger is damaged and is not read into memory.</summary>
+    public const long LargestRead = 16 << 20;
 
     public static readonly DiskFiles Instance = new();
 
@@ -14,20 +18,55 @@ internal sealed partial class DiskFiles : IStoreFiles
     {
     }
 
-    public EntryKind KindOf(string path) =>
-        Directory.Exists(path) ? EntryKind.Folder : File.Exists(path) ? EntryKind.File : EntryKind.Missing;
+    public EntryKind KindOf(string path) => IdentityOf(path) switch
+    {
+        null => EntryKind.Missing,
+        { IsLink: true } => EntryKind.Link,
+        { IsFolder: true } => EntryKind.Folder,
+        { IsRegular: true } => EntryKind.File,
+        _ => EntryKind.Other,
+    };
 
+    /// <summary>The file's bytes, read without following a link, from a regular file of at most <see cref="LargestRead"/> bytes.</summary>
     public byte[] Read(string path)
     {
-        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
-        if (stream.Length > LargestRead)
+        if (!HasNativeCalls)
         {
-            throw new IOException($"{Path.GetFileName(path)} is {stream.Length} bytes long, far more than a save");
+            using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+            return ReadBounded(stream.SafeFileHandle, stream.Length, path);
         }
 
-        var bytes = new byte[stream.Length];
-        stream.ReadExactly(bytes);
-        return bytes;
+        using var handle = OpenToRead(path);
+        var identity = IdentityOf(handle, path);
+        if (!identity.IsRegular)
+        {
+            throw new IOException($"{Path.GetFileName(path)} is not a regular file");
+        }
+
+        return ReadBounded(handle, identity.Size, path);
+    }
+
+    /// <summary>Reads the whole file, refusing one past the limit, however long it grows while it is read.</summary>
+    private static byte[] ReadBounded(Microsoft.Win32.SafeHandles.SafeFileHandle handle, long length, string path)
+    {
+        if (length > LargestRead)
+        {
+            throw new IOException($"{Path.GetFileName(path)} is {length} bytes long, far more than a save");
+        }
+
+        var bytes = new byte[length + 1];
+        var read = 0;
+        for (int step; read < bytes.Length && (step = RandomAccess.Read(handle, bytes.AsSpan(read), read)) > 0;)
+        {
+            read += step;
+        }
+
+        if (read > length)
+        {
+            throw new IOException($"{Path.GetFileName(path)} grew while it was read");
+        }
+
+        return bytes[..read];
     }
 
     public IReadOnlyList<string> Names(string folder, string prefix) =>
@@ -35,17 +74,32 @@ internal sealed partial class DiskFiles : IStoreFiles
 
     public void Write(string path, ReadOnlySpan<byte> bytes)
     {
-        // Whatever stands under the name goes first, and the file is made anew: a link planted there
-        // is removed, never written through to the file it points at.
+        // Whatever stands under the name goes first, and the file is made anew, exclusively: a link
+        // planted there is removed, never written through to the file it points at.
         File.Delete(path);
-        using var stream = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None);
-        stream.Write(bytes);
+        if (!HasNativeCalls)
+        {
+            using var stream = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None);
+            stream.Write(bytes);
+            return;
+        }
+
+        using var handle = CreateNewFile(path);
+        RandomAccess.Write(handle, bytes, 0);
     }
 
     public void Flush(string path)
     {
-        using var stream = new FileStream(path, FileMode.Open, FileAccess.Write, FileShare.ReadWrite);
-        stream.Flush(flushToDisk: true);
+        if (!HasNativeCalls)
+        {
+            using var stream = new FileStream(path, FileMode.Open, FileAccess.Write, FileShare.ReadWrite);
+            stream.Flush(flushToDisk: true);
+            return;
+        }
+
+        // Opened without following a link: a link swapped in since the write is not the file written.
+        using var handle = OpenNative(path, WriteOnly | NoFollow | CloseOnExec, 0);
+        Check(Fsync((int)handle.DangerousGetHandle()) == 0, path);
     }
 
     public void Link(string existing, string link)

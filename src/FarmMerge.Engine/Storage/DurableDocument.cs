@@ -1,43 +1,63 @@
-using System.Globalization;
-
 namespace FarmMerge.Engine;
 
 /// <summary>
-/// One file written whole by a durable replace, with the previous version kept beside it as a backup.
-/// Reading falls back to the backup; a file that does not parse is moved aside, kept for inspection, and
-/// logged, so that a damaged file never stops the game and is never read again.
+/// One kept file written whole by a durable replace, with the previous version kept beside it as a
+/// backup. Reading falls back to the backup; a file that does not parse (whatever its bytes), a link
+/// or a folder under its name is moved aside, kept for inspection, and logged, so that a damaged file
+/// never stops the game and is never read again. A write that fails is kept and tried again later, on
+/// the schedule of the save, until one succeeds; meanwhile <see cref="Problem"/> says why.
 /// </summary>
 public sealed class DurableDocument
 {
     private readonly object gate = new();
+    private readonly object disk = new();
     private readonly IStoreFiles files;
-    private readonly string logName;
+    private readonly KeptFile kept;
+    private readonly TimeSpan firstRetryDelay;
+    private TimeSpan retryDelay;
     private byte[]? pending;
+    private long pendingVersion;
+    private byte[]? unsaved;
+    private long handedOver;
+    private long newest;
     private bool writing;
+    private bool failureToWaitOut;
+    private volatile string? problem;
+    private ILogSink? log = Log.ForWorkers;
 
-    public DurableDocument(string path, string logName)
-        : this(path, logName, DiskFiles.Instance)
+    /// <summary>A document on the real disk that is not tried again after a failed write (see <see cref="SettingsStore.Document"/>).</summary>
+    public DurableDocument(KeptFile kept, string folder)
+        : this(kept, folder, DiskFiles.Instance, SettingsStore.RetryDelay)
     {
     }
 
-    internal DurableDocument(string path, string logName, IStoreFiles files)
+    internal DurableDocument(KeptFile kept, string folder, IStoreFiles files, TimeSpan retryDelay)
     {
-        Path = path;
-        this.logName = logName;
+        this.kept = kept;
         this.files = files;
+        Path = kept.PathIn(folder);
+        Folder = System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(Path)) ?? ".";
+        firstRetryDelay = this.retryDelay = retryDelay;
     }
 
     public string Path { get; }
 
     public string BackupPath => Path + ".bak";
 
-    private string FileName => System.IO.Path.GetFileName(Path);
+    /// <summary>Why the newest version is not on disk (in a player's words), or null while it is.</summary>
+    public string? Problem => problem;
 
-    private string Folder => System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(Path)) ?? ".";
+    private string TemporaryPath => Path + ".tmp";
+
+    private string Folder { get; }
+
+    private string FileName => kept.Name;
+
+    internal void LogTo(ILogSink target) => log = target;
 
     /// <summary>
-    /// The main file parsed, else the backup parsed, else null. <paramref name="parse"/> throws a
-    /// <see cref="FormatException"/> for bytes that are not a document.
+    /// The main file parsed, else the backup parsed, else null. <paramref name="parse"/> throws for bytes
+    /// that are not a document; whatever it throws, the file counts as damaged.
     /// </summary>
     public T? Read<T>(Func<byte[], T> parse)
         where T : class => ReadSalvaging(bytes => (parse(bytes), (IReadOnlyList<string>)[]));
@@ -45,7 +65,7 @@ public sealed class DurableDocument
     /// <summary>
     /// As <see cref="Read{T}"/>, for a document whose parts can be read one by one: <paramref name="parse"/>
     /// gives what it could read and why it dropped the rest. A file read with parts dropped is copied
-    /// aside as it was, so that what was dropped is kept for inspection, and the rest is read.
+    /// aside as it was, before any write can drop them from it, and the rest is read.
     /// </summary>
     public T? ReadSalvaging<T>(Func<byte[], (T Document, IReadOnlyList<string> Dropped)> parse)
         where T : class
@@ -53,13 +73,22 @@ public sealed class DurableDocument
         foreach (var candidate in new[] { Path, BackupPath })
         {
             var name = System.IO.Path.GetFileName(candidate);
-            switch (files.KindOf(candidate))
+            var kind = files.KindOf(candidate);
+            if (kind == EntryKind.Missing)
             {
-                case EntryKind.Missing:
-                    continue;
-                case EntryKind.Folder:
-                    Log.Write($"{logName}: {name} is a folder; not reading it, and writing {FileName} fails until it is removed");
-                    continue;
+                continue;
+            }
+
+            if (kind != EntryKind.File)
+            {
+                var what = kind switch
+                {
+                    EntryKind.Folder => "a folder",
+                    EntryKind.Link => "a link, which the game never reads or writes through",
+                    _ => "not a regular file",
+                };
+                Log.Write($"{kept.LogName}: {name} is {what}; {KeepAside(candidate, null)}");
+                continue;
             }
 
             byte[] bytes;
@@ -70,52 +99,63 @@ public sealed class DurableDocument
             catch (Exception error) when (SaveProblems.IsDiskError(error))
             {
                 // Left in place, the next write would make this unread file the backup, over a good one.
-                Log.Write($"{logName}: cannot read {name}: {error.Message}; {KeepAside(candidate, move: true)}");
+                Log.Write($"{kept.LogName}: cannot read {name}: {error.Message}; {KeepAside(candidate, null)}");
                 continue;
             }
 
-            try
+            if (Parsed(parse, bytes, out var document, out var dropped) is { } damage)
             {
-                var (document, dropped) = parse(bytes);
-                if (candidate != Path)
-                {
-                    Log.Write($"{logName}: {FileName} could not be read, using the backup {name}");
-                }
-
-                if (dropped.Count > 0)
-                {
-                    Log.Write($"{logName}: {name} holds parts that cannot be read ({string.Join("; ", dropped)}); {KeepAside(candidate, move: false)}, the rest is read");
-                }
-
-                return document;
+                Log.Write($"{kept.LogName}: {name} is damaged ({damage}); {KeepAside(candidate, bytes)}");
+                continue;
             }
-            catch (FormatException error)
+
+            if (candidate != Path)
             {
-                Log.Write($"{logName}: {name} is damaged ({error.Message}); {KeepAside(candidate, move: true)}");
+                Log.Write($"{kept.LogName}: {FileName} could not be read, using the backup {name}");
             }
+
+            if (dropped.Count > 0)
+            {
+                var copied = KeptAside.Copy(files, Folder, candidate, bytes, kept) is { } aside ? $"copied it to {aside}" : "no copy of it could be kept";
+                Log.Write($"{kept.LogName}: {name} holds parts that cannot be read ({string.Join("; ", dropped.Take(5))}{(dropped.Count > 5 ? $"; {dropped.Count - 5} more" : "")}); {copied}, the rest is read");
+            }
+
+            return document;
         }
 
         return null;
     }
 
-    /// <summary>
-    /// Replaces the document so that a crash at any moment leaves a whole copy under a name a read tries:
-    /// the new bytes are durable in a temporary file, the old file is kept as the backup, then the new one
-    /// is renamed into place and the folder flushed.
-    /// </summary>
-    public void Write(ReadOnlySpan<byte> bytes)
+    /// <summary>Null when the bytes parse, else what is wrong with them.</summary>
+    private static string? Parsed<T>(Func<byte[], (T Document, IReadOnlyList<string> Dropped)> parse, byte[] bytes, out T document, out IReadOnlyList<string> dropped)
     {
-        var temporary = Path + ".tmp";
-        files.Write(temporary, bytes);
-        files.Flush(temporary);
-        if (files.KindOf(Path) == EntryKind.File)
+        try
         {
-            files.Delete(BackupPath);
-            files.Link(Path, BackupPath);
+            (document, dropped) = parse(bytes);
+            return null;
+        }
+#pragma warning disable CA1031 // any bytes at all give a document or "damaged", never an end of the game
+        catch (Exception error) when (error is not OutOfMemoryException)
+#pragma warning restore CA1031
+        {
+            (document, dropped) = (default!, []);
+            return error.Message;
+        }
+    }
+
+    /// <summary>
+    /// Replaces the document at once, so that a crash at any moment leaves a whole copy under a name a
+    /// read tries; null once it is on disk, else why not in a player's words (it is tried again later).
+    /// </summary>
+    public string? Write(byte[] bytes)
+    {
+        long version;
+        lock (gate)
+        {
+            version = ++handedOver;
         }
 
-        files.Rename(temporary, Path);
-        files.FlushFolder(Folder);
+        return Settle(version, bytes, Replace(bytes));
     }
 
     /// <summary>
@@ -127,6 +167,7 @@ public sealed class DurableDocument
         lock (gate)
         {
             pending = bytes;
+            pendingVersion = ++handedOver;
             if (writing)
             {
                 return;
@@ -135,13 +176,13 @@ public sealed class DurableDocument
             writing = true;
         }
 
-        var log = Log.ForWorkers;
+        var workerLog = log ?? Log.ForWorkers;
         new Thread(() =>
         {
-            using var scope = Log.OnThisThread(log);
+            using var scope = Log.OnThisThread(workerLog);
             WritePending();
         })
-        { IsBackground = false, Name = logName + " writer" }.Start();
+        { IsBackground = false, Name = kept.LogName + " writer" }.Start();
     }
 
     /// <summary>Returns once everything handed to <see cref="WriteInBackground"/> is on disk (or failed, with a log line).</summary>
@@ -156,11 +197,39 @@ public sealed class DurableDocument
         }
     }
 
+    /// <summary>Once per failed write that is the newest outcome: true, with how long to wait before trying again.</summary>
+    internal bool TakeFailure(out TimeSpan wait)
+    {
+        lock (gate)
+        {
+            var fresh = failureToWaitOut && unsaved != null;
+            failureToWaitOut = false;
+            wait = retryDelay;
+            return fresh;
+        }
+    }
+
+    /// <summary>Tries the newest version that failed once more, unless a newer one is on its way.</summary>
+    internal void Retry()
+    {
+        byte[]? again;
+        lock (gate)
+        {
+            again = writing ? null : unsaved;
+        }
+
+        if (again != null)
+        {
+            WriteInBackground(again);
+        }
+    }
+
     private void WritePending()
     {
         while (true)
         {
             byte[] bytes;
+            long version;
             lock (gate)
             {
                 if (pending == null)
@@ -171,47 +240,86 @@ public sealed class DurableDocument
                 }
 
                 bytes = pending;
+                version = pendingVersion;
                 pending = null;
             }
 
+            Settle(version, bytes, Replace(bytes));
+        }
+    }
+
+    /// <summary>Records how the write of one version went; only the newest version's outcome counts.</summary>
+    private string? Settle(long version, byte[] bytes, string? outcome)
+    {
+        string? was;
+        lock (gate)
+        {
+            if (version < newest)
+            {
+                return outcome;
+            }
+
+            newest = version;
+            was = problem;
+            problem = outcome;
+            unsaved = outcome == null ? null : bytes;
+            failureToWaitOut = outcome != null;
+            retryDelay = outcome == null ? firstRetryDelay : was == null ? firstRetryDelay : Longer(retryDelay);
+        }
+
+        if (outcome != was)
+        {
+            Log.Write(outcome == null
+                ? $"{kept.LogName}: {FileName} is written again"
+                : $"{kept.LogName}: could not write {FileName}: {outcome}; trying again");
+        }
+
+        return outcome;
+    }
+
+    private static TimeSpan Longer(TimeSpan delay) => delay * 2 < StoreWriter.LongestRetryDelay ? delay * 2 : StoreWriter.LongestRetryDelay;
+
+    /// <summary>The durable replace, one at a time; null once done, else why not.</summary>
+    private string? Replace(byte[] bytes)
+    {
+        lock (disk)
+        {
             try
             {
-                Write(bytes);
+                FileReplace.Write(files, Path, TemporaryPath, bytes, kept, KeepBackup);
+                return null;
             }
-            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            catch (Exception error) when (SaveProblems.IsDiskError(error))
             {
-                Log.Write($"{logName}: could not write {FileName}: {error.Message}");
+                return SaveProblems.Of(error, Path);
             }
         }
     }
 
-    /// <summary>Moves or copies the file to a name of its own; says where, or why it stays.</summary>
-    private string KeepAside(string candidate, bool move)
+    /// <summary>The file as it was becomes the backup by a second name; a main name that holds no file is left to the rename.</summary>
+    private void KeepBackup()
     {
-        var stamp = DateTime.UtcNow.ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
-        var aside = $"{Path}.corrupt-{stamp}";
-        for (var n = 2; files.KindOf(aside) != EntryKind.Missing; n++)
+        if (files.KindOf(Path) == EntryKind.File)
         {
-            aside = $"{Path}.corrupt-{stamp}-{n}";
-        }
-
-        try
-        {
-            if (move)
+            files.Delete(BackupPath);
+            try
             {
-                files.Rename(candidate, aside);
+                files.Link(Path, BackupPath);
             }
-            else
+            catch (Exception error) when (SaveProblems.IsDiskError(error) && files.KindOf(BackupPath) == EntryKind.Missing)
             {
-                files.Write(aside, files.Read(candidate));
-                files.Flush(aside);
+                // A disk without hard links (FAT on a memory stick): the backup is a copy.
+                files.Write(BackupPath, files.Read(Path));
+                files.Flush(BackupPath);
             }
-
-            return $"{(move ? "moved" : "copied")} it to {System.IO.Path.GetFileName(aside)}";
         }
-        catch (Exception error) when (SaveProblems.IsDiskError(error))
+        else if (files.KindOf(Path) is EntryKind.Folder or EntryKind.Link or EntryKind.Other)
         {
-            return $"cannot keep it aside ({error.Message})";
+            Log.Write($"{kept.LogName}: {FileName} is not a regular file; {KeepAside(Path, null)}");
         }
     }
+
+    /// <summary>Moves the file aside; says where, or that it stays.</summary>
+    private string KeepAside(string candidate, byte[]? bytes) =>
+        KeptAside.Move(files, Folder, candidate, bytes, kept) is { } aside ? $"moved it to {aside}" : "it stays where it is";
 }

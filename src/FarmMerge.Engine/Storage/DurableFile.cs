@@ -35,12 +35,13 @@ internal sealed class DurableFile(IStoreFiles files, string folder, byte[]? newe
 
         try
         {
+            FileReplace.ClearTemporary(files, temporary, KeptFiles.Save);
             files.Write(temporary, bytes);
             files.Flush(temporary);
         }
         catch (Exception error) when (SaveProblems.IsDiskError(error))
         {
-            TryDelete(temporary); // what was written of it only takes space
+            FileReplace.TryDelete(files, temporary); // what was written of it only takes space
             return new SaveOutcome(SaveProblems.Of(error, temporary), error.Message);
         }
 
@@ -125,18 +126,6 @@ internal sealed class DurableFile(IStoreFiles files, string folder, byte[]? newe
         {
             lastBackupFailure = what; // once, not at every save
             Log.Write("settings: " + what);
-        }
-    }
-
-    private void TryDelete(string path)
-    {
-        try
-        {
-            files.Delete(path);
-        }
-        catch (Exception error) when (SaveProblems.IsDiskError(error))
-        {
-            // a read-only folder keeps what it has
         }
     }
 }

@@ -6,6 +6,12 @@ internal enum EntryKind
     Missing,
     File,
     Folder,
+
+    /// <summary>A symbolic link, never followed.</summary>
+    Link,
+
+    /// <summary>A device, a pipe or a socket: nothing the game reads or writes.</summary>
+    Other,
 }
 
 /// <summary>

@@ -3,29 +3,29 @@ using System.Globalization;
 namespace FarmMerge.Engine;
 
 /// <summary>
-/// Copies of damaged saves, kept for inspection under settings.json.corrupt-&lt;UTC&gt;: each damage once,
-/// and only the few newest, so that a disk that damages the save at every start cannot fill up.
+/// Copies of damaged files, kept for inspection under NAME.corrupt-&lt;UTC&gt; (settings.json.corrupt-…,
+/// leaderboard.json.corrupt-…): each damage once, and only the few newest of each file, so that a disk
+/// that damages a file at every start cannot fill up.
 /// </summary>
 internal static class KeptAside
 {
     public const int Kept = 3;
 
-    private static string Prefix => SettingsFile.FileName + ".corrupt-";
+    /// <summary>Moves a damaged file (or a link, or a folder) aside; returns the name it is kept under, or null (with a log line) if it stays.</summary>
+    public static string? Move(IStoreFiles files, string folder, string path, byte[]? bytes, KeptFile? of = null) =>
+        Keep(files, folder, path, bytes, move: true, of ?? KeptFiles.Save);
 
-    /// <summary>Moves a damaged file aside; returns the name it is kept under, or null (with a log line) if it stays.</summary>
-    public static string? Move(IStoreFiles files, string folder, string path, byte[]? bytes) =>
-        Keep(files, folder, path, bytes, move: true);
+    /// <summary>Keeps a copy of a file that is read with some of its parts dropped.</summary>
+    public static string? Copy(IStoreFiles files, string folder, string path, byte[] bytes, KeptFile? of = null) =>
+        Keep(files, folder, path, bytes, move: false, of ?? KeptFiles.Save);
 
-    /// <summary>Keeps a copy of a file that is read with some of its keys dropped.</summary>
-    public static string? Copy(IStoreFiles files, string folder, string path, byte[] bytes) =>
-        Keep(files, folder, path, bytes, move: false);
-
-    private static string? Keep(IStoreFiles files, string folder, string path, byte[]? bytes, bool move)
+    private static string? Keep(IStoreFiles files, string folder, string path, byte[]? bytes, bool move, KeptFile of)
     {
+        var prefix = of.Name + ".corrupt-";
         var name = Path.GetFileName(path);
         try
         {
-            if (bytes != null && SameCopy(files, folder, bytes) is { } earlier)
+            if (bytes != null && SameCopy(files, folder, bytes, prefix) is { } earlier)
             {
                 if (move)
                 {
@@ -35,7 +35,7 @@ internal static class KeptAside
                 return earlier;
             }
 
-            var aside = FreshName(files, folder);
+            var aside = FreshName(files, folder, prefix);
             if (move || bytes == null)
             {
                 files.Rename(path, Path.Combine(folder, aside));
@@ -46,19 +46,19 @@ internal static class KeptAside
                 files.Flush(Path.Combine(folder, aside));
             }
 
-            DropOldest(files, folder);
+            DropOldest(files, folder, prefix);
             return aside;
         }
         catch (Exception error) when (SaveProblems.IsDiskError(error))
         {
-            Log.Write($"settings: cannot keep {name} aside ({error.Message}); left it where it is");
+            Log.Write($"{of.LogName}: cannot keep {name} aside ({error.Message}); left it where it is");
             return null;
         }
     }
 
-    private static string? SameCopy(IStoreFiles files, string folder, byte[] bytes)
+    private static string? SameCopy(IStoreFiles files, string folder, byte[] bytes, string prefix)
     {
-        foreach (var aside in files.Names(folder, Prefix))
+        foreach (var aside in files.Names(folder, prefix))
         {
             try
             {
@@ -77,24 +77,24 @@ internal static class KeptAside
     }
 
     /// <summary>Named by the time; a second copy within the same second is numbered past every copy of it, so that names sort by age.</summary>
-    private static string FreshName(IStoreFiles files, string folder)
+    private static string FreshName(IStoreFiles files, string folder, string prefix)
     {
         var stamp = DateTime.UtcNow.ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
-        var sameSecond = files.Names(folder, Prefix + stamp).Select(Number).DefaultIfEmpty(0).Max();
-        return sameSecond == 0 ? Prefix + stamp : $"{Prefix}{stamp}-{sameSecond + 1}";
+        var sameSecond = files.Names(folder, prefix + stamp).Select(n => Number(n, prefix)).DefaultIfEmpty(0).Max();
+        return sameSecond == 0 ? prefix + stamp : $"{prefix}{stamp}-{sameSecond + 1}";
     }
 
-    private static void DropOldest(IStoreFiles files, string folder)
+    private static void DropOldest(IStoreFiles files, string folder, string prefix)
     {
-        var oldestFirst = files.Names(folder, Prefix).OrderBy(Stamp, StringComparer.Ordinal).ThenBy(Number).ToList();
+        var oldestFirst = files.Names(folder, prefix).OrderBy(n => Stamp(n, prefix), StringComparer.Ordinal).ThenBy(n => Number(n, prefix)).ToList();
         foreach (var old in oldestFirst.Take(oldestFirst.Count - Kept))
         {
             files.Delete(Path.Combine(folder, old));
         }
     }
 
-    private static string Stamp(string aside) => aside[Prefix.Length..].Split('-')[0];
+    private static string Stamp(string aside, string prefix) => aside[prefix.Length..].Split('-')[0];
 
-    private static int Number(string aside) =>
-        aside[Prefix.Length..].Split('-') is [_, var n] && int.TryParse(n, NumberStyles.None, CultureInfo.InvariantCulture, out var number) ? number : 1;
+    private static int Number(string aside, string prefix) =>
+        aside[prefix.Length..].Split('-') is [_, var n] && int.TryParse(n, NumberStyles.None, CultureInfo.InvariantCulture, out var number) ? number : 1;
 }

@@ -3,7 +3,7 @@ namespace FarmMerge.Engine;
 /// <summary>The settings on disk: settings.json, the backup beside it, and the temporary file a save writes first.</summary>
 public static class SettingsFile
 {
-    public const string FileName = "settings.json";
+    public const string FileName = KeptFiles.Names.Save;
 
     public static string MainPath(string folder) => Path.Combine(folder, FileName);
 

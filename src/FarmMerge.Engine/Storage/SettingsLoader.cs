@@ -123,9 +123,14 @@ internal static class SettingsLoader
         public static Candidate Read(IStoreFiles files, string path)
         {
             var kind = files.KindOf(path);
-            if (kind != EntryKind.File)
+            switch (kind)
             {
-                return new Candidate(path, kind, null, null, null);
+                case EntryKind.Link:
+                    return new Candidate(path, kind, null, null, "is a link, which the game never reads or writes through");
+                case EntryKind.Other:
+                    return new Candidate(path, kind, null, null, "is not a regular file");
+                case not EntryKind.File:
+                    return new Candidate(path, kind, null, null, null);
             }
 
             byte[] bytes;

@@ -12,17 +12,23 @@ public sealed class SettingsStore : IDisposable
 
     private readonly Dictionary<string, StoredValue> values;
     private readonly StoreWriter? writer;
+    private readonly IStoreFiles? files;
+    private readonly TimeSpan retryDelay;
+    private readonly List<DurableDocument> documents = [];
+    private ILogSink? log;
     private readonly HashSet<string> kindNoted = new(StringComparer.Ordinal);
     private Scheduler? scheduler;
     private double handedOverAt;
     private bool dirty;
 
-    private SettingsStore(Dictionary<string, StoredValue> values, string? folder, StoreWriter? writer, bool dirty)
+    private SettingsStore(Dictionary<string, StoredValue> values, string? folder, StoreWriter? writer, bool dirty, IStoreFiles? files = null, TimeSpan retryDelay = default)
     {
         this.values = values;
         Folder = folder;
         this.writer = writer;
         this.dirty = dirty;
+        this.files = files;
+        this.retryDelay = retryDelay;
     }
 
     /// <summary>The folder of the file, or null for a store that lives in memory only.</summary>
@@ -32,7 +38,51 @@ public sealed class SettingsStore : IDisposable
     /// Why progress is not being saved as it should (the disk is full, the folder cannot be written, ...),
     /// or null while saves succeed. The store keeps trying; it turns null after the next save that does.
     /// </summary>
-    public string? SaveProblem => writer?.Problem;
+    public string? SaveProblem => writer?.Problem ?? FirstDocumentProblem();
+
+    private string? FirstDocumentProblem()
+    {
+        // Asked every frame by the save's notice: a plain loop, which makes no garbage.
+        lock (documents)
+        {
+            foreach (var document in documents)
+            {
+                if (document.Problem is { } problem)
+                {
+                    return problem;
+                }
+            }
+
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// A list file kept in the store's folder, with the store's promises: a failed write is tried again
+    /// on the save's schedule, counted in <see cref="SaveProblem"/>, and waited for by <see cref="Save"/>.
+    /// Null for a store in memory only.
+    /// </summary>
+    public DurableDocument? Document(KeptFile kept)
+    {
+        ArgumentNullException.ThrowIfNull(kept);
+        if (Folder == null || files == null)
+        {
+            return null;
+        }
+
+        var document = new DurableDocument(kept, Folder, files, retryDelay);
+        if (log != null)
+        {
+            document.LogTo(log);
+        }
+
+        lock (documents)
+        {
+            documents.Add(document);
+        }
+
+        return document;
+    }
 
     public static SettingsStore InMemory() => new(new Dictionary<string, StoredValue>(StringComparer.Ordinal), null, null, false);
 
@@ -49,7 +99,7 @@ public sealed class SettingsStore : IDisposable
     internal static SettingsStore Open(string folder, IStoreFiles files, TimeSpan retryDelay)
     {
         var loaded = SettingsLoader.Load(folder, files);
-        return new SettingsStore(loaded.Values, folder, new StoreWriter(files, folder, loaded, retryDelay), loaded.NeedsRewrite);
+        return new SettingsStore(loaded.Values, folder, new StoreWriter(files, folder, loaded, retryDelay), loaded.NeedsRewrite, files, retryDelay);
     }
 
     public static SettingsStore Current => World.Current.Host.Store;
@@ -112,7 +162,12 @@ public sealed class SettingsStore : IDisposable
     internal void TakenBy(ILogSink log, Scheduler hostScheduler)
     {
         writer?.LogTo(log);
+        this.log = log;
         scheduler = hostScheduler;
+        foreach (var document in Documents())
+        {
+            document.LogTo(log);
+        }
     }
 
     /// <summary>
@@ -121,6 +176,12 @@ public sealed class SettingsStore : IDisposable
     /// </summary>
     public bool Save()
     {
+        // The kept files first: a finished game is on the leaderboard before the save forgets it.
+        foreach (var document in Documents())
+        {
+            document.WaitUntilWritten();
+        }
+
         EndFrame();
         return WaitForWriter();
     }
@@ -129,7 +190,20 @@ public sealed class SettingsStore : IDisposable
     internal bool WaitForWriter()
     {
         writer?.WaitUntilWritten();
+        foreach (var document in Documents())
+        {
+            document.WaitUntilWritten();
+        }
+
         return SaveProblem == null;
+    }
+
+    private DurableDocument[] Documents()
+    {
+        lock (documents)
+        {
+            return [.. documents];
+        }
     }
 
     /// <summary>Hands the frame's changes to the writer, and has a save that failed tried again later; the host calls it once per frame.</summary>
@@ -145,6 +219,14 @@ public sealed class SettingsStore : IDisposable
         if (scheduler != null && writer.TakeFailure(out var wait))
         {
             scheduler.After(handedOverAt + wait.TotalSeconds - scheduler.Now, TryAgain);
+        }
+
+        foreach (var document in Documents())
+        {
+            if (scheduler != null && document.TakeFailure(out var documentWait))
+            {
+                scheduler.After(documentWait.TotalSeconds, document.Retry);
+            }
         }
 
         if (!dirty)
@@ -192,5 +274,11 @@ public sealed class SettingsStore : IDisposable
     {
         EndFrame();
         writer?.Dispose();
+        foreach (var document in Documents())
+        {
+            document.WaitUntilWritten();
+            document.Retry(); // a last try of what failed, as the save's own writer makes
+            document.WaitUntilWritten();
+        }
     }
 }

@@ -9,7 +9,7 @@ namespace FarmMerge.Engine;
 /// </summary>
 internal sealed class StoreWriter : IDisposable
 {
-    private static readonly TimeSpan LongestRetryDelay = TimeSpan.FromSeconds(30);
+    internal static readonly TimeSpan LongestRetryDelay = TimeSpan.FromSeconds(30);
 
     private readonly object gate = new();
     private readonly DurableFile file;

@@ -3,20 +3,23 @@ using System.Numerics;
 namespace FarmMerge.Engine;
 
 /// <summary>
-/// The keyboard's and the gamepad's way through a menu or a dialog: Tab and Shift+Tab, the arrows
-/// (the d-pad) move the focus over <see cref="Controls"/> in their order, skipping those hidden or not
-/// interactable; Enter or Space (A) presses the focused one. The focus is lit and framed by
-/// <see cref="Highlight"/>. Of the navigators switched on, the last one acts, and none while a modal
-/// layer it is not part of claims the pointer; the back key stays with the scene and the modal layers.
+/// The keyboard's and the gamepad's way through a menu or a dialog: Tab and Shift+Tab move the focus
+/// over <see cref="Controls"/> in their order, going round; the arrows (the d-pad) move it to the
+/// nearest control in their direction, as the screen shows them; both skip controls hidden or not
+/// interactable. Enter or Space (A) presses the focused one. The focus is lit and framed by
+/// <see cref="Highlight"/>. It takes its keys from the host's route: of the navigators switched on,
+/// the last one acts, and none while a modal layer it is not part of is up; the back key stays with
+/// the scene and the modal layers.
 /// </summary>
-public sealed class FocusNavigator : Behaviour
+public sealed class FocusNavigator : Behaviour, IKeyTaker
 {
     private Selectable? focused;
+    private bool enabledBefore;
 
     /// <summary>The controls in their Tab order.</summary>
     public List<Selectable> Controls { get; } = [];
 
-    /// <summary>Where the focus is when the navigator is switched on: the screen's main action, a dialog's safe answer.</summary>
+    /// <summary>Where the focus is when the navigator is switched on: the screen's main action, a dialog's safe answer, or the control that opened the screen the player came back from.</summary>
     public Selectable? First { get; set; }
 
     /// <summary>A frame drawn around the focused control, one white unit tinted by the screen; moved onto the control.</summary>
@@ -27,6 +30,11 @@ public sealed class FocusNavigator : Behaviour
 
     /// <summary>A key the screen wants for itself (the opponent menu pages with Left and Right); true when it took the key.</summary>
     public Func<Key, bool>? OnKey { get; set; }
+
+    /// <summary>A panel over a game (the score board) holds every key but the back key while it has the focus: nothing under it plays.</summary>
+    public bool HoldsKeys { get; set; }
+
+    public int KeyOrder => KeyOrders.Focus;
 
     public Selectable? Focused => focused;
 
@@ -77,6 +85,16 @@ public sealed class FocusNavigator : Behaviour
         var stack = Stack(GameObject.World.Host);
         stack.Remove(this);
         stack.Add(this);
+
+        // Back on a screen from one it opened: the focus is on the control that opened it. A dialog
+        // or a panel always opens on its safe answer.
+        if (!enabledBefore && GameObject.GetComponent<InputCapture>() == null
+            && FocusMemory.Of(GameObject.World.Host).Opener(Controls, GameObject.World.Host) is { } opener && CanFocus(opener))
+        {
+            First = opener;
+        }
+
+        enabledBefore = true;
         Focus(First != null && CanFocus(First) ? First : Controls.FirstOrDefault(CanFocus));
     }
 
@@ -88,53 +106,54 @@ public sealed class FocusNavigator : Behaviour
 
     protected internal override void OnDestroy() => Stack(GameObject.World.Host).Remove(this);
 
+    // A control that could not take the focus when the navigator opened (a close button still waiting) takes it once it can.
     protected internal override void Update()
+    {
+        if (IsCurrent && (focused == null || !CanFocus(focused)))
+        {
+            Focus(First != null && CanFocus(First) ? First : Step(1));
+        }
+    }
+
+    public bool TakeKey(Key key)
     {
         if (!IsCurrent)
         {
-            return;
+            return false;
         }
 
-        var input = GameObject.World.Host.Input;
-        // A control that could not take the focus when the navigator opened (a close button still waiting) takes it once it can.
         if (focused == null || !CanFocus(focused))
         {
             Focus(First != null && CanFocus(First) ? First : Step(1));
         }
 
-        foreach (var key in Watched)
-        {
-            // Every press of the frame counts: two quick Tabs move two steps. One that closes this navigator ends its turn.
-            while (IsCurrent && input.TakePress(key))
-            {
-                Handle(key, input.KeyHeld(Key.Shift));
-            }
-        }
-    }
-
-    private static readonly Key[] Watched = [Key.Tab, Key.Up, Key.Down, Key.Left, Key.Right, Key.Enter, Key.Space];
-
-    private void Handle(Key key, bool shift)
-    {
         if (OnKey?.Invoke(key) == true)
         {
-            return;
+            return true;
         }
 
         switch (key)
         {
             case Key.Tab:
-                Focus(Step(shift ? -1 : 1));
-                break;
-            case Key.Down or Key.Right:
-                Focus(Step(1));
-                break;
-            case Key.Up or Key.Left:
-                Focus(Step(-1));
-                break;
+                Focus(Step(GameObject.World.Host.Input.KeyHeld(Key.Shift) ? -1 : 1));
+                return true;
+            case Key.Up:
+                Focus(Nearest(Vector2.UnitY) ?? focused);
+                return true;
+            case Key.Down:
+                Focus(Nearest(-Vector2.UnitY) ?? focused);
+                return true;
+            case Key.Left:
+                Focus(Nearest(-Vector2.UnitX) ?? focused);
+                return true;
+            case Key.Right:
+                Focus(Nearest(Vector2.UnitX) ?? focused);
+                return true;
             case Key.Enter or Key.Space:
                 focused?.Press();
-                break;
+                return true;
+            default:
+                return HoldsKeys && key != Key.Back;
         }
     }
 
@@ -153,6 +172,54 @@ public sealed class FocusNavigator : Behaviour
         }
 
         return null;
+    }
+
+    /// <summary>
+    /// The control that lies nearest in <paramref name="direction"/> from the focused one: ahead of it
+    /// and no more than twice as far to a side as ahead, with a step sideways counted twice, so that
+    /// the one straight ahead wins over one off to a side; of two as near, the first in the Tab order.
+    /// None when nothing lies that way.
+    /// </summary>
+    private Selectable? Nearest(Vector2 direction)
+    {
+        if (focused == null)
+        {
+            return First != null && CanFocus(First) ? First : Step(1);
+        }
+
+        var from = Centre(focused);
+        Selectable? best = null;
+        var bestScore = float.MaxValue;
+        foreach (var candidate in Controls)
+        {
+            if (candidate == focused || !CanFocus(candidate))
+            {
+                continue;
+            }
+
+            var offset = Centre(candidate) - from;
+            var ahead = Vector2.Dot(offset, direction);
+            var aside = MathF.Abs((offset.X * direction.Y) - (offset.Y * direction.X));
+            if (ahead <= 1e-4f || aside > 2 * ahead)
+            {
+                continue;
+            }
+
+            var score = ahead + (2 * aside);
+            if (score < bestScore - 1e-4f)
+            {
+                best = candidate;
+                bestScore = score;
+            }
+        }
+
+        return best;
+    }
+
+    private static Vector2 Centre(Selectable control)
+    {
+        var at = control.GameObject.GetComponent<BoxCollider2D>() is { } box ? box.Transform.TransformPoint(new Vector3(box.Offset, 0)) : control.Transform.Position;
+        return new Vector2(at.X, at.Y);
     }
 
     private static bool CanFocus(Selectable control) => control.IsActiveAndEnabled && control.interactable;

@@ -2,18 +2,20 @@ using System.Numerics;
 
 namespace FarmMerge.Engine;
 
-/// <summary>Lights the control under the mouse; looked for again only when the pointer moves or a press changes what is on top.</summary>
+/// <summary>Lights the control under the mouse; looked for again only when the pointer moves, a press, a load or a modal layer opening or closing changes what is on top.</summary>
 internal sealed class HoverRouter(GameHost host)
 {
     private Vector2 lastPosition = new(float.NaN);
     private Selectable? hovered;
     private int loads;
+    private InputCapture? layer;
 
     public void Update()
     {
         var input = host.Input;
-        var stale = (hovered != null && !hovered.IsActiveAndEnabled) || loads != host.Scenes.LoadCount;
+        var stale = (hovered != null && !hovered.IsActiveAndEnabled) || loads != host.Scenes.LoadCount || layer != host.Pointer.Capturing;
         loads = host.Scenes.LoadCount;
+        layer = host.Pointer.Capturing;
         if (input.PointerPosition == lastPosition && !HadPointerEvent(input) && !stale)
         {
             return;

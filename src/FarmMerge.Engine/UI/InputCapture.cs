@@ -4,7 +4,8 @@ namespace FarmMerge.Engine;
 /// A modal layer: while its object is active and it is enabled, the pointer reaches only that object
 /// and what is below it, and the objects in <see cref="Reachable"/> with what is below them; presses
 /// anywhere else hit nothing, the board's included. The back key goes to its object's
-/// <see cref="IBackKeyHandler"/>s and to nothing else. The last one switched on wins.
+/// <see cref="IBackKeyHandler"/>s and other keys to the key takers within it (<see cref="InputRouter"/>),
+/// and to nothing else. The last one switched on wins.
 /// </summary>
 public sealed class InputCapture : Behaviour
 {
@@ -32,6 +33,9 @@ public sealed class InputCapture : Behaviour
 
         return false;
     }
+
+    /// <summary>Whether a key taker on <paramref name="candidate"/> is asked while this layer holds the keys: one within it, or the screen it opens over.</summary>
+    internal bool Holds(GameObject candidate) => Lets(candidate) || IsWithin(GameObject, candidate);
 
     protected internal override void OnEnable() => GameObject.World.Host.Pointer.Claim(this);
 

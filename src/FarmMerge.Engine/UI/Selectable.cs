@@ -90,6 +90,7 @@ public abstract class Selectable : Behaviour, IPointerDownHandler, IPointerUpHan
     {
         if (interactable && IsActiveAndEnabled)
         {
+            FocusMemory.Of(GameObject.World.Host).Pressed(this, GameObject.World.Host);
             Clicked();
         }
     }

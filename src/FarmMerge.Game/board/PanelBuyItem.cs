@@ -130,7 +130,7 @@ public sealed class PanelBuyItem : Behaviour
     /// <summary>The coin shop belongs to the in-game controller; without one the panel stays as it is.</summary>
     private static void OpenCoinShop(GameData data, GameObject g)
     {
-        if (data.main is IButtonHandler main)
+        if (data.main is { } main)
         {
             main.buttonHandler(g);
         }

@@ -110,7 +110,8 @@ public sealed class PanelScoreBoard : Behaviour
         // Games the program played by itself stay off the player's leaderboard.
         if (!GameOptions.Current.SelfPlay)
         {
-            manager.RecordFinishedGame(total);
+            var game = StoredKeys.GameId.Read();
+            manager.RecordFinishedGame(total, game.Length > 0 ? game : null);
         }
     }
 

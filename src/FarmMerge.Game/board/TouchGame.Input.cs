@@ -4,55 +4,53 @@ using FarmMerge.Engine;
 
 namespace FarmMerge.Game;
 
-/// <summary>Taps: the per-frame hit test (of the pointer's presses and the keys'), the board tap, and the self-play routine.</summary>
-public sealed partial class TouchGame
+/// <summary>
+/// Taps: the board as the last taker of the input's route (the presses no control took, the keys no
+/// screen took), the board tap, and the self-play routine.
+/// </summary>
+public sealed partial class TouchGame : IPointerTaker, IKeyTaker
 {
     /// <summary>Plays by itself with random taps while true; the scene decides.</summary>
     public bool testmode = true;
     public int n;
     public Vector3 lastTestPos;
 
-    // Every press of the frame in turn, each at its own position: two quick taps are two taps.
-    protected override void Update()
+    public int KeyOrder => KeyOrders.Board;
+
+    /// <summary>A press no control took: on the board, a reserve slot or a tool, or anywhere at the tutorial's end.</summary>
+    public void TakePointerDown(PointerEventData eventData)
     {
-        var input = Input.Current;
-        if (TutorialAwaitsItsEnd() && (input.KeyWentDown(Key.Enter) || input.KeyWentDown(Key.Space)))
+        // The tutorial's last text asks for a touch anywhere, its own text box included.
+        if (TutorialAwaitsItsEnd())
         {
             EndTutorial();
             return;
         }
 
-        if (Camera.Main is not { } camera)
+        if (Camera.Main is { } camera)
         {
-            return;
+            Touch(eventData.Hit, eventData.Position, camera);
         }
-
-        var events = input.Events;
-        for (var i = 0; i < events.Count; i++)
-        {
-            if (events[i].Kind != InputEventKind.PointerDown)
-            {
-                continue;
-            }
-
-            // The tutorial's last text asks for a touch anywhere, its own text box included.
-            if (TutorialAwaitsItsEnd())
-            {
-                EndTutorial();
-                return;
-            }
-
-            Touch(events[i].Position, camera);
-        }
-
-        PlayByKeys(Input.Current, camera);
     }
 
-    /// <summary>The hit test of one press: the board, a reserve slot or a tool.</summary>
+    protected override void Update()
+    {
+        if (Camera.Main is { } camera)
+        {
+            FollowPointerAndHeldKeys(Input.Current, camera);
+        }
+    }
+
+    /// <summary>The hit test of one press made by a key, at a point of the screen, as the pointer's would be.</summary>
     private void Touch(Vector2 position, Camera camera)
     {
         var world = camera.ScreenToWorldPoint(position);
-        var hit = Physics2D.OverlapPoint(new Vector2(world.X, world.Y));
+        Touch(Physics2D.OverlapPoint(new Vector2(world.X, world.Y)), position, camera);
+    }
+
+    /// <summary>One press on what lies under it: the board, a reserve slot or a tool.</summary>
+    private void Touch(GameObject? hit, Vector2 position, Camera camera)
+    {
         switch (hit?.Name)
         {
             case "gridbg":

@@ -20,10 +20,14 @@ public sealed partial class TouchGame
 
     public BoardCursor Cursor { get; } = new();
 
-    /// <summary>The frame drawn around the cursor's cell ("boardCursor").</summary>
+    /// <summary>The frame drawn around the cursor's cell ("boardCursor"), handed over by the scene.</summary>
     public GameObject? cursorMark;
 
-    private void PlayByKeys(IInput input, Camera camera)
+    private IInput? heldInput;
+    private Func<Key, bool>? keyHeld;
+
+    /// <summary>The cursor follows the mouse, repeats a held arrow and is drawn where it stands; an open dialog or the score board has the keys, with its own focus.</summary>
+    private void FollowPointerAndHeldKeys(IInput input, Camera camera)
     {
         if (bg != null)
         {
@@ -34,14 +38,17 @@ public sealed partial class TouchGame
         var (px, py) = CellAt(camera.ScreenToWorldPoint(pointer));
         Cursor.FollowPointer(pointer, OnBoard(px, py) ? (px, py) : null);
 
-        // An open dialog or the score board has the keys, with their own focus.
         var keysFree = !FocusNavigator.AnyCurrent(GameHost.Current);
         if (keysFree)
         {
-            TakeKeys(input, camera);
+            if (!ReferenceEquals(heldInput, input))
+            {
+                (heldInput, keyHeld) = (input, input.KeyHeld); // made once, not a delegate every frame
+            }
+
+            Cursor.Hold(keyHeld!, Time.UnscaledDeltaTime);
         }
 
-        cursorMark ??= GameObject.Find("boardCursor");
         if (cursorMark != null)
         {
             var data = GameData.getInstance();
@@ -50,44 +57,57 @@ public sealed partial class TouchGame
         }
     }
 
-    private IInput? heldInput;
-    private Func<Key, bool>? keyHeld;
-
-    private void TakeKeys(IInput input, Camera camera)
+    /// <summary>A key no panel or screen took: the cursor's arrows, Enter or Space on its cell (or to end the tutorial), a shortcut's slot or tool.</summary>
+    public bool TakeKey(Key key)
     {
-        for (var i = 0; i < BoardCursor.Arrows.Count; i++) // by index: a list's enumerator would be boxed every frame
+        if (TutorialAwaitsItsEnd() && key is Key.Enter or Key.Space)
         {
-            var arrow = BoardCursor.Arrows[i].Key;
-            while (input.TakePress(arrow))
+            EndTutorial();
+            return true;
+        }
+
+        if (Camera.Main is not { } camera)
+        {
+            return false;
+        }
+
+        if (bg != null)
+        {
+            cameraOffstY = bg.Transform.Position.Y;
+        }
+
+        foreach (var (arrow, _, _) in BoardCursor.Arrows)
+        {
+            if (key == arrow)
             {
                 Cursor.Press(arrow);
+                return true;
             }
         }
 
-        if (!ReferenceEquals(heldInput, input))
-        {
-            (heldInput, keyHeld) = (input, input.KeyHeld); // made once, not a delegate every frame
-        }
-
-        Cursor.Hold(keyHeld!, Time.UnscaledDeltaTime);
-        while (input.TakePress(Key.Enter) || input.TakePress(Key.Space))
+        if (key is Key.Enter or Key.Space)
         {
             if (Cursor.Confirm())
             {
                 Touch(camera.WorldToScreenPoint(CellPosition(Cursor.Cell.X, Cursor.Cell.Y)), camera);
             }
+
+            return true;
         }
 
-        for (var i = 0; i < Shortcuts.Count; i++)
+        foreach (var (shortcut, target) in Shortcuts)
         {
-            var (key, target) = Shortcuts[i];
-            while (input.TakePress(key))
+            if (key == shortcut)
             {
                 if (GameObject.Find(target) is { } slot)
                 {
                     Touch(camera.WorldToScreenPoint(slot.Transform.Position), camera);
                 }
+
+                return true;
             }
         }
+
+        return false;
     }
 }

@@ -85,6 +85,10 @@ public sealed partial class TouchGame : Behaviour
         saveReadyJew();
         saveOthers();
         StoredKeys.JewMap.Write(BoardText());
+        if (StoredKeys.GameId.Read().Length == 0)
+        {
+            StoredKeys.GameId.Write(Guid.NewGuid().ToString("N"));
+        }
     }
 
     public void saveReadyJew()

@@ -41,7 +41,7 @@ public sealed class GameData
     public long itemUsed;
     public long nj1, nj2, nj3, nj4, nj5, nj6, nj7, nj8, nj9, nj10;
     public long nj200, nj201, nj202;
-    public object? main;
+    public IScreenController? main;
     public GameObject? maing;
     public int nAllFit;
     public int nBomb;
@@ -134,7 +134,7 @@ public sealed class GameData
             StoredKeys.PieceCount(code).Delete();
         }
 
-        foreach (var key in new StoredKey[] { StoredKeys.GameStep, StoredKeys.ItemUsed, StoredKeys.Score, StoredKeys.JewMap })
+        foreach (var key in new StoredKey[] { StoredKeys.GameStep, StoredKeys.ItemUsed, StoredKeys.Score, StoredKeys.JewMap, StoredKeys.GameId })
         {
             key.Delete();
         }

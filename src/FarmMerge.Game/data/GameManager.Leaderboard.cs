@@ -17,7 +17,7 @@ public sealed partial class GameManager
     public static ILeaderboardService Leaderboard => GameServices.Current.Leaderboard;
 
     /// <summary>The finished games of this computer, read from the data folder on first use.</summary>
-    public LocalLeaderboard LocalLeaderboard => localLeaderboard ??= LocalLeaderboard.Open(SettingsStore.Current.Folder);
+    public LocalLeaderboard LocalLeaderboard => localLeaderboard ??= LocalLeaderboard.Open(SettingsStore.Current);
 
     public void initGameCenter() => Leaderboard.SignIn(OnSignedIn);
 
@@ -54,12 +54,16 @@ public sealed partial class GameManager
         }
     }
 
-    /// <summary>Puts a finished game's total on the local board; its place from 0 at the top, or -1 when it is not among the best.</summary>
-    public int RecordFinishedGame(long total)
+    /// <summary>
+    /// Puts a finished game's total on the local board; its place from 0 at the top, or -1 when it is not
+    /// among the best. A game of an id the board holds already (its game over replayed at a start after
+    /// a kill) stands once, and its achievements are credited once.
+    /// </summary>
+    public int RecordFinishedGame(long total, string? game = null)
     {
         var player = Leaderboard.IsSignedIn ? Leaderboard.PlayerName : UnknownPlayer;
-        var place = LocalLeaderboard.Add(new LeaderboardEntry(player, total, DateTime.UtcNow) { Opponent = GameData.mapType });
-        GameAchievements.GameFinished(total, LocalLeaderboard.Entries);
+        var place = LocalLeaderboard.Add(new LeaderboardEntry(player, total, DateTime.UtcNow) { Opponent = GameData.mapType, Game = game });
+        GameAchievements.GameFinished(total, LocalLeaderboard.Entries, game);
         return place;
     }
 

@@ -27,7 +27,7 @@ public sealed record IntKey(string Name, int Default, bool Counts = false) : Sto
     public void Write(int value) => Stored.SetInt(Name, value);
 }
 
-/// <param name="Counts">it counts something the player has, so a value below zero reads as 0</param>
+/// <param name="Counts">it counts something (coins, points, moves, pieces), so a value below zero reads as 0</param>
 public sealed record NumberKey(string Name, long Default, bool Counts = false) : StoredKey(Name, StoredKind.Number)
 {
     public override string DefaultText => Default.ToString(System.Globalization.CultureInfo.InvariantCulture);

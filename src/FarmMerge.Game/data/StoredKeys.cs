@@ -4,8 +4,8 @@ namespace FarmMerge.Game;
 public static class StoredKeys
 {
     public static readonly NumberKey Coin = new("coin", 1000, Counts: true);
-    public static readonly NumberKey Score = new("score", 0);
-    public static readonly NumberKey BestScore = new("bestScore", 0);
+    public static readonly NumberKey Score = new("score", 0, Counts: true);
+    public static readonly NumberKey BestScore = new("bestScore", 0, Counts: true);
     public static readonly TextKey JewMap = new("jewMap", "");
     public static readonly IntKey CurrentPiece = new("cjew", 0);
     public static readonly IntKey NextPiece = new("cpreview", 0);
@@ -17,11 +17,14 @@ public static class StoredKeys
     public static readonly IntKey ShoveHeld = new("nShove", 0, Counts: true);
     public static readonly IntKey MapType = new("mapType", 2);
     public static readonly IntKey BestPiece = new("bestjew", 4);
-    public static readonly NumberKey GameStep = new("gameStep", 0);
-    public static readonly NumberKey ItemUsed = new("itemUsed", 0);
+    public static readonly NumberKey GameStep = new("gameStep", 0, Counts: true);
+    public static readonly NumberKey ItemUsed = new("itemUsed", 0, Counts: true);
     public static readonly IntKey Music = new("sound", 0);
     public static readonly IntKey Effects = new("sfx", 0);
     public static readonly IntKey LevelPassed = new("levelPassed", 0);
+
+    /// <summary>The id of the game in progress, kept from its first placement, so that its end is counted once.</summary>
+    public static readonly TextKey GameId = new("gameId", "");
 
     /// <summary>The player's choice of language, "en" or "zh"; empty while the game follows the system.</summary>
     public static readonly TextKey Language = new("lang", "");
@@ -30,10 +33,10 @@ public static class StoredKeys
     public static readonly IReadOnlyList<IntKey> Queue = [NextPiece, CurrentPiece, Reserve1, Reserve2];
 
     /// <summary>How many pieces of a plant or tomb code appeared in the game in progress.</summary>
-    public static NumberKey PieceCount(int code) => new("nj" + code, 0);
+    public static NumberKey PieceCount(int code) => new("nj" + code, 0, Counts: true);
 
     /// <summary>The animals of a code trapped or bombed against an opponent.</summary>
-    public static NumberKey Killed(int code, int mapType) => new("monsterkilled_" + code + "_" + mapType, 0);
+    public static NumberKey Killed(int code, int mapType) => new("monsterkilled_" + code + "_" + mapType, 0, Counts: true);
 
     public static IntKey LevelScore(int level) => new("levelScore_" + level, 0);
 

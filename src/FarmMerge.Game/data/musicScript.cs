@@ -7,7 +7,7 @@ namespace FarmMerge.Game;
 /// The audio pool on "music", kept across scene loads: one source per one-shot play, the looping
 /// music's source reused, old one-shots pruned; it also answers the back key.
 /// </summary>
-public sealed class musicScript : Behaviour
+public sealed class musicScript : Behaviour, IKeyTaker
 {
     private const int MostKept = 30;
     private const int PrunedAtOnce = 15;
@@ -80,12 +80,14 @@ public sealed class musicScript : Behaviour
         }
     }
 
-    // An advertisement or another modal layer on screen takes the back key before this reads it.
-    protected override void Update()
+    /// <summary>The scene's own back key: after the screen's, before the board's; an advertisement or another modal layer on screen takes it first.</summary>
+    public int KeyOrder => KeyOrders.Scene;
+
+    public bool TakeKey(Key key)
     {
-        if (!Input.Current.KeyWentDown(Key.Back))
+        if (key != Key.Back)
         {
-            return;
+            return false;
         }
 
         Time.TimeScale = 1;
@@ -95,6 +97,8 @@ public sealed class musicScript : Behaviour
         {
             scenes.LoadScene(target);
         }
+
+        return true;
     }
 
     /// <summary>

@@ -6,7 +6,7 @@ namespace FarmMerge.Game.Developer;
 /// The developer overlays, where the program was started with them: in every scene the input overlay,
 /// and a name tag over each animal. The overlays key (F3) hides and shows them.
 /// </summary>
-public sealed class DevOverlays : Behaviour
+public sealed class DevOverlays : Behaviour, IKeyTaker
 {
     public const string ObjectName = "devOverlays";
 
@@ -22,21 +22,35 @@ public sealed class DevOverlays : Behaviour
         }
     }
 
-    protected override void Update()
+    /// <summary>Over everything: the overlays key works whatever is open.</summary>
+    public int KeyOrder => KeyOrders.Overlay;
+
+    public bool TakeKey(Key key)
     {
-        if (Input.Current.KeyWentDown(Key.Overlays))
+        if (key != Key.Overlays)
         {
-            Shown = !Shown;
+            return false;
         }
 
-        var overlay = GameObject.Find(nameof(ZeusInput));
-        if (Shown && overlay == null)
+        Shown = !Shown;
+        return true;
+    }
+
+    // The input overlay belongs to its scene: a load takes it, and the next update makes it anew.
+    private GameObject? overlay;
+
+    protected override void Update()
+    {
+        var live = overlay is { Exists: true };
+        if (Shown && !live)
         {
-            new GameObject(nameof(ZeusInput)).AddComponent<ZeusInput>();
+            overlay = new GameObject(nameof(ZeusInput));
+            overlay.AddComponent<ZeusInput>();
         }
-        else if (!Shown && overlay != null)
+        else if (!Shown && live)
         {
-            GameObject.Destroy(overlay);
+            GameObject.Destroy(overlay!);
+            overlay = null;
         }
 
         foreach (var animal in GameObject.FindGameObjectsWithTag("monster"))

@@ -49,7 +49,7 @@ public sealed class ZeusInput : Behaviour
         (w, h) = (ScreenWidth, ScreenHeight); // read once, as the screen was when the overlay began
         GameObject.Transform.LocalScale = new Vector3(CanvasScale, CanvasScale, 1);
         var parent = GameObject.Transform;
-        PushButton.Make("btnExit", parent, Pixels(40, 18), new Vector2(72, 30), PushButton.Back, 18, Order, _ => SceneManager.Current.LoadScene(0), "Exit");
+        KitButton.Make("btnExit", parent, Pixels(40, 18), new Vector2(72, 30), KitButton.Back, "Exit", 18, Order, _ => SceneManager.Current.LoadScene(0));
         foreach (var (_, caption, fx, fy) in Boxes)
         {
             keyBoxes.Add(Box(parent, caption, (fx * w) + (0.1f * w), (fy * h) + (0.05f * h), new Vector2(0.2f * w, 0.1f * h)));

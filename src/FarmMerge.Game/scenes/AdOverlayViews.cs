@@ -11,7 +11,7 @@ namespace FarmMerge.Game;
 /// </summary>
 internal static class AdOverlayViews
 {
-    public static readonly Rgba GoColour = PushButton.Go;
+    public static readonly Rgba GoColour = KitButton.Go;
     public static readonly Rgba WaitColour = Rgba.Hex(0x6e7478);
     public static readonly Rgba SkipColour = Rgba.Hex(0x56607a);
 

@@ -47,7 +47,7 @@ internal static class CoinShopView
         }
 
         shop.creditNotice = BuildCreditNotice(panel.Transform, At(Height / 2));
-        shop.btnBuyCoinClose = PlateButton.Build("btnBuyCoinClose", panel.Transform, At(Height - 62), new Vector2(220, 60), PlateButton.Back, "", 26, Layers.Overlay, shop.OnClick2);
+        shop.btnBuyCoinClose = KitButton.Make("btnBuyCoinClose", panel.Transform, At(Height - 62), new Vector2(220, 60), KitButton.Back, "", 26, Layers.Overlay, shop.OnClick2);
         MenuKit.Navigator(panel, panel.Transform, shop.btnBuyCoinClose, [.. buttons, shop.btnBuyCoinClose]);
         return panel;
     }
@@ -75,6 +75,6 @@ internal static class CoinShopView
         coin.Transform.LocalScale = new Vector3(scale, scale, 1);
         Label("lbDetail", row.Transform, new Vector3(-166, 27, 0), "", 22, Ink.White, TextAlign.Left, Layers.OverlayText);
         Label("lbPrice", row.Transform, new Vector3(-166, -6, 0), "", 18, Ink.GoldLight, TextAlign.Left, Layers.OverlayText);
-        return PlateButton.Build("btnBuyCoin", row.Transform, new Vector3(160, 3, 0), new Vector2(112, 46), PlateButton.Go, ShopTexts.Buy.Text, 22, Layers.Overlay, onClick);
+        return KitButton.Make("btnBuyCoin", row.Transform, new Vector3(160, 3, 0), new Vector2(112, 46), KitButton.Go, ShopTexts.Buy.Text, 22, Layers.Overlay, onClick);
     }
 }

@@ -62,8 +62,9 @@ internal static class GameOverViews
 
         Label("totalScore", panel.Transform, At(500), "", 30, Ink.Gold, TextAlign.Center, Layers.OverlayText);
 
-        var again = PushButton.Make("btnAgain", panel.Transform, At(574), new Vector2(240, 64), PushButton.Go, 28, Layers.OverlayText, board.OnClick);
-        MenuKit.Navigator(panel, panel.Transform, again, again);
+        var again = KitButton.Make("btnAgain", panel.Transform, At(574), new Vector2(240, 64), KitButton.Go, "", 28, Layers.OverlayText, board.OnClick);
+        // Shown over a finished game, the board holds the game's keys: only its own button and the back key act.
+        MenuKit.Navigator(panel, panel.Transform, again, again).HoldsKeys = true;
 
         return panel;
     }

@@ -37,14 +37,14 @@ public static class GameTipScene
                 Ladder(page.Transform, mapType);
             }
 
-            tips.pages.Add(page);
+            tips.Pages.Pages.Add(page);
         }
 
         Action<GameObject> report = tips.OnClick;
         var arrowSize = new Vector2(96, 60);
-        var previous = PushButton.Make("btnPrev", canvas, Pixels(110, 740), arrowSize, PushButton.Go, 34, Layers.Ui, report, GameTipTexts.Previous);
-        var next = PushButton.Make("btnNext", canvas, Pixels(430, 740), arrowSize, PushButton.Go, 34, Layers.Ui, report, GameTipTexts.Next);
-        tips.lbPage = Label("lbPage", canvas, Pixels(270, 726), "", 28, Ink.White, TextAlign.Center);
+        var previous = KitButton.Make("btnPrev", canvas, Pixels(110, 740), arrowSize, KitButton.Go, GameTipTexts.Previous, 34, Layers.Ui, report);
+        var next = KitButton.Make("btnNext", canvas, Pixels(430, 740), arrowSize, KitButton.Go, GameTipTexts.Next, 34, Layers.Ui, report);
+        tips.Pages.Counter = Label("lbPage", canvas, Pixels(270, 726), "", 28, Ink.White, TextAlign.Center);
         var back = ScreenPage.BackButton(canvas, report, GameTipTexts.Back);
         ScreenPage.Finish(screenObject, canvas, next, previous, next, back).OnKey = tips.OnKey;
     }

@@ -33,9 +33,6 @@ internal static class GameTipTexts
     public static string Title => TitlePhrase.Text;
     public static string Back => MenuTexts.Back.Text;
 
-    /// <summary>"1 / 4": the page shown of how many.</summary>
-    public static string PageOf(int page, int pages) => $"{page} / {pages}";
-
     /// <summary>Each page's heading, its text and its size, and the captions under its pictures, in the current language.</summary>
     public static (string Heading, string Text, float Size, string[] Captions)[] Pages =>
     [

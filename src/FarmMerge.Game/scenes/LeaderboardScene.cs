@@ -14,6 +14,12 @@ public static class LeaderboardScene
     private const float FirstRowFromTop = 262;
     private const float RowPitch = 52;
 
+    // The columns' edges on the plate (42 … 498), each clear of the plate's edge and of the next column.
+    private const float DateRight = 482;
+    private const float NameLeft = 212;
+    private const float NameWidth = 140;
+    private const float DateWidth = 120;
+
     private static readonly Rgba Row = Rgba.Hex(0x2f4528);
     public static readonly Rgba BestRow = Rgba.Hex(0x8a6410);
 
@@ -42,8 +48,8 @@ public static class LeaderboardScene
     {
         Label("hdPlace", canvas, Pixels(58, HeaderFromTop), LeaderboardTexts.Place, 20, Ink.GoldLight, TextAlign.Center);
         Label("hdTotal", canvas, Pixels(190, HeaderFromTop), LeaderboardTexts.Total, 20, Ink.GoldLight, TextAlign.Right);
-        Label("hdOpponent", canvas, Pixels(212, HeaderFromTop), LeaderboardTexts.Opponent, 20, Ink.GoldLight, TextAlign.Left);
-        Label("hdDate", canvas, Pixels(494, HeaderFromTop), LeaderboardTexts.Date, 20, Ink.GoldLight, TextAlign.Right);
+        Label("hdOpponent", canvas, Pixels(NameLeft, HeaderFromTop), LeaderboardTexts.Opponent, 20, Ink.GoldLight, TextAlign.Left);
+        Label("hdDate", canvas, Pixels(DateRight, HeaderFromTop), LeaderboardTexts.Date, 20, Ink.GoldLight, TextAlign.Right);
     }
 
     /// <summary>Row "row" + index: place, total, the opponent with the player's name under it, the date.</summary>
@@ -56,9 +62,15 @@ public static class LeaderboardScene
             plate.GetComponent<SpriteRenderer>()!,
             Label("lbPlace", holder.Transform, At(58, 12), "", 24, Ink.Yellow, TextAlign.Center),
             Label("lbTotal", holder.Transform, At(190, 12), "", 24, Ink.White, TextAlign.Right),
-            Label("lbOpponent", holder.Transform, At(212, 20), "", 20, Ink.White, TextAlign.Left),
-            Label("lbPlayer", holder.Transform, At(212, -2), "", 16, Ink.GoldLight, TextAlign.Left),
-            Label("lbDate", holder.Transform, At(494, 10), "", 18, Ink.White, TextAlign.Right));
+            Fitted(Label("lbOpponent", holder.Transform, At(NameLeft, 20), "", 20, Ink.White, TextAlign.Left), NameWidth),
+            Fitted(Label("lbPlayer", holder.Transform, At(NameLeft, -2), "", 16, Ink.GoldLight, TextAlign.Left), NameWidth),
+            Fitted(Label("lbDate", holder.Transform, At(DateRight, 10), "", 18, Ink.White, TextAlign.Right), DateWidth));
+    }
+
+    private static TextLabel Fitted(TextLabel label, float width)
+    {
+        label.MaxWidth = width;
+        return label;
     }
 
     /// <summary>What one row shows; the player's best on a gold plate, "your best" beside the name.</summary>

@@ -45,15 +45,15 @@ public static class Level1Scene
 
         var canvas = Canvas();
         BuildCounters(canvas.Transform);
-        BuildQueue();
-        BuildToolBar();
+        var slots = BuildQueue();
+        var tools = BuildToolBar();
 
         var board = Object("gridbg", null, new Vector3(0, BoardY, 0));
         Clickable(board, new Vector2(BoardGeometry.Side, BoardGeometry.Side)).Offset = new Vector2(BoardGeometry.Middle.X, BoardGeometry.Middle.Y);
         Object("grideage", null, Vector3.Zero);
         Object("jcontainer", null, Vector3.Zero);
         Sprite("selected", null, TouchGame.Parked, SpriteBook.Marker, Layers.Marker);
-        BuildCursor();
+        var cursor = BuildCursor();
         Sprite("explodeanim", null, TouchGame.Parked, SpriteBook.Burst, Layers.Effect).AddComponent<ExplodeEffect>();
         BuildHand();
 
@@ -61,11 +61,11 @@ public static class Level1Scene
         GameOverViews.BuildBanner();
         var scoreBoard = GameOverViews.BuildScoreBoard(canvas.Transform, GameData.mapType);
         var screen = ScreenLayer.Build(canvas.Transform);
-        var saveNotice = Label("saveNotice", canvas.Transform, Pixels(270, 945), "", 14, Ink.Red, TextAlign.Center, Layers.Popup);
+        var saveNotice = Label("saveNotice", canvas.Transform, Pixels(270, 945), "", 12, Ink.Red, TextAlign.Center, Layers.Popup);
         var notice = saveNotice.GameObject.AddComponent<SaveProblemNotice>();
         notice.Prefix = GameTexts.NotSaved.Text;
         notice.Words = GameTexts.SaveReason;
-        var (toolShop, toolPictures) = ToolShopView.Build(canvas.Transform, (new Vector3(0, BoardY, 0) + BoardGeometry.Middle) / CanvasScale, GameData.mapType);
+        var (toolShop, toolPictures) = ToolShopView.Build(canvas.Transform, (new Vector3(0, BoardY, 0) + BoardGeometry.Middle) / CanvasScale, GameData.mapType, [.. tools, .. slots]);
         screen.panelBuyItems = toolShop;
         ScreenLayer.BuildCoinButton(screen);
         var coinShop = CoinShopView.Build(canvas.Transform);
@@ -81,6 +81,7 @@ public static class Level1Scene
         game.gameOverAt = GameOverViews.BannerAt;
         game.buyItemPanel = toolShop;
         game.buyItemContainer = toolPictures;
+        game.cursorMark = cursor;
     }
 
     private static void BuildCounters(Transform canvas)
@@ -104,8 +105,10 @@ public static class Level1Scene
         }
     }
 
-    private static void BuildQueue()
+    /// <summary>The queue's slots; returns the three a press reaches.</summary>
+    private static List<GameObject> BuildQueue()
     {
+        var pressable = new List<GameObject>();
         (string Name, Vector3 At, float Scale)[] slots =
         [
             ("ready1", Ready1, 0.85f),
@@ -119,12 +122,16 @@ public static class Level1Scene
             if (name != "preview")
             {
                 Clickable(slot, SpriteBook.Slot.WorldSize);
+                pressable.Add(slot);
             }
         }
+
+        return pressable;
     }
 
-    private static void BuildToolBar()
+    private static List<GameObject> BuildToolBar()
     {
+        var icons = new List<GameObject>();
         for (var i = 0; i < ToolItem.All.Count; i++)
         {
             var tool = ToolItem.All[i];
@@ -132,11 +139,14 @@ public static class Level1Scene
             Clickable(icon, SpriteBook.Slot.WorldSize);
             Sprite("picture", icon.Transform, Vector3.Zero, SpriteBook.Piece(tool.Code, GameData.mapType), Layers.Piece, 0.85f);
             Sprite(tool.Badge, icon.Transform, new Vector3(0.3f, 0.3f, 0), SpriteBook.Badge, Layers.Ui);
+            icons.Add(icon);
         }
+
+        return icons;
     }
 
     /// <summary>The keyboard's cell: a yellow frame over the pieces, parked until a key shows it.</summary>
-    private static void BuildCursor()
+    private static GameObject BuildCursor()
     {
         const float Cell = BoardGeometry.CellSize;
         const float Line = 0.06f;
@@ -152,6 +162,8 @@ public static class Level1Scene
         {
             Panel("edge", cursor.Transform, at, size, MenuKit.FocusRing, Layers.Effect);
         }
+
+        return cursor;
     }
 
     /// <summary>

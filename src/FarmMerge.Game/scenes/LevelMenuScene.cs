@@ -52,8 +52,8 @@ public static class LevelMenuScene
         Label("lbCharactorName", parent, Pixels(270, 590), "", 32, Ink.Yellow, TextAlign.Center);
         Label("lbCharactorDetail", parent, Pixels(270, 640), "", 20, Ink.White, TextAlign.Center);
 
-        var start = PushButton.Make("btnStart", parent, Pixels(270, 772), new Vector2(300, 70), PushButton.Go, 34, Layers.Ui, report);
-        var back = PushButton.Make("btnBack", parent, Pixels(270, 846), new Vector2(220, 54), PushButton.Back, 24, Layers.Ui, report);
+        var start = KitButton.Make("btnStart", parent, Pixels(270, 772), new Vector2(300, 70), KitButton.Go, "", 34, Layers.Ui, report);
+        var back = KitButton.Make("btnBack", parent, Pixels(270, 846), new Vector2(220, 54), KitButton.Back, "", 24, Layers.Ui, report);
         var navigator = MenuKit.Navigator(menuObject, parent, start, start, back, left, right);
         navigator.OnKey = menu.OnKey;
 

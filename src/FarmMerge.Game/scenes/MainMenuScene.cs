@@ -11,10 +11,7 @@ namespace FarmMerge.Game;
 /// </summary>
 public static class MainMenuScene
 {
-    private static readonly Vector2 Wide = new(320, 68);
     private static readonly Vector2 Half = new(152, 54);
-    private const float Left = 190;
-    private const float Right = 350;
 
     public static void Build()
     {
@@ -30,41 +27,48 @@ public static class MainMenuScene
         Action<GameObject> report = menu.OnClick;
         Panel("plate", canvas.Transform, Pixels(270, 576), new Vector2(420, 530), MenuKit.Plate, Layers.Backdrop + 1);
 
+        // Rows down the plate: PLAY, CONTINUE, three rows of two, the switches, then ACHIEVEMENTS and QUIT.
         var parent = canvas.Transform;
-        var start = PushButton.Make("btnStart", parent, Pixels(270, 360), Wide, PushButton.Go, 34, Layers.Ui, report, MenuTexts.Play.Text);
-        var resume = PushButton.Make("btnContinue", parent, Pixels(270, 444), Wide, PushButton.Go, 28, Layers.Ui, report, MenuTexts.Continue.Text);
-        (string Name, string Caption, float X, float Y, Rgba Face)[] small =
+        var rows = new KitRows(Pixels, 270, 326);
+        rows.One(0, 68, 320, (at, size) => KitButton.Make("btnStart", parent, at, size, KitButton.Go, MenuTexts.Play.Text, 34, Layers.Ui, report));
+        rows.One(16, 68, 320, (at, size) => KitButton.Make("btnContinue", parent, at, size, KitButton.Go, MenuTexts.Continue.Text, 28, Layers.Ui, report));
+        (string Name, string Caption, Rgba Face)[][] pairs =
         [
-            ("btnShop", MenuTexts.Shop.Text, Left, 520, PushButton.Spend),
-            ("btnGameTip", MenuTexts.Tips.Text, Right, 520, Steel),
-            ("btnSetting", MenuTexts.Settings.Text, Left, 588, Steel),
-            ("btnGC", MenuTexts.Leaderboard.Text, Right, 588, Steel),
-            ("btnMore", MenuTexts.MoreGames.Text, Left, 656, Steel),
-            ("btnReview", MenuTexts.RateUs.Text, Right, 656, Steel),
-            ("btnAchievements", MenuTexts.Achievements.Text, Left, 800, Steel),
-            ("btnQuit", MenuTexts.Quit.Text, Right, 800, PushButton.Back),
+            [("btnShop", MenuTexts.Shop.Text, KitButton.Spend), ("btnGameTip", MenuTexts.Tips.Text, KitButton.Plain)],
+            [("btnSetting", MenuTexts.Settings.Text, KitButton.Plain), ("btnGC", MenuTexts.Leaderboard.Text, KitButton.Plain)],
+            [("btnMore", MenuTexts.MoreGames.Text, KitButton.Plain), ("btnReview", MenuTexts.RateUs.Text, KitButton.Plain)],
         ];
+        foreach (var pair in pairs)
+        {
+            var size = RowSize(pair[0].Caption, pair[1].Caption);
+            rows.Row(pair == pairs[0] ? 15 : 14, Half.Y, 8, [Half.X, Half.X], (i, at, cell) => KitButton.Make(pair[i].Name, parent, at, cell, pair[i].Face, pair[i].Caption, size, Layers.Ui, report));
+        }
 
-        // The two captions of a row are drawn in one size: the one the longer of them fits at.
-        float RowSize(float y) => small.Where(button => button.Y == y).Min(button => CaptionSize(button.Caption));
-        GameObject Small((string Name, string Caption, float X, float Y, Rgba Face) button) =>
-            PushButton.Make(button.Name, parent, Pixels(button.X, button.Y), Half, button.Face, RowSize(button.Y), Layers.Ui, report, button.Caption);
-
-        var buttons = new List<GameObject> { start, resume };
-        buttons.AddRange(small[..^2].Select(Small));
-        buttons.Add(SwitchButton.Make("ToggleMusic", parent, Pixels(224, 732), MenuTexts.Music.Text, report));
-        buttons.Add(SwitchButton.Make("ToggleSfx", parent, Pixels(420, 732), MenuTexts.Sound.Text, report));
-        buttons.AddRange(small[^2..].Select(Small));
-        MenuKit.Navigator(menuObject, parent, start, [.. buttons]);
+        (string Name, string Caption)[] switches = [("ToggleMusic", MenuTexts.Music.Text), ("ToggleSfx", MenuTexts.Sound.Text)];
+        rows.Row(27, 44, 0, [SwitchButton.Width, SwitchButton.Width], (i, at, _) => SwitchButton.Make(switches[i].Name, parent, at + SwitchButton.TrackFromMiddle, switches[i].Caption, report));
+        (string Name, string Caption, Rgba Face)[] last = [("btnAchievements", MenuTexts.Achievements.Text, KitButton.Plain), ("btnQuit", MenuTexts.Quit.Text, KitButton.Back)];
+        var lastSize = RowSize(last[0].Caption, last[1].Caption);
+        rows.Row(19, Half.Y, 8, [Half.X, Half.X], (i, at, cell) => KitButton.Make(last[i].Name, parent, at, cell, last[i].Face, last[i].Caption, lastSize, Layers.Ui, report));
+        MenuKit.Navigator(menuObject, parent, rows.Controls[0], [.. rows.Controls]);
 
         menu.panelQuit = BuildQuitDialog(parent, report);
+        menu.notice = Notice(parent);
         menu.mask = MenuKit.FadeImage("mask", parent, new Rgba(0, 0, 0, 0));
         menuObject.SetActive(true);
     }
 
-    private static readonly Rgba Steel = Rgba.Hex(0x4a6a8a);
+    /// <summary>A line on a dark strip over the title's foot, off until the menu has something to say.</summary>
+    private static GameObject Notice(Transform parent)
+    {
+        var strip = Object("notice", parent, Pixels(270, 236));
+        Panel("strip", strip.Transform, new Vector3(0, -8, 0), new Vector2(460, 64), Rgba.Hex(0x1d2a1a, 240), Layers.Popup);
+        var label = Label("lbNotice", strip.Transform, new Vector3(0, 16, 0), "", 20, Ink.White, TextAlign.Center, Layers.Popup + 1);
+        label.MaxWidth = 440;
+        strip.SetActive(false);
+        return strip;
+    }
 
-    /// <summary>The size a half-width button's caption fits at, by its length.</summary>
+    /// <summary>The size a half-width button's caption is drawn at, by its length.</summary>
     private static float CaptionSize(string caption) => caption.Length switch
     {
         <= 4 => 24,
@@ -73,27 +77,26 @@ public static class MainMenuScene
         _ => 17,
     };
 
+    /// <summary>The two captions of a row are drawn in one size: the one the longer of them fits its button at.</summary>
+    private static float RowSize(string left, string right) =>
+        Math.Min(Fitting(left), Fitting(right));
+
+    private static float Fitting(string caption) => TextFit.Fit(caption, CaptionSize(caption), Half.X - (2 * KitButton.CaptionMargin)).Size;
+
     /// <summary>A modal question over the menu, opened by QUIT, on "No" until another answer is chosen.</summary>
     private static GameObject BuildQuitDialog(Transform parent, Action<GameObject> report)
     {
         var dialog = Object("panelQuit", parent, Pixels(270, 480));
         dialog.SetActive(false);
-        dialog.AddComponent<InputCapture>();
         var quit = dialog.AddComponent<QuitDialog>();
-        var shade = Panel("shade", dialog.Transform, Vector3.Zero, new Vector2(ScreenWidth, ScreenHeight), Rgba.Hex(0x000000, 170), Layers.Dialog);
-        Clickable(shade, Vector2.One);
-        Panel("frame", dialog.Transform, Vector3.Zero, new Vector2(408, 268), Rgba.Hex(0xf4ecd8), Layers.Dialog);
-        Panel("plate", dialog.Transform, Vector3.Zero, new Vector2(400, 260), Rgba.Hex(0x1d2a1a), Layers.Dialog);
-        Label("question", dialog.Transform, new Vector3(0, 96, 0), MenuTexts.QuitQuestion.Text, 34, Ink.Yellow, TextAlign.Center, Layers.DialogText);
-        Label("note", dialog.Transform, new Vector3(0, 40, 0), MenuTexts.QuitNote.Text, 22, Ink.White, TextAlign.Center, Layers.DialogText);
-        var size = new Vector2(150, 60);
-        var yes = PushButton.Make("btnQuitYes", dialog.Transform, new Vector3(-88, -62, 0), size, PushButton.Back, 28, Layers.DialogText, report, MenuTexts.Yes.Text);
-        var no = PushButton.Make("btnQuitNo", dialog.Transform, new Vector3(88, -62, 0), size, PushButton.Go, 28, Layers.DialogText, g =>
+        KitDialog.Build(dialog.Transform, 400, 260, MenuTexts.QuitQuestion.Text, MenuTexts.QuitNote.Text, ("btnQuitNo", MenuTexts.No.Text), ("btnQuitYes", MenuTexts.Yes.Text), g =>
         {
             report(g);
-            quit.Close();
-        }, MenuTexts.No.Text);
-        MenuKit.Navigator(dialog, dialog.Transform, no, yes, no);
+            if (g.Name == "btnQuitNo")
+            {
+                quit.Close();
+            }
+        });
         return dialog;
     }
 }

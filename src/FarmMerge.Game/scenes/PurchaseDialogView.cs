@@ -28,13 +28,11 @@ internal static class PurchaseDialogView
         var root = Canvas();
         root.Name = RootName;
         SceneManager.DontDestroyOnLoad(root);
-        root.AddComponent<InputCapture>();
         var dialog = root.AddComponent<PurchaseDialog>();
 
         var back = captions.Cancel is { } caption ? (PurchaseDialog.CancelName, caption) : ((string, string)?)null;
-        var (cancel, confirm) = DialogPlate.Build(root.Transform, Width, Height, title, text, back, (PurchaseDialog.ConfirmName, captions.Confirm), dialog.OnClick);
+        KitDialog.Build(root.Transform, Width, Height, title, text, back, (PurchaseDialog.ConfirmName, captions.Confirm), dialog.OnClick);
         Label("note", root.Transform, new Vector3(0, (Height / 2) - 112, 0), note, 16, Ink.StoneLight, TextAlign.Center, Layers.DialogText);
-        MenuKit.Navigator(root, root.Transform, cancel ?? confirm, cancel == null ? [confirm] : [cancel, confirm]);
         return dialog;
     }
 }

@@ -10,19 +10,11 @@ internal static class RestartQuestionView
     private const float Width = 510;
     private const float Height = 220;
 
-    /// <summary>The panel, inactive; its buttons report to <paramref name="report"/>; Escape answers "No".</summary>
+    /// <summary>The panel, inactive; its answers report to <paramref name="report"/>; the focus opens on "No", which Escape gives.</summary>
     public static GameObject Build(Transform parent, Action<GameObject> report)
     {
         var panel = Object("panelRestart", parent, Pixels(ScreenWidth / 2f, ScreenHeight / 2f));
-        panel.AddComponent<InputCapture>();
-
-        var (back, yes) = DialogPlate.Build(panel.Transform, Width, Height, GameTexts.Restart.Text, GameTexts.RestartQuestion.Text, ("btnRestartNo", MenuTexts.No.Text), ("btnRestartYes", MenuTexts.Yes.Text), report);
-
-        // Keys as in every dialog: the focus starts on the safe answer, and Escape gives it.
-        var no = back!; // asked for, so made
-        MenuKit.Navigator(panel, panel.Transform, no, no, yes);
-        panel.AddComponent<BackKeyPress>().Target = no.GetComponent<Button>();
-
+        KitDialog.Build(panel.Transform, Width, Height, GameTexts.Restart.Text, GameTexts.RestartQuestion.Text, ("btnRestartNo", MenuTexts.No.Text), ("btnRestartYes", MenuTexts.Yes.Text), report);
         panel.SetActive(false);
         return panel;
     }

@@ -28,16 +28,21 @@ internal static class ScreenLayer
         (string Name, string Caption)[] row = [("btnPause", GameTexts.Pause.Text), ("btnRestart", GameTexts.Restart.Text), ("btnHelp", GameTexts.Help.Text)];
         for (var i = 0; i < row.Length; i++)
         {
-            var button = PushButton.Make(row[i].Name, panelMain.Transform, Pixels(75 + (i * 130), ButtonRow), RowButton, RowPlate, RowCaption, Layers.Ui, report, row[i].Caption);
+            var button = KitButton.Make(row[i].Name, panelMain.Transform, Pixels(75 + (i * 130), ButtonRow), RowButton, RowPlate, row[i].Caption, RowCaption, Layers.Ui, report);
             looks.row.Add(button.AddComponent<ButtonLook>());
+            if (i == 0)
+            {
+                screen.btnPause = button;
+            }
         }
 
         // Coins for a rewarded video: the one control that does not go through the button handler.
-        var reward = PushButton.Make("btnReward", panelMain.Transform, Pixels(465, ButtonRow), RowButton, PushButton.Spend, RowCaption, Layers.Ui, _ => screen.AddReward(), GameTexts.RewardAd.Text);
+        var reward = KitButton.Make("btnReward", panelMain.Transform, Pixels(465, ButtonRow), RowButton, KitButton.Spend, GameTexts.RewardAd.Text, RowCaption, Layers.Ui, _ => screen.AddReward());
         looks.reward = reward.AddComponent<ButtonLook>();
+        screen.btnReward = reward;
         looks.noVideo = NoVideoNote(reward.Transform);
 
-        screen.panelPause = BuildPause(panelMain.Transform, report);
+        (screen.panelPause, screen.btnPauseClose) = BuildPause(panelMain.Transform, report);
         screen.panelHelp = BuildHelp(panelMain.Transform);
         screen.panelRestart = RestartQuestionView.Build(panelMain.Transform, report);
 
@@ -53,8 +58,9 @@ internal static class ScreenLayer
     /// </summary>
     public static void BuildCoinButton(MainScript screen)
     {
-        var plus = PushButton.Make("btnMoneyBuy", screen.Transform, Pixels(512, 30), new Vector2(40, 36), PushButton.Spend, 28, Layers.Ui, screen.buttonHandler, "+");
+        var plus = KitButton.Make("btnMoneyBuy", screen.Transform, Pixels(512, 30), new Vector2(40, 36), KitButton.Spend, "+", 28, Layers.Ui, screen.buttonHandler);
         screen.GameObject.GetComponent<ScreenButtonLooks>()!.coinShop = plus.AddComponent<ButtonLook>();
+        screen.btnMoneyBuy = plus;
     }
 
     /// <summary>
@@ -71,7 +77,8 @@ internal static class ScreenLayer
         return note;
     }
 
-    private static GameObject BuildPause(Transform parent, Action<GameObject> report)
+    /// <summary>The pause panel, inactive, and its Resume.</summary>
+    private static (GameObject Panel, GameObject Resume) BuildPause(Transform parent, Action<GameObject> report)
     {
         var pause = Object("panelPause", parent, Pixels(270, 480));
         pause.AddComponent<InputCapture>();
@@ -86,17 +93,19 @@ internal static class ScreenLayer
             ("btnLevel", GameTexts.Opponents.Text),
             ("btnMain", GameTexts.MainMenu.Text),
         ];
-        var buttons = new GameObject[choices.Length];
-        for (var i = 0; i < choices.Length; i++)
+        // A column of the four, 20 pixels apart, from 110 above the panel's middle.
+        var rows = new KitRows(static (x, fromTop) => new Vector3(x, -fromTop, 0), 0, -110);
+        foreach (var (name, caption) in choices)
         {
-            buttons[i] = PushButton.Make(choices[i].Name, pause.Transform, new Vector3(0, 80 - (i * 80), 0), PanelButton, PushButton.Go, 26, Layers.OverlayText, report, choices[i].Caption);
+            rows.One(rows.Controls.Count == 0 ? 0 : 20, PanelButton.Y, PanelButton.X, (at, size) => KitButton.Make(name, pause.Transform, at, size, KitButton.Go, caption, 26, Layers.OverlayText, report));
         }
 
-        MenuKit.Navigator(pause, pause.Transform, buttons[0], buttons);
+        var buttons = rows.Controls;
+        MenuKit.Navigator(pause, pause.Transform, buttons[0], [.. buttons]);
         pause.AddComponent<BackKeyPress>().Target = buttons[0].GetComponent<Button>();
 
         pause.SetActive(false);
-        return pause;
+        return (pause, buttons[0]);
     }
 
     private static GameObject BuildHelp(Transform parent)

@@ -29,7 +29,7 @@ internal static class ScreenPage
     }
 
     public static GameObject BackButton(Transform canvas, Action<GameObject> onClick, string caption) =>
-        PushButton.Make("btnBack", canvas, Pixels(270, BackFromTop), BackSize, PushButton.Back, 28, Layers.Ui, onClick, caption);
+        KitButton.Make("btnBack", canvas, Pixels(270, BackFromTop), BackSize, KitButton.Back, caption, 28, Layers.Ui, onClick);
 
     /// <summary>The focus over <paramref name="controls"/> from <paramref name="first"/>; the screen starts.</summary>
     public static FocusNavigator Finish(GameObject screen, Transform canvas, GameObject first, params GameObject[] controls)

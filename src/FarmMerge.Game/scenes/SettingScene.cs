@@ -1,4 +1,3 @@
-using System.Numerics;
 using FarmMerge.Engine;
 using static FarmMerge.Game.SceneKit;
 
@@ -12,16 +11,18 @@ public static class SettingScene
         var (canvas, screenObject) = ScreenPage.Begin("setting", SettingTexts.Title);
         var screen = screenObject.AddComponent<SettingScreen>();
         Action<GameObject> report = screen.OnClick;
-        var music = SwitchButton.Make("ToggleMusic", canvas, Pixels(330, 290), SettingTexts.Music, report);
-        var sound = SwitchButton.Make("ToggleSfx", canvas, Pixels(330, 390), SettingTexts.Sound, report);
-        Label("displayCaption", canvas, Pixels(270, 470), SettingTexts.Display, 24, Ink.White, TextAlign.Center);
-        var display = PushButton.Make("btnDisplay", canvas, Pixels(270, 540), new Vector2(280, 64), Rgba.Hex(0x4a6a8a), 26, Layers.Ui, report);
+        // One column down the plate: the switches, the display's caption and button and note, the language's.
+        var rows = new KitRows(Pixels, 270, 268);
+        var music = rows.One(0, 44, SwitchButton.Width, (at, _) => SwitchButton.Make("ToggleMusic", canvas, at + SwitchButton.TrackFromMiddle, SettingTexts.Music, report));
+        var sound = rows.One(56, 44, SwitchButton.Width, (at, _) => SwitchButton.Make("ToggleSfx", canvas, at + SwitchButton.TrackFromMiddle, SettingTexts.Sound, report));
+        rows.Text(58, 24, at => Label("displayCaption", canvas, at, SettingTexts.Display, 24, Ink.White, TextAlign.Center));
+        var display = rows.One(14, 64, 280, (at, size) => KitButton.Make("btnDisplay", canvas, at, size, KitButton.Plain, "", 26, Layers.Ui, report));
         screen.lbDisplay = display.GetComponentInChildren<TextLabel>();
-        Label("note", canvas, Pixels(270, 620), SettingTexts.Note, 20, Ink.GoldLight, TextAlign.Center);
-        Label("languageCaption", canvas, Pixels(270, 680), MenuTexts.Language.Text, 24, Ink.White, TextAlign.Center);
-        var language = PushButton.Make(LanguageSwitch.ButtonName, canvas, Pixels(270, 740), new Vector2(280, 56), Rgba.Hex(0x4a6a8a), 26, Layers.Ui, report, Languages.Current.Name);
-        Label("languageNote", canvas, Pixels(270, 776), LanguageSwitch.Note(), 16, Ink.GoldLight, TextAlign.Center);
+        rows.Text(48, 44, at => Label("note", canvas, at, SettingTexts.Note, 20, Ink.GoldLight, TextAlign.Center));
+        rows.Text(16, 24, at => Label("languageCaption", canvas, at, MenuTexts.Language.Text, 24, Ink.White, TextAlign.Center));
+        var language = rows.One(8, 56, 280, (at, size) => KitButton.Make(LanguageSwitch.ButtonName, canvas, at, size, KitButton.Plain, Languages.Current.Name, 26, Layers.Ui, report));
+        rows.Text(8, 16, at => Label("languageNote", canvas, at, LanguageSwitch.Note(), 16, Ink.GoldLight, TextAlign.Center));
         var back = ScreenPage.BackButton(canvas, report, SettingTexts.Back);
-        ScreenPage.Finish(screenObject, canvas, music, music, sound, display, language, back);
+        ScreenPage.Finish(screenObject, canvas, music, [.. rows.Controls, back]);
     }
 }

@@ -12,13 +12,20 @@ namespace FarmMerge.Game;
 internal static class SwitchButton
 {
     private static readonly Vector2 Track = new(92, 44);
-    private static readonly Rgba Playing = PushButton.Go;
+    private const float CaptionGap = 14;
+    private const float CaptionWidth = 90;
+
+    /// <summary>The width of a switch with its caption, and where its track stands from the middle of that.</summary>
+    public const float Width = CaptionWidth + CaptionGap + 92;
+    public static readonly Vector3 TrackFromMiddle = new((Width / 2) - (92 / 2f), 0, 0);
+
+    private static readonly Rgba Playing = KitButton.Go;
     private static readonly Rgba Silenced = Rgba.Hex(0x6e7478);
     private const float Knob = 34;
 
     public static GameObject Make(string name, Transform parent, Vector3 centre, string caption, Action<GameObject> onClick)
     {
-        Label(name + "Caption", parent, centre + new Vector3(-Track.X / 2 - 14, 12, 0), caption, 24, Ink.White, TextAlign.Right, Layers.UiText);
+        Label(name + "Caption", parent, centre + new Vector3(-Track.X / 2 - CaptionGap, 12, 0), caption, 24, Ink.White, TextAlign.Right, Layers.UiText).MaxWidth = CaptionWidth;
         var track = Panel(name, parent, centre, Track, Playing, Layers.Ui);
         Clickable(track, Vector2.One);
         var toggle = track.AddComponent<Toggle>();

@@ -18,23 +18,14 @@ internal static class ToolShopView
     private static readonly Rgba FrameColour = Rgba.White.WithAlpha(0.85f);
     private static readonly Rgba PlateColour = Rgba.Hex(0x1d2a1a, 245);
 
-    /// <summary>The objects the open shop leaves pressable: the tool bar and the queue slots.</summary>
-    private static readonly string[] Reachable = [.. ToolItem.All.Select(tool => tool.Name), "ready0", "ready1", "ready2"];
-
-    /// <summary>Builds the shop, inactive; returns it and the object whose children are its tool pictures.</summary>
-    public static (GameObject Panel, GameObject Pictures) Build(Transform canvas, Vector3 boardCentre, int mapType)
+    /// <summary>Builds the shop, inactive, leaving <paramref name="reachable"/> (the tool bar and the queue slots) pressable; returns it and the object whose children are its tool pictures.</summary>
+    public static (GameObject Panel, GameObject Pictures) Build(Transform canvas, Vector3 boardCentre, int mapType, IEnumerable<GameObject> reachable)
     {
         var panel = Object("PanelBuyItem", canvas, boardCentre);
         var shop = panel.AddComponent<PanelBuyItem>();
         shop.lang = Languages.ScreenLang; // the bar fills the panel before its first frame
         var capture = panel.AddComponent<InputCapture>();
-        foreach (var name in Reachable)
-        {
-            if (GameObject.Find(name) is { } reachable)
-            {
-                capture.Reachable.Add(reachable);
-            }
-        }
+        capture.Reachable.AddRange(reachable);
 
         Panel("frame", panel.Transform, Vector3.Zero, new Vector2(Width, Height), FrameColour, Layers.Overlay);
         Panel("plate", panel.Transform, Vector3.Zero, new Vector2(Width - (2 * Frame), Height - (2 * Frame)), PlateColour, Layers.Overlay);
@@ -52,10 +43,11 @@ internal static class ToolShopView
         shop.lbDetail = Label("lbDetail", panel.Transform, At(Width / 2, 212), "", 20, Ink.White, TextAlign.Center, Layers.OverlayText);
 
         var buttonsAt = Height - 30 - (ButtonSize.Y / 2);
-        shop.btnYes = PushButton.Make("btnYes", panel.Transform, At(130, buttonsAt), ButtonSize, PushButton.Go, 28, Layers.OverlayText, shop.OnClick);
-        shop.btnBuy = PushButton.Make("btnMoneyBuy", panel.Transform, At(130, buttonsAt), ButtonSize, PushButton.Spend, 28, Layers.OverlayText, shop.OnClick);
-        shop.btnNo = PushButton.Make("btnNo", panel.Transform, At(Width - 130, buttonsAt), ButtonSize, PushButton.Back, 28, Layers.OverlayText, shop.OnClick);
-        MenuKit.Navigator(panel, panel.Transform, shop.btnNo, shop.btnYes, shop.btnBuy, shop.btnNo);
+        // The answers stand as in every dialog: the safe one on the left, buying (or the coin shop) on the right.
+        shop.btnYes = KitButton.Make("btnYes", panel.Transform, At(Width - 130, buttonsAt), ButtonSize, KitButton.Go, "", 28, Layers.OverlayText, shop.OnClick);
+        shop.btnBuy = KitButton.Make("btnMoneyBuy", panel.Transform, At(Width - 130, buttonsAt), ButtonSize, KitButton.Spend, "", 28, Layers.OverlayText, shop.OnClick);
+        shop.btnNo = KitButton.Make("btnNo", panel.Transform, At(130, buttonsAt), ButtonSize, KitButton.Back, "", 28, Layers.OverlayText, shop.OnClick);
+        MenuKit.Navigator(panel, panel.Transform, shop.btnNo, shop.btnNo, shop.btnYes, shop.btnBuy);
         panel.AddComponent<BackKeyPress>().Target = shop.btnNo.GetComponent<Button>();
 
         panel.SetActive(false);

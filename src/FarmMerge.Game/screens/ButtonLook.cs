@@ -7,7 +7,7 @@ namespace FarmMerge.Game;
 /// </summary>
 public sealed class ButtonLook : Behaviour
 {
-    private static readonly Rgba GreyFace = Rgba.Hex(0x55604f);
+    public static readonly Rgba GreyFace = Rgba.Hex(0x55604f);
     private static readonly Rgba GreyCaption = Rgba.Hex(0x9aa39a);
 
     private Button? button;

@@ -11,14 +11,14 @@ public sealed class GameMain : Behaviour
         data.resetData();
         data.maing = GameObject.Find("gameContainer");
         data.main = GameObject.Find("PanelMain")?.GetComponent<MainScript>();
-        if (data.main is MainScript screen)
+        if (data.main != null)
         {
-            screen.timeCount = 0;
+            data.main.timeCount = 0;
         }
 
         GameManager.getInstance().playMusic("bgmusic", false);
     }
 
     /// <summary>Ends the level as won, for the scene's events.</summary>
-    public void gameWin() => (GameData.getInstance().main as MainScript)?.gameWin(true);
+    public void gameWin() => GameData.getInstance().main?.gameWin(true);
 }

@@ -5,14 +5,15 @@ namespace FarmMerge.Game;
 /// <summary>The tips: one page at a time, paged by the arrows (or Left and Right), BACK to the main menu.</summary>
 public sealed class GameTip : Behaviour
 {
-    /// <summary>The page objects in order, set by the scene.</summary>
-    public List<GameObject> pages = [];
+    /// <summary>The pages with the line that says which is shown, set by the scene.</summary>
+    public KitPages Pages { get; } = new();
 
-    public TextLabel? lbPage;
+    /// <summary>The page objects in order.</summary>
+    public List<GameObject> pages => Pages.Pages;
 
-    public int Page { get; private set; }
+    public int Page => Pages.Shown;
 
-    protected override void Awake() => Show(0);
+    protected override void Awake() => Pages.Show(0);
 
     public void OnClick(GameObject g)
     {
@@ -48,20 +49,6 @@ public sealed class GameTip : Behaviour
     private void Turn(int by)
     {
         GameManager.getInstance().playSfx("click");
-        Show((Page + by + pages.Count) % pages.Count);
-    }
-
-    private void Show(int page)
-    {
-        Page = page;
-        for (var i = 0; i < pages.Count; i++)
-        {
-            pages[i].SetActive(i == page);
-        }
-
-        if (lbPage != null)
-        {
-            lbPage.Text = GameTipTexts.PageOf(page + 1, pages.Count);
-        }
+        Pages.Turn(by);
     }
 }

@@ -7,3 +7,12 @@ public interface IButtonHandler
 {
     void buttonHandler(GameObject g);
 }
+
+/// <summary>The game scene's screen controller as the game's record holds it (<see cref="GameData.main"/>): its buttons, its second counter, its win.</summary>
+public interface IScreenController : IButtonHandler
+{
+    /// <summary>Whole seconds of play in this scene.</summary>
+    int timeCount { get; set; }
+
+    void gameWin(bool directWin);
+}

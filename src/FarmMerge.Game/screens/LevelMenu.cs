@@ -90,7 +90,14 @@ public sealed class LevelMenu : Behaviour
             return;
         }
 
-        last.OnComplete(() => switching = false);
+        last.OnComplete(() =>
+        {
+            switching = false;
+            if (keptPageKeys.Count > 0)
+            {
+                OnKey(keptPageKeys.Dequeue());
+            }
+        });
         switching = true;
     }
 
@@ -181,9 +188,26 @@ public sealed class LevelMenu : Behaviour
         }
     }
 
-    /// <summary>Left and Right page as the arrows do; the rest of the keys move the focus.</summary>
+    // Page keys pressed while a page slides, run one by one once it has; a few are enough for a held key's worth.
+    private readonly Queue<Key> keptPageKeys = new();
+    private const int PageKeysKept = 3;
+
+    /// <summary>
+    /// Left and Right page as the arrows do, but a key pressed during a slide is kept and run after it
+    /// (an arrow clicked meanwhile is ignored, as it is drawn over a moving page); the rest of the keys move the focus.
+    /// </summary>
     public bool OnKey(Key key)
     {
+        if (switching && key is Key.Left or Key.Right)
+        {
+            if (keptPageKeys.Count < PageKeysKept && !IsLeaving)
+            {
+                keptPageKeys.Enqueue(key);
+            }
+
+            return true;
+        }
+
         switch (key)
         {
             case Key.Left:

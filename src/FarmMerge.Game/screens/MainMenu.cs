@@ -22,6 +22,12 @@ public sealed class MainMenu : Behaviour
     /// <summary>The quit dialog around "btnQuitYes" and "btnQuitNo".</summary>
     public GameObject? panelQuit;
 
+    /// <summary>A line shown for a moment when a store page could not be opened; its text is its one label.</summary>
+    public GameObject? notice;
+
+    /// <summary>How long that line stays.</summary>
+    public const float NoticeSeconds = 4;
+
     private AudioSwitches? switches;
 
     protected override void Awake()
@@ -75,7 +81,7 @@ public sealed class MainMenu : Behaviour
                 manager.playSfx("click");
                 if (Platform.Current.Name != WindowsPhone)
                 {
-                    UrlOpener.OpenURL(Const.Pages.SearchUrl);
+                    OpenPage(Const.Pages.SearchUrl);
                 }
 
                 break;
@@ -87,7 +93,7 @@ public sealed class MainMenu : Behaviour
                     break;
                 }
 
-                UrlOpener.OpenURL(Platform.Current.Name == IOS ? Const.Pages.ReviewUrl : Const.Pages.AndroidUrl);
+                OpenPage(Platform.Current.Name == IOS ? Const.Pages.ReviewUrl : Const.Pages.AndroidUrl);
                 break;
             case "btnQuit":
                 manager.playSfx("click");
@@ -105,6 +111,35 @@ public sealed class MainMenu : Behaviour
                 switches?.OnClick(g);
                 break;
         }
+    }
+
+    /// <summary>Hands a store page to the system if it is a web address; says so on screen for a moment when it could not be opened.</summary>
+    private void OpenPage(string url)
+    {
+        if (!UrlOpener.IsWebAddress(url))
+        {
+            Log.Write($"not opened, not an http or https address: {url}");
+            return;
+        }
+
+        Log.Write($"opening {url}");
+        GameServices.Current.Urls.Open(url, reason =>
+        {
+            Log.Write($"could not open {url}: {reason}");
+            if (Exists && notice != null)
+            {
+                notice.SetActive(true);
+                notice.GetComponentInChildren<TextLabel>()!.Text = MenuTexts.PageNotOpened.Text;
+                StopCoroutine("hideNotice");
+                StartCoroutine("hideNotice", HideNotice());
+            }
+        });
+    }
+
+    private IEnumerator HideNotice()
+    {
+        yield return new WaitForSecondsRealtime(NoticeSeconds);
+        notice?.SetActive(false);
     }
 
     /// <summary>Through an interstitial and the fade to the opponent menu; a second way out asked for meanwhile goes nowhere.</summary>

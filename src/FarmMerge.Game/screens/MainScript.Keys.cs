@@ -12,25 +12,32 @@ public sealed partial class MainScript
 {
     private bool wasFocused = true;
 
-    private void ReadKeysAndFocus()
+    /// <summary>The buttons the keys press, handed over by the screen's builder.</summary>
+    public GameObject? btnPause, btnPauseClose, btnReward, btnMoneyBuy;
+
+    /// <summary>The screen's keys: after an open panel's focus, before the board's.</summary>
+    public int KeyOrder => KeyOrders.Screen;
+
+    public bool TakeKey(Key key)
     {
-        var input = Input.Current;
-        while (input.TakePress(Key.P))
+        switch (key)
         {
-            var paused = panelPause is { ActiveInHierarchy: true };
-            PressAsTapped(paused ? panelPause!.Transform : Transform, paused ? "btnPauseClose" : "btnPause");
+            case Key.P:
+                PressAsTapped(panelPause is { ActiveInHierarchy: true } ? btnPauseClose : btnPause);
+                return true;
+            case Key.V:
+                PressAsTapped(btnReward);
+                return true;
+            case Key.C:
+                PressAsTapped(btnMoneyBuy);
+                return true;
+            default:
+                return false;
         }
+    }
 
-        while (input.TakePress(Key.V))
-        {
-            PressAsTapped(Transform, "btnReward");
-        }
-
-        while (input.TakePress(Key.C))
-        {
-            PressAsTapped(Transform, "btnMoneyBuy");
-        }
-
+    private void PauseWhenFocusIsLost()
+    {
         var focused = GameHost.Current.Focused;
         if (wasFocused && !focused)
         {
@@ -46,13 +53,12 @@ public sealed partial class MainScript
         var data = GameData.getInstance();
         if (!data.isWin && !data.isFail && panelPause is { ActiveInHierarchy: false } && !SceneManager.Current.IsLeaving)
         {
-            PressAsTapped(Transform, "btnPause");
+            PressAsTapped(btnPause);
         }
     }
 
-    private static void PressAsTapped(Transform parent, string name)
+    private static void PressAsTapped(GameObject? button)
     {
-        var button = parent.Find(name)?.GameObject;
         if (button?.GetComponent<Selectable>() is not { } control)
         {
             return;

@@ -7,14 +7,14 @@ namespace FarmMerge.Game;
 /// The game scene's screen layer on "PanelMain": the fade in, the second counter, the screen's buttons,
 /// the coins of a rewarded video, and the bookkeeping of a won or failed level.
 /// </summary>
-public sealed partial class MainScript : Behaviour, IButtonHandler
+public sealed partial class MainScript : Behaviour, IScreenController, IKeyTaker
 {
     private const int RewardCoins = 50;
     private static readonly Rgba Clear = new(0, 0, 0, 0);
     private static readonly Rgba Black = new(0, 0, 0);
 
     public TouchGame? touchGame;
-    public int timeCount;
+    public int timeCount { get; set; }
     public GameObject? panelBuyCoins;
     public GameObject? panelBuyItems;
     public GameObject? panelHelp;
@@ -43,7 +43,7 @@ public sealed partial class MainScript : Behaviour, IButtonHandler
     // would freeze the mask there: the fade is cut short instead.
     protected override void Update()
     {
-        ReadKeysAndFocus();
+        PauseWhenFocusIsLost();
         if (opening is { IsActive: true } && (InputCapture.Top != null || touchGame?.panelScoreBoard is { ActiveSelf: true }))
         {
             opening.Complete(withCallbacks: true);

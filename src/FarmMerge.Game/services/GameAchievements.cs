@@ -36,18 +36,40 @@ public static class GameAchievements
 
     public static void TreasureOpened() => Report(TreasureBox, 100);
 
-    /// <summary>A game finished with <paramref name="total"/>; the board it went onto says whom the player has beaten.</summary>
-    public static void GameFinished(long total, IReadOnlyCollection<LeaderboardEntry> board)
+    /// <summary>
+    /// A game finished with <paramref name="total"/>; the board it went onto says whom the player has
+    /// beaten. A game with an id is credited once, however often its game over is replayed.
+    /// </summary>
+    public static void GameFinished(long total, IReadOnlyCollection<LeaderboardEntry> board, string? game = null)
     {
-        Report(TenThousand, Math.Min(100, 100.0 * total / TenThousandPoints));
         var opponents = board.Select(e => e.Opponent).Where(Palette.IsOpponent).Distinct().Count();
-        Report(EveryOpponent, 100.0 * opponents / Palette.Opponents.Length);
+        (string Id, double Progress)[] progress =
+        [
+            (TenThousand, Math.Min(100, 100.0 * total / TenThousandPoints)),
+            (EveryOpponent, 100.0 * opponents / Palette.Opponents.Length),
+        ];
+        if (game != null && GameManager.Leaderboard is LocalLeaderboardService local)
+        {
+            if (IsThePlayers())
+            {
+                local.CreditGame(game, progress);
+            }
+
+            return;
+        }
+
+        foreach (var (id, percent) in progress)
+        {
+            Report(id, percent);
+        }
     }
 
     // The guided board and the program's own play are not the player's.
+    private static bool IsThePlayers() => !GameData.isTutorial && !GameOptions.Current.SelfPlay;
+
     private static void Report(string id, double progress)
     {
-        if (!GameData.isTutorial && !GameOptions.Current.SelfPlay)
+        if (IsThePlayers())
         {
             GameManager.getInstance().ReportProgress(id, progress);
         }

@@ -22,15 +22,7 @@ internal static class JsonList
     /// </summary>
     public static (List<T> Items, IReadOnlyList<string> Refused) Salvage<T>(byte[] json, string key, Func<JsonElement, int, T> read)
     {
-        JsonDocument document;
-        try
-        {
-            document = JsonDocument.Parse(json);
-        }
-        catch (JsonException error)
-        {
-            throw new FormatException("not valid JSON: " + error.Message, error);
-        }
+        var document = Document(json);
 
         using (document)
         {
@@ -54,11 +46,56 @@ internal static class JsonList
                 {
                     refused.Add(error.Message);
                 }
+                catch (InvalidOperationException error)
+                {
+                    refused.Add($"item {index} holds a text that is not valid UTF-8 ({error.Message})");
+                }
 
                 index++;
             }
 
             return (items, refused);
+        }
+    }
+
+    /// <summary>The bytes as a JSON document (a byte order mark before it is no damage); bytes that are not JSON are a <see cref="FormatException"/>.</summary>
+    public static JsonDocument Document(byte[] json)
+    {
+        ReadOnlyMemory<byte> text = json;
+        if (text.Span.StartsWith("\uFEFF"u8))
+        {
+            text = text[3..];
+        }
+
+        try
+        {
+            return JsonDocument.Parse(text);
+        }
+        catch (JsonException error)
+        {
+            throw new FormatException("not valid JSON: " + error.Message, error);
+        }
+    }
+
+    /// <summary>A text property of an object, or null when it is missing, no text, or not valid UTF-8.</summary>
+    public static string? TextOf(JsonElement item, string name) =>
+        item.TryGetProperty(name, out var value) ? TextOf(value) : null;
+
+    /// <summary>The text of a string element, or null when it is no text or not valid UTF-8.</summary>
+    public static string? TextOf(JsonElement value)
+    {
+        if (value.ValueKind != JsonValueKind.String)
+        {
+            return null;
+        }
+
+        try
+        {
+            return value.GetString();
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
         }
     }
 

@@ -1,18 +1,24 @@
 using System.Globalization;
 using System.Text.Json;
+using FarmMerge.Engine;
 
 namespace FarmMerge.Game;
 
 /// <summary>
 /// The local leaderboard on disk: {"entries": [{"player": text, "total": number, "utc": ISO 8601 text,
-/// "opponent": number}]}; a game without "opponent" was kept before the board said.
+/// "opponent": number, "game": text}]}; a game without "opponent" or "game" was kept before the board said.
 /// </summary>
 public static class LeaderboardFile
 {
-    public const string FileName = "leaderboard.json";
+    public static readonly KeptFile Kept = KeptFiles.Leaderboard;
+
+    public const string FileName = KeptFiles.Names.Leaderboard;
 
     /// <summary>The entries as the file lists them; a file of any other shape is a <see cref="FormatException"/>.</summary>
     public static List<LeaderboardEntry> Parse(byte[] json) => JsonList.Parse(json, "entries", ParseEntry);
+
+    /// <summary>The entries that can be read, and why the others cannot; only a file of another shape is a <see cref="FormatException"/>.</summary>
+    public static (List<LeaderboardEntry> Entries, IReadOnlyList<string> Refused) Salvage(byte[] json) => JsonList.Salvage(json, "entries", ParseEntry);
 
     public static byte[] Serialize(IReadOnlyList<LeaderboardEntry> entries) =>
         JsonList.Serialize("entries", entries, static (writer, entry) =>
@@ -22,19 +28,24 @@ public static class LeaderboardFile
             writer.WriteNumber("total", entry.Total);
             writer.WriteString("utc", entry.Utc.ToString("O", CultureInfo.InvariantCulture));
             writer.WriteNumber("opponent", entry.Opponent);
+            if (entry.Game != null)
+            {
+                writer.WriteString("game", entry.Game);
+            }
+
             writer.WriteEndObject();
         });
 
     private static LeaderboardEntry ParseEntry(JsonElement item, int index)
     {
         if (item.ValueKind == JsonValueKind.Object
-            && item.TryGetProperty("player", out var player) && player.ValueKind == JsonValueKind.String
+            && JsonList.TextOf(item, "player") is { } player
             && item.TryGetProperty("total", out var total) && total.ValueKind == JsonValueKind.Number
             && total.TryGetInt64(out var points)
-            && item.TryGetProperty("utc", out var utc) && utc.ValueKind == JsonValueKind.String
-            && DateTime.TryParse(utc.GetString(), CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal | DateTimeStyles.AssumeUniversal, out var ended))
+            && JsonList.TextOf(item, "utc") is { } utc
+            && DateTime.TryParse(utc, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal | DateTimeStyles.AssumeUniversal, out var ended))
         {
-            return new LeaderboardEntry(DisplayName.From(player.GetString()!), points, ended) { Opponent = ReadOpponent(item) };
+            return new LeaderboardEntry(DisplayName.From(player), points, ended) { Opponent = ReadOpponent(item), Game = JsonList.TextOf(item, "game") };
         }
 
         throw new FormatException($"entry {index} is not a player, a whole-number total and a UTC time");

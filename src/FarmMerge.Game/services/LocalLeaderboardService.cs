@@ -7,8 +7,8 @@ namespace FarmMerge.Game;
 /// The leaderboard service of this desktop: the local player is the computer's user. Every result,
 /// sign-in's included, reaches the game on the main thread in the next frame through the host's
 /// scheduler, as a platform service answers. Achievement progress is kept in the data folder (written
-/// whole, at once, each time it grows: rarely, and so that it is on disk before the next moment), or for
-/// the process without one.
+/// whole, at once, each time it grows: rarely, and so that it is on disk before the next moment), with
+/// the ids of the finished games credited, or for the process without one.
 /// </summary>
 public sealed class LocalLeaderboardService : ILeaderboardService
 {
@@ -16,30 +16,33 @@ public sealed class LocalLeaderboardService : ILeaderboardService
     private readonly Func<string> userName;
     private readonly IReadOnlyList<AchievementDescription> descriptions;
     private readonly Dictionary<string, double> progressById = new(StringComparer.Ordinal);
+    private readonly List<string> creditedGames = [];
     private readonly DurableDocument? progressDocument;
 
     /// <param name="scheduler">where the answers wait for their frame</param>
     /// <param name="userName">where the player's name comes from; the computer's user name by default</param>
     /// <param name="descriptions">the achievements there are; none by default</param>
-    /// <param name="folder">where the progress is kept; null keeps it for the process</param>
-    public LocalLeaderboardService(Scheduler scheduler, Func<string>? userName = null, IReadOnlyList<AchievementDescription>? descriptions = null, string? folder = null)
+    /// <param name="store">whose folder the progress is kept in; null, or a store in memory, keeps it for the process</param>
+    public LocalLeaderboardService(Scheduler scheduler, Func<string>? userName = null, IReadOnlyList<AchievementDescription>? descriptions = null, SettingsStore? store = null)
     {
         this.scheduler = scheduler;
         this.userName = userName ?? (() => Environment.UserName);
         this.descriptions = descriptions ?? [];
-        if (folder == null)
+        progressDocument = store?.Document(AchievementsFile.Kept);
+        if (progressDocument?.ReadSalvaging(AchievementsFile.Salvage) is not { } record)
         {
             return;
         }
 
-        progressDocument = new DurableDocument(Path.Combine(folder, AchievementsFile.FileName), "achievements");
-        foreach (var achievement in progressDocument.Read(AchievementsFile.Parse) ?? [])
+        foreach (var achievement in record.Achievements)
         {
             if (this.descriptions.Any(d => d.Id == achievement.Id))
             {
                 progressById[achievement.Id] = Math.Max(achievement.PercentComplete, progressById.GetValueOrDefault(achievement.Id));
             }
         }
+
+        creditedGames.AddRange(record.CreditedGames.Distinct(StringComparer.Ordinal).TakeLast(AchievementsFile.GamesKept));
     }
 
     public bool IsSignedIn { get; private set; }
@@ -86,28 +89,64 @@ public sealed class LocalLeaderboardService : ILeaderboardService
         Answer(() => onResult(taken));
     }
 
+    /// <summary>
+    /// Reports the progress a finished game made, with the game's id in the same write, so that the
+    /// game over of a game already credited (replayed after a kill) credits nothing again.
+    /// </summary>
+    public void CreditGame(string game, IReadOnlyList<(string Id, double Progress)> progress)
+    {
+        ArgumentNullException.ThrowIfNull(progress);
+        if (!IsSignedIn || creditedGames.Contains(game))
+        {
+            return;
+        }
+
+        foreach (var (id, percent) in progress)
+        {
+            if (!double.IsNaN(percent) && descriptions.Any(d => d.Id == id))
+            {
+                Raise(id, Math.Clamp(percent, 0, 100));
+            }
+        }
+
+        creditedGames.Add(game);
+        if (creditedGames.Count > AchievementsFile.GamesKept)
+        {
+            creditedGames.RemoveAt(0);
+        }
+
+        WriteProgress();
+    }
+
+    /// <summary>Whether a finished game's progress has been credited.</summary>
+    public bool HasCredited(string game) => creditedGames.Contains(game);
+
     public void ShowLeaderboardScreen() => RequestScreen("leaderboard", LeaderboardScreenRequested);
 
     public void ShowAchievementsScreen() => RequestScreen("achievements", AchievementsScreenRequested);
 
     private void Keep(string achievementId, double progress)
     {
+        if (Raise(achievementId, progress))
+        {
+            WriteProgress();
+        }
+    }
+
+    private bool Raise(string achievementId, double progress)
+    {
         if (progressById.TryGetValue(achievementId, out var kept) && kept >= progress)
         {
-            return;
+            return false;
         }
 
         progressById[achievementId] = progress;
-        try
-        {
-            progressDocument?.Write(AchievementsFile.Serialize(progressById.Select(pair => new Achievement(pair.Key, pair.Value))));
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            // Kept for the process; the next step of progress writes it all again.
-            Log.Write($"achievements: cannot write {AchievementsFile.FileName}: {error.Message}");
-        }
+        return true;
     }
+
+    /// <summary>At once, so it is on disk before the next moment; a write that fails is kept and tried again.</summary>
+    private void WriteProgress() =>
+        progressDocument?.Write(AchievementsFile.Serialize(progressById.Select(pair => new Achievement(pair.Key, pair.Value)), creditedGames));
 
     private (string Name, string Problem) ReadName()
     {

@@ -24,20 +24,17 @@ public sealed class LocalStoreService : IStoreService, IStoreController, IExtens
     private Product? buying;
 
     /// <param name="scheduler">where the answers wait for their frame</param>
-    /// <param name="folder">where the unfinished purchases are kept; null keeps them in memory only</param>
+    /// <param name="store">whose folder the unfinished purchases are kept in; null, or a store in memory, keeps them in memory only</param>
     /// <param name="catalog">the products this store offers, by id, with their names and prices</param>
     /// <param name="confirmation">asks the player before each purchase</param>
     /// <param name="newTransactionId">names each purchase; a fresh GUID by default</param>
-    public LocalStoreService(Scheduler scheduler, string? folder, IReadOnlyDictionary<string, ProductMetadata> catalog, IPurchaseConfirmation confirmation, Func<string>? newTransactionId = null)
+    public LocalStoreService(Scheduler scheduler, SettingsStore? store, IReadOnlyDictionary<string, ProductMetadata> catalog, IPurchaseConfirmation confirmation, Func<string>? newTransactionId = null)
     {
         this.scheduler = scheduler;
         this.catalog = catalog;
         this.confirmation = confirmation;
         this.newTransactionId = newTransactionId ?? (static () => Guid.NewGuid().ToString("N"));
-        if (folder != null)
-        {
-            file = new DurableDocument(Path.Combine(folder, PendingPurchasesFile.FileName), "store");
-        }
+        file = store?.Document(PendingPurchasesFile.Kept);
     }
 
     public ProductCollection Products { get; private set; } = new([]);
@@ -114,6 +111,7 @@ public sealed class LocalStoreService : IStoreService, IStoreController, IExtens
         if (Write() is { } problem)
         {
             pending.Remove(purchase);
+            _ = Write(); // what is tried again is the list without it: the player was told nothing was charged
             confirmation.Tell(ShopTexts.NotCompleted.Text, ShopTexts.NothingCharged.Text, ShopTexts.NotRecorded.Format(problem));
             Fail(product, PurchaseFailureReason.Unknown);
             return;
@@ -178,16 +176,7 @@ public sealed class LocalStoreService : IStoreService, IStoreController, IExtens
             return null;
         }
 
-        try
-        {
-            file.Write(PendingPurchasesFile.Serialize(pending));
-            return null;
-        }
-        catch (Exception error) when (SaveProblems.IsDiskError(error))
-        {
-            Log.Write($"store: could not write {PendingPurchasesFile.FileName}: {error.Message}");
-            return SaveProblems.Of(error, file.Path);
-        }
+        return file.Write(PendingPurchasesFile.Serialize(pending));
     }
 
     /// <summary>Runs <paramref name="action"/> on the main thread in the next frame, never in this one.</summary>

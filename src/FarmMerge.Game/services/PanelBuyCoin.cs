@@ -138,7 +138,7 @@ public sealed class PanelBuyCoin : Behaviour, IBackKeyHandler
             return;
         }
 
-        if (GameData.getInstance().main is IButtonHandler controller)
+        if (GameData.getInstance().main is { } controller)
         {
             controller.buttonHandler(button);
             return;

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using FarmMerge.Engine;
 
 namespace FarmMerge.Game;
 
@@ -8,7 +9,9 @@ public sealed record PendingPurchase(string TransactionId, string ProductId);
 /// <summary>The local store's unfinished purchases on disk: {"pending": [{"transaction": text, "product": text}]}.</summary>
 public static class PendingPurchasesFile
 {
-    public const string FileName = "purchases.json";
+    public static readonly KeptFile Kept = KeptFiles.Purchases;
+
+    public const string FileName = KeptFiles.Names.Purchases;
 
     /// <summary>The purchases as the file lists them; a file of any other shape is a <see cref="FormatException"/>.</summary>
     public static List<PendingPurchase> Parse(byte[] json) => JsonList.Parse(json, "pending", ParsePurchase);
@@ -28,11 +31,10 @@ public static class PendingPurchasesFile
     private static PendingPurchase ParsePurchase(JsonElement item, int index)
     {
         if (item.ValueKind == JsonValueKind.Object
-            && item.TryGetProperty("transaction", out var transaction) && transaction.ValueKind == JsonValueKind.String
-            && transaction.GetString() is { Length: > 0 } transactionId
-            && item.TryGetProperty("product", out var product) && product.ValueKind == JsonValueKind.String)
+            && JsonList.TextOf(item, "transaction") is { Length: > 0 } transactionId
+            && JsonList.TextOf(item, "product") is { } productId)
         {
-            return new PendingPurchase(transactionId, product.GetString()!);
+            return new PendingPurchase(transactionId, productId);
         }
 
         throw new FormatException($"purchase {index} is not a transaction id and a product id");

@@ -11,7 +11,7 @@ namespace FarmMerge.Game;
 /// </summary>
 public static partial class ProductIds
 {
-    public const string FileName = "store.json";
+    public const string FileName = KeptFiles.Names.StoreSettings;
 
     public static readonly IReadOnlyList<string> Local =
     [
@@ -47,17 +47,16 @@ public static partial class ProductIds
 
     public static IReadOnlyList<string> Load(string? folder)
     {
-        var path = folder == null ? null : Path.Combine(folder, FileName);
-        if (path == null || !File.Exists(path))
+        if (KeptFileReader.Read(KeptFiles.StoreSettings, folder) is not { } bytes)
         {
             return Local;
         }
 
         try
         {
-            return Parse(File.ReadAllBytes(path));
+            return Parse(bytes);
         }
-        catch (Exception error) when (error is FormatException or IOException or UnauthorizedAccessException)
+        catch (FormatException error)
         {
             Log.Write($"store: {FileName} is not used ({error.Message}); the local product ids stay");
             return Local;
@@ -69,6 +68,7 @@ public static partial class ProductIds
     {
         var ids = JsonList.Parse(json, "products", static (item, _) =>
             item.ValueKind == JsonValueKind.String ? item.GetString()! : throw new FormatException("a product id is not a text"));
+
         if (ids.Count != CoinPacks.Count)
         {
             throw new FormatException($"{ids.Count} product ids instead of {CoinPacks.Count}");

@@ -10,22 +10,21 @@ namespace FarmMerge.Game;
 /// </summary>
 public static class ServicesFile
 {
-    public const string FileName = "services.json";
+    public const string FileName = KeptFiles.Names.ServicesSettings;
 
     /// <summary>The text settings of one service, or none when the folder, the file or the section is missing.</summary>
     /// <param name="numbers">the keys whose value is a number (kept as its JSON text); every other value is a text</param>
     public static IReadOnlyDictionary<string, string> Section(string? folder, string service, params string[] numbers)
     {
         var settings = new Dictionary<string, string>(StringComparer.Ordinal);
-        var path = folder == null ? null : Path.Combine(folder, FileName);
-        if (path == null || !File.Exists(path))
+        if (KeptFileReader.Read(KeptFiles.ServicesSettings, folder) is not { } bytes)
         {
             return settings;
         }
 
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllBytes(path));
+            using var document = JsonList.Document(bytes);
             if (document.RootElement.ValueKind != JsonValueKind.Object)
             {
                 Log.Write($"services: {FileName} does not hold an object; using the default settings");
@@ -35,13 +34,14 @@ public static class ServicesFile
                 ReadSection(service, section, settings, numbers);
             }
         }
-        catch (JsonException error)
+        catch (FormatException error)
         {
             Log.Write($"services: {FileName} cannot be read ({error.Message}); using the default settings");
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (InvalidOperationException error)
         {
-            Log.Write($"services: cannot read {FileName}: {error.Message}; using the default settings");
+            settings.Clear();
+            Log.Write($"services: {FileName} holds a name that is not valid UTF-8 ({error.Message}); using the default settings");
         }
 
         return settings;
@@ -59,11 +59,16 @@ public static class ServicesFile
         {
             if (numbers.Contains(entry.Name))
             {
-                settings[entry.Name] = entry.Value.ValueKind == JsonValueKind.Number ? entry.Value.GetRawText() : entry.Value.ToString();
+                settings[entry.Name] = entry.Value.ValueKind switch
+                {
+                    JsonValueKind.Number => entry.Value.GetRawText(),
+                    JsonValueKind.String => JsonList.TextOf(entry.Value) ?? "",
+                    _ => entry.Value.GetRawText(),
+                };
             }
-            else if (entry.Value.ValueKind == JsonValueKind.String)
+            else if (entry.Value.ValueKind == JsonValueKind.String && JsonList.TextOf(entry.Value) is { } text)
             {
-                settings[entry.Name] = entry.Value.GetString()!;
+                settings[entry.Name] = text;
             }
             else
             {

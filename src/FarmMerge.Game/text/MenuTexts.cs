@@ -28,6 +28,7 @@ internal static class MenuTexts
     public static readonly Phrase Yes = Table.Add("menu.yes");
     public static readonly Phrase No = Table.Add("menu.no");
     public static readonly Phrase Back = Table.Add("menu.back");
+    public static readonly Phrase PageNotOpened = Table.Add("menu.pageNotOpened");
 
     public static readonly Phrase TipsTitle = Table.Add("menu.tipsTitle");
     public static readonly Phrase TipsKeys = Table.Add("menu.tipsKeys");

@@ -10,17 +10,17 @@ public sealed class BackKeyTests : IDisposable
 
     public void Dispose() => scope.Dispose();
 
-    /// <summary>Reads the key in its update, as the audio pool does.</summary>
-    private sealed class Reader : Behaviour
+    /// <summary>Takes the key from the route after any layer, as the audio pool does.</summary>
+    private sealed class Reader : Behaviour, IKeyTaker
     {
         public int Seen { get; private set; }
 
-        protected internal override void Update()
+        public int KeyOrder => KeyOrders.Scene;
+
+        public bool TakeKey(Key key)
         {
-            if (Input.Current.KeyWentDown(Key.Back))
-            {
-                Seen++;
-            }
+            Seen += key == Key.Back ? 1 : 0;
+            return key == Key.Back;
         }
     }
 

@@ -20,11 +20,11 @@ public sealed class FocusTests : IDisposable
 
     public void Dispose() => scope.Dispose();
 
-    private Button Control(string name, float y, Transform? parent = null)
+    private Button Control(string name, float y, Transform? parent = null, float x = 0)
     {
         var made = new GameObject(name);
         made.Transform.SetParent(parent, keepWorldPosition: false);
-        made.Transform.Position = new Vector3(0, y, 0);
+        made.Transform.Position = new Vector3(x, y, 0);
         made.Transform.LocalScale = new Vector3(2, 0.5f, 1);
         var renderer = made.AddComponent<SpriteRenderer>();
         renderer.Sprite = Square;
@@ -61,7 +61,7 @@ public sealed class FocusTests : IDisposable
     private string? FocusedName(FocusNavigator navigator) => navigator.Focused?.GameObject.Name;
 
     [Fact]
-    public void Tab_and_the_arrows_move_the_focus_round_skipping_what_cannot_take_it_and_Enter_or_Space_press()
+    public void Tab_and_Shift_Tab_move_the_focus_round_in_order_skipping_what_cannot_take_it_and_Enter_or_Space_press()
     {
         var a = Control("a", 2);
         var b = Control("b", 1);
@@ -75,17 +75,41 @@ public sealed class FocusTests : IDisposable
         Press(Key.Tab);
         Assert.Equal("a", FocusedName(navigator)); // c hidden, d switched off: round to the first
         Press(Key.Tab, shift: true);
-        Assert.Equal("b", FocusedName(navigator));
-        Press(Key.Up);
-        Assert.Equal("a", FocusedName(navigator));
-        Press(Key.Down);
-        Press(Key.Right);
-        Assert.Equal("a", FocusedName(navigator));
+        Assert.Equal("b", FocusedName(navigator)); // back round from the first to the last that can take it
         Press(Key.Enter);
-        Press(Key.Left);
+        Press(Key.Tab, shift: true);
+        Assert.Equal("a", FocusedName(navigator));
         Press(Key.Space);
 
-        Assert.Equal(["a", "b"], pressed);
+        Assert.Equal(["b", "a"], pressed);
+    }
+
+    // a 2 × 2 grid with one more control off to the right of the top row:
+    //   tl   tr      far
+    //   bl   br
+    [Theory]
+    [InlineData("tl", Key.Right, "tr")]
+    [InlineData("tl", Key.Down, "bl")]
+    [InlineData("tl", Key.Left, "tl")] // nothing that way: the focus stays
+    [InlineData("tl", Key.Up, "tl")]
+    [InlineData("br", Key.Up, "tr")]
+    [InlineData("br", Key.Left, "bl")]
+    [InlineData("br", Key.Right, "far")] // the only one that way, though off to the side
+    [InlineData("tr", Key.Right, "far")]
+    [InlineData("far", Key.Left, "tr")] // straight ahead wins over nearer off to the side
+    [InlineData("far", Key.Down, "br")]
+    [InlineData("bl", Key.Right, "br")]
+    public void The_arrows_move_the_focus_to_the_nearest_control_in_their_direction(string from, Key arrow, string to)
+    {
+        Button[] grid = [Control("tl", 1, x: -2), Control("tr", 1, x: 0), Control("far", 1.4f, x: 3.5f), Control("bl", -1, x: -2), Control("br", -1, x: 0)];
+        var hidden = Control("hidden", 1, x: -1); // between tl and tr, but not shown
+        hidden.GameObject.SetActive(false);
+        var start = grid.Single(control => control.GameObject.Name == from);
+        var navigator = Navigator(new GameObject("menu"), start, [.. grid, hidden]);
+
+        Press(arrow);
+
+        Assert.Equal(to, FocusedName(navigator));
     }
 
     [Fact]

@@ -74,11 +74,11 @@ public class HostTests
         var fine = Path.Combine(Path.GetTempPath(), "fm-host-" + Guid.NewGuid().ToString("N"));
         try
         {
-            // A folder where the temporary file goes makes every write fail.
-            Directory.CreateDirectory(Path.Combine(blocked, SettingsFile.FileName + ".tmp"));
+            // A disk that refuses every write.
+            Directory.CreateDirectory(blocked);
             var failingLog = new MemoryLog();
             var otherLog = new MemoryLog();
-            using var failing = new GameHost(SettingsStore.Open(blocked), 1, failingLog);
+            using var failing = new GameHost(SettingsStore.Open(blocked, new FaultyFiles(FaultyFiles.DiskFull), SettingsStore.RetryDelay), 1, failingLog);
             using var other = new GameHost(SettingsStore.Open(fine), 1, otherLog);
 
             failing.Store.SetInt("score", 5);

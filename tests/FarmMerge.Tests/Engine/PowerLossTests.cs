@@ -53,10 +53,12 @@ public sealed class PowerLossTests : IDisposable
         Assert.NotEmpty(Check(disk).Losses);
     }
 
-    [Fact]
-    public void Every_state_a_power_loss_leaves_of_the_purchases_file_reads_the_last_durable_list_or_a_newer_one()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)] // a disk without hard links: the backup is a copy
+    public void Every_state_a_power_loss_leaves_of_the_purchases_file_reads_the_last_durable_list_or_a_newer_one(bool refusesLinks)
     {
-        var disk = new SimulatedDisk();
+        var disk = new SimulatedDisk { RefusesLinks = refusesLinks };
 
         WritePurchaseLists(disk);
 
@@ -78,7 +80,7 @@ public sealed class PowerLossTests : IDisposable
     }
 
     private static DurableDocument PurchasesOn(SimulatedDisk disk) =>
-        new(Path.Combine(SimulatedDisk.Folder, PendingPurchasesFile.FileName), "store", disk);
+        new(PendingPurchasesFile.Kept, SimulatedDisk.Folder, disk, SettingsStore.RetryDelay);
 
     /// <summary>Writes lists 1, 2, 3 as the store does, list n holding purchases t1 … tn.</summary>
     private static void WritePurchaseLists(SimulatedDisk disk)

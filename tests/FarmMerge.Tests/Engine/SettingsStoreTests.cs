@@ -52,15 +52,28 @@ public sealed class SettingsStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_folder_under_the_temporary_name_is_moved_aside_with_a_log_line_and_the_save_is_written()
+    {
+        Directory.CreateDirectory(Path.Combine(folder.TemporaryFile, "inside"));
+        using var store = folder.Open();
+        store.SetInt("n", 1);
+
+        Assert.True(store.Save(), store.SaveProblem);
+        Assert.Equal(1, folder.OnDisk(MainFile)["n"].Number);
+        Assert.Contains(folder.Log.Lines, l => l.StartsWith("settings: settings.json.tmp was in the way of a write, not a file; moved it to settings.json.tmp.in-the-way-", StringComparison.Ordinal));
+        Assert.True(Directory.Exists(Path.Combine(Assert.Single(Directory.GetDirectories(folder.Path, "settings.json.tmp.in-the-way-*")), "inside")));
+    }
+
+    [Fact]
     public void Save_says_whether_the_file_holds_everything_written()
     {
-        using var store = folder.Open();
-        var blocker = Directory.CreateDirectory(folder.TemporaryFile); // the temporary file cannot be made
+        var files = new FaultyFiles(FaultyFiles.DiskFull); // the temporary file cannot be written
+        using var store = folder.Open(files);
         store.SetInt("n", 1);
         Assert.False(store.Save());
         Assert.Contains(folder.Log.Lines, l => l.StartsWith("settings: progress is not being saved", StringComparison.Ordinal));
 
-        blocker.Delete();
+        files.On = false;
         store.SetInt("n", 2);
         Assert.True(store.Save());
         Assert.True(SettingsStore.InMemory().Save());

@@ -103,7 +103,7 @@ public sealed class AchievementTests
         using var game = Start(folder, TestGame.AfterTutorial(), GameScenes.Achievements);
         SignIn(game);
         Assert.Empty(Progress(game));
-        Assert.Contains(game.Log.Lines, l => l.StartsWith("achievements: achievements.json is damaged", StringComparison.Ordinal));
+        Assert.Contains(game.Log.Lines, l => l.StartsWith("achievements: achievements.json holds parts that cannot be read (achievement 0 is not an id and a progress in percent); copied it to achievements.json.corrupt-", StringComparison.Ordinal));
     }
 
     private static TestGame Start(SaveFolder folder, IDictionary<string, object> stored, string scene = GameScenes.Level1) =>

@@ -214,9 +214,15 @@ public sealed class CoinShopTests
         }
     }
 
-    private sealed class ScreenController : IButtonHandler
+    private sealed class ScreenController : IScreenController
     {
         public List<string> Pressed { get; } = [];
+
+        public int timeCount { get; set; }
+
+        public void gameWin(bool directWin)
+        {
+        }
 
         public void buttonHandler(GameObject g) => Pressed.Add(g.Name);
     }

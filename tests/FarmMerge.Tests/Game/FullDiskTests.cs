@@ -1,4 +1,5 @@
 using FarmMerge.Engine;
+using FarmMerge.Game;
 using Xunit;
 
 namespace FarmMerge.Tests;
@@ -31,6 +32,62 @@ public sealed class FullDiskTests : IDisposable
         PlayThroughAFullDisk(() => SettingsStore.Open(disk.Path), log, Fill, disk.Free, disk.Path);
 
         Assert.Contains(File.ReadAllLines(logFile), l => l.EndsWith("lines before this could not be written here", StringComparison.Ordinal));
+    }
+
+    [MachineFact(Machine.Tmpfs)]
+    public void A_game_over_on_a_disk_filled_before_its_last_piece_reaches_the_leaderboard_once_space_is_back()
+    {
+        using var disk = new TinyDisk();
+        var board = Path.Combine(disk.Path, LeaderboardFile.FileName);
+        string[] allButOne = ["121212", "343434", "121212", "343434", "121212", "34343."];
+        using var game = TestGame.Start(BoardFixture.Stored(allButOne, current: 1, next: 2), store: SettingsStore.Open(disk.Path), services: host => GameServices.Local(host) with { Ads = new ScriptedAdService() });
+        for (var frame = 0; frame < 200 && !GameManager.Leaderboard.IsSignedIn; frame++)
+        {
+            game.Frame();
+        }
+
+        Assert.True(game.Store.Save(), game.Store.SaveProblem);
+
+        disk.Fill();
+        game.Place(5, 5);
+        game.Advance(0.5f);
+        Assert.True(GameData.getInstance().isFail);
+        Assert.False(game.Store.Save());
+        Assert.Equal("the disk is full", game.Store.SaveProblem);
+        Assert.False(File.Exists(board));
+        Assert.Empty(Directory.GetFiles(disk.Path, "*.tmp")); // no empty temporary file stays behind
+
+        disk.Free();
+        game.Advance(40); // the writes are tried again after 1, 2, 4, 8, 16 s
+        Assert.True(game.Store.Save(), game.Store.SaveProblem);
+        var entry = Assert.Single(LeaderboardFile.Parse(File.ReadAllBytes(board)));
+        Assert.Equal(game.Store.GetString("bestScore"), entry.Total.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        Assert.NotNull(entry.Game);
+        var credited = AchievementsFile.Salvage(File.ReadAllBytes(Path.Combine(disk.Path, AchievementsFile.FileName))).Record;
+        Assert.Equal([entry.Game], credited.CreditedGames);
+        Assert.False(SettingsFile.Load(disk.Path).ContainsKey("jewMap"), "the finished game is forgotten by the save");
+    }
+
+    [Fact]
+    public void A_leaderboard_that_cannot_be_written_shows_on_the_save_line_and_is_written_once_it_can_be()
+    {
+        var files = new FaultyFiles((operation, path) =>
+            operation == "write" && path.EndsWith(LeaderboardFile.FileName + ".tmp", StringComparison.Ordinal) ? new IOException($"No space left on device : '{path}'", 28) : null);
+        using var game = TestGame.Start(TestGame.AfterTutorial(), store: folder.Open(files));
+
+        GameManager.getInstance().RecordFinishedGame(120, "g1");
+        Assert.False(game.Store.Save());
+        game.Frame();
+        Assert.Equal("Progress is not being saved: the disk is full", NoticeText());
+        Assert.Contains("leaderboard: could not write leaderboard.json: the disk is full; trying again", game.Log.Lines);
+
+        files.On = false;
+        game.Advance(2); // tried again after a second
+        Assert.True(game.Store.Save(), game.Store.SaveProblem);
+        game.Frame();
+        Assert.Equal("", NoticeText());
+        Assert.Equal("g1", Assert.Single(LeaderboardFile.Parse(File.ReadAllBytes(Path.Combine(folder.Path, LeaderboardFile.FileName)))).Game);
+        Assert.Contains("leaderboard: leaderboard.json is written again", game.Log.Lines);
     }
 
     [Fact]

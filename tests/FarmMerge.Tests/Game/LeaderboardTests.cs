@@ -249,6 +249,37 @@ public sealed class LeaderboardTests : IDisposable
         Assert.Equal(at.AddMinutes(7), entries[^1].Utc);
     }
 
+    [Theory]
+    [InlineData("{\"player\": \"a\", \"total\": \"12\", \"utc\": \"2026-01-01T00:00:00Z\"}")]     // a total as text
+    [InlineData("{\"player\": \"a\", \"total\": 12, \"utc\": \"yesterday\"}")]                    // a bad date
+    [InlineData("{\"player\": \"a\", \"total\": 9223372036854775808, \"utc\": \"2026-01-01T00:00:00Z\"}")] // past 2^63
+    [InlineData("{\"player\": \"a\\udc00\", \"total\": 12, \"utc\": \"2026-01-01T00:00:00Z\"}")]   // no valid Unicode
+    public void One_entry_that_cannot_be_read_loses_only_itself_and_the_file_as_it_was_is_copied_aside(string bad)
+    {
+        var damaged = "\uFEFF{\"entries\": [{\"player\": \"ann\", \"total\": 70, \"utc\": \"2026-01-02T00:00:00Z\", \"game\": \"g1\"}, " + bad
+            + ", {\"player\": \"bo\", \"total\": 50, \"utc\": \"2026-01-03T00:00:00Z\"}]}";
+        File.WriteAllText(BoardFile, damaged);
+        using (var game = StartIn(folder))
+        {
+            var manager = GameManager.getInstance();
+            Assert.Equal([70, 50], Totals(manager.LocalLeaderboard.Entries));
+            Assert.Equal("g1", manager.LocalLeaderboard.Entries[0].Game);
+            Assert.Null(manager.LocalLeaderboard.Entries[1].Game); // a game kept before the board said
+            var aside = Assert.Single(Directory.GetFiles(folder, "leaderboard.json.corrupt-*"));
+            Assert.Equal(System.Text.Encoding.UTF8.GetBytes(damaged), File.ReadAllBytes(aside));
+            Assert.Contains(game.Log.Lines, l => l.StartsWith("leaderboard: leaderboard.json holds parts that cannot be read (entry 1 ", StringComparison.Ordinal)
+                && l.EndsWith($"copied it to {Path.GetFileName(aside)}, the rest is read", StringComparison.Ordinal));
+
+            manager.RecordFinishedGame(60, "g2");
+            manager.RecordFinishedGame(60, "g2"); // its game over replayed
+            manager.RecordFinishedGame(70, "g1");
+            manager.LocalLeaderboard.WaitUntilWritten();
+        }
+
+        using var again = StartIn(folder);
+        Assert.Equal([70, 60, 50], Totals(GameManager.getInstance().LocalLeaderboard.Entries));
+    }
+
     [Fact]
     public void A_board_made_longer_by_hand_reads_as_its_best_hundred_and_is_written_back_so()
     {
@@ -268,8 +299,6 @@ public sealed class LeaderboardTests : IDisposable
     [InlineData("{ \"entries\": [")]                                               // cut short
     [InlineData("[]")]                                                            // not an object
     [InlineData("{\"entries\": 5}")]
-    [InlineData("{\"entries\": [{\"player\": \"a\", \"total\": \"12\", \"utc\": \"2026-01-01T00:00:00Z\"}]}")]
-    [InlineData("{\"entries\": [{\"player\": \"a\", \"total\": 12, \"utc\": \"yesterday\"}]}")]
     public void A_damaged_board_is_set_aside_with_a_log_line_and_the_next_game_starts_a_new_one(string damaged)
     {
         File.WriteAllText(BoardFile, damaged);

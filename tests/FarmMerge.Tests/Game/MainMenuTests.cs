@@ -121,9 +121,9 @@ public sealed class MainMenuTests
     [InlineData("iOS", "btnReview", null)] // the app store's own scheme is not a web address
     public void The_store_pages_open_only_as_web_addresses_handed_over_whole(string platform, string button, string? opened)
     {
-        using var game = MenuGame.Start(GameScenes.MainMenu, platform: new Platform(platform, platform is "iOS" or "macOS"));
-        var urls = new List<string>();
-        UrlOpener.Open = urls.Add;
+        var opener = new KeptUrls();
+        using var game = MenuGame.Start(GameScenes.MainMenu, platform: new Platform(platform, platform is "iOS" or "macOS"), urls: opener);
+        var urls = opener.Opened;
         var clicks = Clicks(game);
 
         game.TapObject(button);

@@ -37,7 +37,8 @@ public sealed class MenuKeyboardTests
     {
         using var game = MenuGame.Start(GameScenes.MainMenu);
 
-        game.PressKey(Key.Up); // round from PLAY to the last control, QUIT
+        game.PressKey(Key.Tab, shift: true); // back round from PLAY to the last control, QUIT
+        Assert.Equal("btnQuit", Screen<FocusNavigator>("mainMenu").Focused!.GameObject.Name);
         game.PressKey(Key.Enter);
         Assert.NotNull(GameObject.Find("panelQuit"));
         game.PressKey(Key.Enter);

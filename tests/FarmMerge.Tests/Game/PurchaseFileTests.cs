@@ -15,9 +15,10 @@ public sealed class PurchaseFileTests : IDisposable
 
     private string[] KeptAside => Directory.GetFiles(folder, PendingPurchasesFile.FileName + ".corrupt-*");
 
-    private TestGame StartGame()
+    private TestGame StartGame(IStoreFiles? files = null)
     {
-        var game = TestGame.Start(TestGame.AfterTutorial(), store: SettingsStore.Open(folder));
+        var store = files == null ? SettingsStore.Open(folder) : SettingsStore.Open(folder, files, SettingsStore.RetryDelay);
+        var game = TestGame.Start(TestGame.AfterTutorial(), store: store);
         new CoinShopDriver(game).WaitForStore();
         game.Advance(0.1f);
         return game;
@@ -65,10 +66,11 @@ public sealed class PurchaseFileTests : IDisposable
     [Fact]
     public void A_purchase_that_cannot_be_recorded_says_so_and_that_nothing_was_charged()
     {
-        Directory.CreateDirectory(PendingFile); // a folder in the way: the list cannot be written
+        // The disk takes no new file for the list.
+        var full = new FaultyFiles((operation, path) =>
+            operation == "write" && path.EndsWith(PendingPurchasesFile.FileName + ".tmp", StringComparison.Ordinal) ? new IOException($"No space left on device : '{path}'", 28) : null);
 
-        using var game = StartGame();
-        Assert.Contains("store: purchases.json is a folder; not reading it, and writing purchases.json fails until it is removed", game.Log.Lines);
+        using var game = StartGame(full);
         var shop = new CoinShopDriver(game).Open();
         shop.TapBuy(3);
         shop.TapConfirm();
@@ -76,7 +78,7 @@ public sealed class PurchaseFileTests : IDisposable
 
         Assert.Equal("Purchase not completed", Text(shop.Dialog!, "title"));
         Assert.Equal("Nothing was charged.", shop.Question);
-        Assert.Equal("Not recorded: purchases.json is a folder", Text(shop.Dialog!, "note"));
+        Assert.Equal("Not recorded: the disk is full", Text(shop.Dialog!, "note"));
         Assert.Null(shop.Dialog!.Transform.Find(PurchaseDialog.CancelName));
         Assert.Equal(1000, GameData.getInstance().cCoin);
 
@@ -84,6 +86,22 @@ public sealed class PurchaseFileTests : IDisposable
         game.Frame();
         Assert.Null(shop.Dialog);
         Assert.True(shop.Panel.ActiveSelf, "the shop stays open for another try");
+    }
+
+    [Fact]
+    public void A_folder_in_the_place_of_the_list_is_moved_aside_and_purchases_are_recorded()
+    {
+        Directory.CreateDirectory(PendingFile);
+
+        using (var game = StartGame())
+        {
+            Assert.Contains(game.Log.Lines, l => l.StartsWith("store: purchases.json is a folder; moved it to purchases.json.corrupt-", StringComparison.Ordinal));
+            new CoinShopDriver(game).Open().Buy(0);
+            Assert.Equal(4500, GameData.getInstance().cCoin);
+        }
+
+        Assert.Empty(PendingPurchasesFile.Parse(File.ReadAllBytes(PendingFile)));
+        Assert.Single(Directory.GetDirectories(folder, PendingPurchasesFile.FileName + ".corrupt-*"));
     }
 
     private static string Text(GameObject dialog, string label) => dialog.Transform.Find(label)!.GameObject.GetComponent<TextLabel>()!.Text;

@@ -22,9 +22,10 @@ public sealed class StoreRecoveryTests : IDisposable
     private string StoredCoins() => SettingsFile.Load(folder)["coin"].Text!;
 
     /// <summary>The game on this folder, its store up and what it had unfinished delivered.</summary>
-    private TestGame StartGame(IDictionary<string, object>? stored = null)
+    private TestGame StartGame(IDictionary<string, object>? stored = null, IStoreFiles? files = null)
     {
-        var game = TestGame.Start(stored ?? TestGame.AfterTutorial(), store: SettingsStore.Open(folder));
+        var store = files == null ? SettingsStore.Open(folder) : SettingsStore.Open(folder, files, SettingsStore.RetryDelay);
+        var game = TestGame.Start(stored ?? TestGame.AfterTutorial(), store: store);
         new CoinShopDriver(game).WaitForStore();
         game.Advance(0.1f);
         return game;
@@ -131,23 +132,19 @@ public sealed class StoreRecoveryTests : IDisposable
     [InlineData(false)]
     public void A_credit_that_could_not_be_written_keeps_the_purchase_open_and_is_paid_exactly_once(bool writtenLater)
     {
-        var blocker = Path.Combine(folder, SettingsFile.FileName + ".tmp");
-        Directory.CreateDirectory(blocker); // the settings cannot be written while it is there
-        using (var game = StartGame())
+        // The settings cannot be written while the fault is on; the store's own list can.
+        var blocked = new FaultyFiles((operation, path) =>
+            operation == "write" && path.EndsWith(SettingsFile.FileName + ".tmp", StringComparison.Ordinal) ? new IOException($"No space left on device : '{path}'", 28) : null);
+        using (var game = StartGame(files: blocked))
         {
             new CoinShopDriver(game).Open().Buy(4);
             Assert.Contains(game.Log.Lines, l => l.StartsWith("ProcessPurchase: the credit of transaction", StringComparison.Ordinal) && l.EndsWith("is not on disk; kept with the store for a later start", StringComparison.Ordinal));
             Assert.Single(Pending());
             if (writtenLater)
             {
-                Directory.Delete(blocker);
+                blocked.On = false;
                 game.Store.SetString("probe", "the game went on and saved"); // the credit goes to disk with this
             }
-        }
-
-        if (Directory.Exists(blocker))
-        {
-            Directory.Delete(blocker);
         }
 
         using (StartGame())

@@ -73,12 +73,12 @@ public class TextContrastTests(ITestOutputHelper output)
         Assert.True(failures.Count == 0, string.Join("\n", failures.Distinct()));
     }
 
-    private static TestGame Open(string screen)
+    internal static TestGame Open(string screen, GameOptions? options = null)
     {
         var game = screen.EndsWith(" ad", StringComparison.Ordinal) ? HouseAds.Start()
             : screen == "no video" ? HouseAds.Start(HouseAds.Quick with { LoadFails = unit => unit == AdsSettings.LocalRewardedUnit })
-            : GameScenes.Names.Contains(screen) ? TestGame.Start(TestGame.AfterTutorial(), scene: screen)
-            : TestGame.Start(screen == "tutorial" ? null : TestGame.AfterTutorial());
+            : GameScenes.Names.Contains(screen) ? TestGame.Start(TestGame.AfterTutorial(), scene: screen, options: options)
+            : TestGame.Start(screen == "tutorial" ? null : TestGame.AfterTutorial(), options: options);
         game.Advance(1.5f);
         switch (screen)
         {

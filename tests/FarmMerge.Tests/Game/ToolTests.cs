@@ -295,9 +295,15 @@ public class ToolTests
         Assert.Equal((100, 0, 0, 0), Held(game));
     }
 
-    private sealed class Controller : IButtonHandler
+    private sealed class Controller : IScreenController
     {
         public List<string> Pressed { get; } = [];
+
+        public int timeCount { get; set; }
+
+        public void gameWin(bool directWin)
+        {
+        }
 
         public void buttonHandler(GameObject g) => Pressed.Add(g.Name);
     }

@@ -7,12 +7,31 @@ namespace FarmMerge.Tests;
 internal static class MenuGame
 {
     /// <param name="platform">the system the game is told it runs on; this computer when null</param>
-    public static TestGame Start(string scene, IDictionary<string, object>? stored = null, ScriptedAdService? ads = null, Platform? platform = null) =>
+    /// <param name="urls">what opens web addresses; one that only keeps them when null, so that no test starts a browser</param>
+    public static TestGame Start(string scene, IDictionary<string, object>? stored = null, ScriptedAdService? ads = null, Platform? platform = null, IUrlOpener? urls = null) =>
         TestGame.Start(stored ?? TestGame.AfterTutorial(), scene: scene, services: host => GameServices.Local(host) with
         {
             Ads = ads ?? new ScriptedAdService(),
             Platform = platform ?? Platform.ThisComputer,
+            Urls = urls ?? new KeptUrls(),
         });
+
+    /// <summary>Keeps the addresses it is asked to open; fails each with <see cref="Failure"/> when one is set.</summary>
+    public sealed class KeptUrls : IUrlOpener
+    {
+        public List<string> Opened { get; } = [];
+
+        public string? Failure { get; set; }
+
+        public void Open(string url, Action<string> failed)
+        {
+            Opened.Add(url);
+            if (Failure != null)
+            {
+                failed(Failure);
+            }
+        }
+    }
 
     public static string Scene => SceneManager.Current.ActiveSceneName;
 

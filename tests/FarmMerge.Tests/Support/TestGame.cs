@@ -85,12 +85,14 @@ public sealed class TestGame : IDisposable
 
     public void TapObject(string name) => TapWorld(GameObject.Find(name)!.Transform.Position);
 
-    /// <summary>A key pressed in one frame and let go in the next.</summary>
-    public void PressKey(Key key)
+    /// <summary>A key pressed in one frame and let go in the next, with Shift held when asked.</summary>
+    public void PressKey(Key key, bool shift = false)
     {
+        Host.Input.SetKey(Key.Shift, shift);
         Host.Input.SetKey(key, down: true);
         Frame();
         Host.Input.SetKey(key, down: false);
+        Host.Input.SetKey(Key.Shift, false);
         Frame();
     }
 
