@@ -23,6 +23,7 @@ public static class SoundBook
 
     // The samples never change, so every host of the process shares one rendering of each clip.
     private static AudioClip[]? rendered;
+    private static bool prepared;
 
     /// <summary>Registers every clip at once; none is rendered before it is needed.</summary>
     public static void Register(Resources resources)
@@ -36,6 +37,26 @@ public static class SoundBook
         foreach (var clip in clips)
         {
             resources.RegisterClip(clip);
+        }
+    }
+
+    /// <summary>
+    /// Starts rendering every clip on worker threads, once the game first plays a sound (its music, as a
+    /// scene opens): a run that plays none renders none, and an effect played later (the game over's) is
+    /// ready when it is wanted rather than rendered in that frame.
+    /// </summary>
+    public static void PrepareAll()
+    {
+        AudioClip[]? clips;
+        lock (Recipes)
+        {
+            clips = prepared ? null : rendered;
+            prepared |= rendered != null;
+        }
+
+        foreach (var clip in clips ?? [])
+        {
+            clip.Prepare();
         }
     }
 
