@@ -114,7 +114,7 @@ static int IdleGame(int frames, int fps)
 {
     using var host = SeededHost();
     DesktopApp.OpenWindow(540, 960, "FarmMerge idle", hidden: false);
-    using (var renderer = new SceneRenderer(null))
+    using (var renderer = new SceneRenderer())
     using (var frame = new DesktopFrame(host, renderer))
     {
         FarmMergeGame.Boot(host, new GameOptions());
@@ -131,7 +131,7 @@ static int SelfPlayGame(int frames, int fps)
 {
     using var host = SelfPlay.ReturningPlayer(1);
     DesktopApp.OpenWindow(540, 960, "FarmMerge self-play", hidden: false);
-    using (var renderer = new SceneRenderer(null))
+    using (var renderer = new SceneRenderer())
     using (var frame = new DesktopFrame(host, renderer))
     {
         FarmMergeGame.Boot(host, SelfPlay.Options);
@@ -157,7 +157,7 @@ static int SteadyFrames(int frames)
     using var host = SeededHost();
     DesktopApp.OpenWindow(540, 960, "FarmMerge steady frames", hidden: false);
     Raylib.SetTargetFPS(0);
-    using (var renderer = new SceneRenderer(null))
+    using (var renderer = new SceneRenderer())
     using (var frame = new DesktopFrame(host, renderer))
     {
         FarmMergeGame.Boot(host, new GameOptions());
@@ -196,7 +196,7 @@ static int SceneLoads(int loads)
     using var host = SeededHost();
     DesktopApp.OpenWindow(540, 960, "FarmMerge scene loads", hidden: false);
     Raylib.SetTargetFPS(0);
-    using (var renderer = new SceneRenderer(null))
+    using (var renderer = new SceneRenderer())
     using (var frame = new DesktopFrame(host, renderer))
     {
         FarmMergeGame.Boot(host, new GameOptions());

@@ -18,7 +18,7 @@ internal static unsafe class BuiltInFontCheck
         }
         else
         {
-            Log.DetailTo(log, $"font: Raylib's font has every letter of the {string.Join(", ", Languages.All.Where(language => language.Font == FontKind.BuiltIn).Select(language => language.Code))} texts");
+            Log.WriteTo(log, LogLevel.Information, $"font: Raylib's font has every letter of the {string.Join(", ", Languages.All.Where(language => language.Font == FontKind.BuiltIn).Select(language => language.Code))} texts");
         }
     }
 

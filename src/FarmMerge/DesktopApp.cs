@@ -12,11 +12,10 @@ internal static class DesktopApp
     // The first scene is built before the first frame, and its objects start in it.
     private const int FirstSceneFrame = 1;
 
-    /// <param name="chinese">the system's Chinese font, looked for while the window opened</param>
     /// <param name="display">what the display said before the window library was asked</param>
     /// <param name="windowOpen">the window was opened, hidden, while the flags were read</param>
     /// <param name="data">the data folder, when it was made ready while the window opened</param>
-    public static int Run(DesktopOptions options, Task<(ChineseFont? Font, string Problem)> chinese, X11Display.Probe display, bool windowOpen, StartupData? data)
+    public static int Run(DesktopOptions options, X11Display.Probe display, bool windowOpen, StartupData? data)
     {
         if (display.Problem != null)
         {
@@ -49,18 +48,9 @@ internal static class DesktopApp
         StartupClock.Mark("audio device");
 
         int exitCode;
-        var (font, noFont) = chinese.Result;
-        if (font != null)
-        {
-            host.Log.WriteDetail(font.Describe());
-        }
-        else
-        {
-            host.Log.Write("no Chinese font: " + noFont);
-        }
         BuiltInFontCheck.Run(host.Log);
         StartupClock.Mark("fonts");
-        using (var renderer = new SceneRenderer(font))
+        using (var renderer = new SceneRenderer())
         using (var frame = new DesktopFrame(host, renderer))
         {
             var gameOptions = new GameOptions(
@@ -69,17 +59,24 @@ internal static class DesktopApp
                 Environment.GetEnvironmentVariable(GameOptions.CoinShopVariable) ?? "",
                 options.DevOverlays,
                 options.Lang == null ? null : Languages.ByCode(options.Lang),
-                SystemLocale.LanguageOf(Environment.GetEnvironmentVariable),
-                noFont);
+                SystemLocale.LanguageOf(Environment.GetEnvironmentVariable));
+            var chinese = new ChineseArrival(startup.Fonts.Chinese, renderer);
+            host.MakeCurrent();
+            host.Glyphs = startup.Fonts;
+            gameOptions = gameOptions with { ChineseUnavailable = chinese.AtStart(LanguageChoice.Wanted(gameOptions).Font == FontKind.System) };
             FarmMergeGame.Boot(host, gameOptions); // this desktop's own services, made in the language the game starts in
             StartupClock.Mark("game boot and scene build");
             ShowAdOnRequest();
-            exitCode = Loop(host, frame, window, options);
+            exitCode = Loop(host, frame, window, options, () =>
+            {
+                chinese.WhenFound();
+                startup.Fonts.HandOver(renderer, chinese.Taken);
+            });
             window.RememberPlace();
         }
 
         Raylib.CloseWindow();
-        Log.Detail("FarmMerge closed");
+        Log.Information("FarmMerge closed");
         RaylibLog.SendTo(null);
         return exitCode;
     }
@@ -108,7 +105,8 @@ internal static class DesktopApp
         return true;
     }
 
-    private static int Loop(GameHost host, DesktopFrame frame, DesktopWindow window, DesktopOptions options)
+    /// <param name="fontsFound">takes the system's fonts found since the last frame</param>
+    private static int Loop(GameHost host, DesktopFrame frame, DesktopWindow window, DesktopOptions options, Action fontsFound)
     {
         var capturing = options.CaptureFile != null;
         var shots = 0;
@@ -120,6 +118,7 @@ internal static class DesktopApp
             }
 
             window.FollowFocus(host);
+            fontsFound();
 
             // A capture runs on a fixed step, so that N frames are always the same stretch of game time.
             frame.Run(capturing ? GameHost.FixedStep : Math.Min(Raylib.GetFrameTime(), LongestStep));
@@ -128,8 +127,8 @@ internal static class DesktopApp
                 StartupClock.Mark("first frame");
                 WindowIcon.Set(); // the task bar's picture, which the first frame can do without
                 var (sprites, painting) = SpriteBook.Painting;
-                Log.Detail($"start-up: {sprites} sprites painted so far, in {painting.TotalMilliseconds:F1} ms; {System.Runtime.JitInfo.GetCompiledMethodCount()} methods compiled just in time, in {System.Runtime.JitInfo.GetCompilationTime().TotalMilliseconds:F1} ms; managed heap {GC.GetGCMemoryInfo().HeapSizeBytes / 1024} KiB, {GC.GetTotalAllocatedBytes() / 1024} KiB allocated, resident {Environment.WorkingSet / 1048576} MiB");
-                Log.Detail($"first frame of {host.Scenes.ActiveSceneName} presented {StartupClock.SinceProcessStart()} ms after the start");
+                Log.Trace($"start-up: {sprites} sprites painted so far, in {painting.TotalMilliseconds:F1} ms; {System.Runtime.JitInfo.GetCompiledMethodCount()} methods compiled just in time, in {System.Runtime.JitInfo.GetCompilationTime().TotalMilliseconds:F1} ms; managed heap {GC.GetGCMemoryInfo().HeapSizeBytes / 1024} KiB, {GC.GetTotalAllocatedBytes() / 1024} KiB allocated, resident {Environment.WorkingSet / 1048576} MiB");
+                Log.Information($"first frame of {host.Scenes.ActiveSceneName} presented {StartupClock.SinceProcessStart()} ms after the start");
             }
 
             if (capturing && count >= options.Frames)
@@ -154,7 +153,7 @@ internal static class DesktopApp
     /// <summary>An error no thread caught ends the process; what the player earned since the last save is written first.</summary>
     private static void SaveBeforeTheEnd(GameHost host, object error)
     {
-        Log.WriteTo(host.Log, $"FarmMerge is ending on an error in the thread \"{Thread.CurrentThread.Name}\": {error}");
+        Log.WriteTo(host.Log, LogLevel.Error, $"FarmMerge is ending on an error in the thread \"{Thread.CurrentThread.Name}\": {error}");
         try
         {
             // Off this thread, and not waited on for ever: the error may have come from the store's own.
@@ -225,7 +224,7 @@ internal static class DesktopApp
             return false;
         }
 
-        Log.Detail($"capture: wrote {path}");
+        Log.Information($"capture: wrote {path}");
         return true;
     }
 

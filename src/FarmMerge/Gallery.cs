@@ -35,12 +35,17 @@ internal static class Gallery
         Directory.CreateDirectory(folder);
         using var log = new FileLog(Path.Combine(folder, "gallery.log"));
         DesktopApp.OpenWindow(DesktopOptions.VirtualWidth, DesktopOptions.VirtualHeight, "FarmMerge gallery", hidden: true);
-        var (font, noFont) = ChineseFont.Find();
+        var (font, noFont) = DesktopFonts.Begin(folder, log).Chinese.Result; // its verdict kept in the gallery's folder, as no save is touched
         var languages = Languages.All.ToArray();
         var thumbs = new Image[GalleryViews.All.Count, languages.Length * Shapes.Length];
         var failed = 0;
-        using (var renderer = new SceneRenderer(font))
+        using (var renderer = new SceneRenderer())
         {
+            if (font != null)
+            {
+                renderer.Add(font, TextCatalogue.SystemFontCodePoints());
+            }
+
             var screen = Raylib.LoadRenderTexture(DesktopOptions.VirtualWidth, DesktopOptions.VirtualHeight);
             var bands = Raylib.LoadRenderTexture(DesktopOptions.VirtualWidth, DesktopOptions.VirtualHeight);
             for (var l = 0; l < languages.Length; l++)

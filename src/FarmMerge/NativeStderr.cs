@@ -17,7 +17,7 @@ internal static partial class NativeStderr
     {
         foreach (var line in Capture(run))
         {
-            Log.Detail(mark + line);
+            Log.Information(mark + line);
         }
     }
 

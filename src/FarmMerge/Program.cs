@@ -7,6 +7,11 @@ internal static class Program
 {
     private static int Main(string[] args)
     {
+        if (args.Length > 0 && args[0] == FontProbeProcess.Flag)
+        {
+            return FontProbeProcess.Run(args);
+        }
+
         if (args is [Gallery.Flag, var galleryFolder])
         {
             return Gallery.Run(galleryFolder); // a developer's look at every screen, with no save and no sound
@@ -14,7 +19,6 @@ internal static class Program
 
         StartupClock.Mark("runtime start");
         GlfwFunctions.FindAhead();
-        var chinese = Task.Run(ChineseFont.Find); // fontconfig is a process of its own: asked while the window opens
         var display = DesktopApp.ProbeDisplay();
 
         // Opening the window takes longest of all, so it opens, hidden, while the flags are read and the
@@ -57,6 +61,6 @@ internal static class Program
             return flags.Instead();
         }
 
-        return DesktopApp.Run(flags.Options, chinese, display, windowOpen, startupData);
+        return DesktopApp.Run(flags.Options, display, windowOpen, startupData);
     }
 }

@@ -29,7 +29,7 @@ internal sealed unsafe class RaylibAudio : IAudioOutput, IDisposable
     {
         if (mute)
         {
-            Log.Detail("audio: muted by --mute");
+            Log.Information("audio: muted by --mute");
             return null;
         }
 
@@ -40,7 +40,7 @@ internal sealed unsafe class RaylibAudio : IAudioOutput, IDisposable
             return null;
         }
 
-        Log.Detail("audio: device ready");
+        Log.Information("audio: device ready");
         return new RaylibAudio();
     }
 

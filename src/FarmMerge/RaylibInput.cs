@@ -83,7 +83,7 @@ internal static class RaylibInput
     {
         if (GlfwEvents.Hook())
         {
-            Log.Detail("input: every press and release is read as it comes");
+            Log.Information("input: every press and release is read as it comes");
         }
         else
         {

@@ -28,11 +28,12 @@ internal static unsafe class RaylibLog
         var message = Logging.GetLogMessage(new IntPtr(text), new IntPtr(args));
         if (level == (int)TraceLogLevel.Info)
         {
-            Log.DetailTo(target, "raylib INFO: " + message);
+            Log.WriteTo(target, LogLevel.Information, "raylib INFO: " + message);
         }
         else
         {
-            Log.WriteTo(target, $"raylib {((TraceLogLevel)level).ToString().ToUpperInvariant()}: {message}");
+            var severity = level >= (int)TraceLogLevel.Error ? LogLevel.Error : LogLevel.Warning;
+            Log.WriteTo(target, severity, $"raylib {((TraceLogLevel)level).ToString().ToUpperInvariant()}: {message}");
         }
     }
 }

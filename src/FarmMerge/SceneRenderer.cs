@@ -5,9 +5,11 @@ using Raylib_cs;
 
 namespace FarmMerge;
 
-/// <summary>Plays a host's draw list back onto the virtual screen; allocates nothing in a steady frame.</summary>
-/// <param name="chinese">the system's font for texts with letters beyond Raylib's own Latin ones; none where there is none</param>
-internal sealed unsafe class SceneRenderer(ChineseFont? chinese) : IDisposable
+/// <summary>
+/// Plays a host's draw list back onto the virtual screen; allocates nothing in a steady frame. A text
+/// with letters beyond Raylib's own Latin ones is drawn in the first of the system's fonts that has them all.
+/// </summary>
+internal sealed unsafe class SceneRenderer : IDisposable
 {
     private const int TextsKept = 4096;
 
@@ -15,8 +17,15 @@ internal sealed unsafe class SceneRenderer(ChineseFont? chinese) : IDisposable
     private const char LastLatin = (char)BuiltInFont.LastCodePoint;
 
     private readonly TextureCache textures = new();
-    private readonly Dictionary<string, (byte[][] Lines, bool Chinese)> encoded = new(StringComparer.Ordinal);
-    private readonly ChineseFontBook? chineseFonts = chinese == null ? null : new ChineseFontBook(chinese);
+    private readonly Dictionary<string, (byte[][] Lines, FontBook? Font)> encoded = new(StringComparer.Ordinal);
+    private readonly List<FontBook> fonts = [];
+
+    /// <summary>A system font to draw with from now on, with the glyphs of <paramref name="codePoints"/> made ready; the first added is tried first.</summary>
+    public void Add(SystemFont font, IEnumerable<int> codePoints)
+    {
+        fonts.Add(new FontBook(font, codePoints));
+        encoded.Clear(); // texts drawn with "?" so far may have a font now
+    }
 
     /// <summary>How many pixels of the screen it draws on a virtual pixel is; the drawn font's glyphs are made at that size.</summary>
     public int PixelsPerPoint { get; set; } = 1;
@@ -24,6 +33,7 @@ internal sealed unsafe class SceneRenderer(ChineseFont? chinese) : IDisposable
     /// <param name="forBands">the picture the bands beside the screen are drawn out of: without what stays inside the screen</param>
     public void Draw(DrawList list, bool forBands = false)
     {
+        fonts.ForEach(book => book.FreeRetired());
         Raylib.ClearBackground(ToColor(list.Background));
         foreach (ref readonly var item in list.Items)
         {
@@ -53,9 +63,10 @@ internal sealed unsafe class SceneRenderer(ChineseFont? chinese) : IDisposable
 
     private void DrawLabel(in DrawItem item)
     {
-        var (lines, beyondLatin) = Encode(item.Text!);
-        var font = beyondLatin && chineseFonts != null ? chineseFonts.At(item.FontSize * PixelsPerPoint) : Raylib.GetFontDefault();
-        var spacing = beyondLatin ? 0 : item.Spacing; // the pixel font's letters want a gap, the drawn font's have their own
+        var (lines, book) = Encode(item.Text!);
+        var drawn = book?.At(item.FontSize * PixelsPerPoint);
+        var font = drawn ?? Raylib.GetFontDefault();
+        var spacing = drawn != null ? 0 : item.Spacing; // the pixel font's letters want a gap, the drawn font's have their own
         var colour = ToColor(item.Tint);
         for (var i = 0; i < lines.Length; i++)
         {
@@ -67,8 +78,8 @@ internal sealed unsafe class SceneRenderer(ChineseFont? chinese) : IDisposable
         }
     }
 
-    /// <summary>A text's lines as zero-terminated UTF-8 and whether it has letters beyond Latin, made once per text.</summary>
-    private (byte[][] Lines, bool Chinese) Encode(string text)
+    /// <summary>A text's lines as zero-terminated UTF-8 and the system font it is drawn in (none for Raylib's own), made once per text.</summary>
+    private (byte[][] Lines, FontBook? Font) Encode(string text)
     {
         if (encoded.TryGetValue(text, out var known))
         {
@@ -81,15 +92,28 @@ internal sealed unsafe class SceneRenderer(ChineseFont? chinese) : IDisposable
         }
 
         var lines = text.Split('\n').Select(line => Encoding.UTF8.GetBytes(line + "\0")).ToArray();
-        known = (lines, text.Any(letter => letter > LastLatin));
-        if (known.Chinese && chineseFonts?.Lacking(text) is { } lacking)
-        {
-            // Only texts from outside the game's tables can get here (a name, a system's message).
-            Log.Write($"no glyph for U+{lacking:X4} in \"{text}\"; it is drawn as \"?\"");
-        }
-
+        known = (lines, text.Any(letter => letter > LastLatin) ? FontFor(text) : null);
         encoded[text] = known;
         return known;
+    }
+
+    private FontBook? FontFor(string text)
+    {
+        if (fonts.Find(book => book.Source.Draws(text)) is { } book)
+        {
+            book.Cover(text);
+            return book;
+        }
+
+        if (fonts.Count == 0)
+        {
+            return null; // the game is in English, and the few signs beyond Latin are Raylib's to draw
+        }
+
+        // Only texts from outside the game's tables can get here (a name, a system's message).
+        var lacking = text.EnumerateRunes().First(rune => rune.Value > LastLatin && !fonts.Exists(font => font.Source.Glyphs.Contains(rune.Value)));
+        Log.Write($"no glyph for U+{lacking.Value:X4} in \"{text}\"; it is drawn as \"?\"");
+        return fonts[0];
     }
 
     public static Color ToColor(Rgba c) => new(c.R, c.G, c.B, c.A);
@@ -97,6 +121,6 @@ internal sealed unsafe class SceneRenderer(ChineseFont? chinese) : IDisposable
     public void Dispose()
     {
         textures.Dispose();
-        chineseFonts?.Dispose();
+        fonts.ForEach(book => book.Dispose());
     }
 }

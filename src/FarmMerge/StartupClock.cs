@@ -21,7 +21,7 @@ internal static class StartupClock
     private static DateTime lastWall;
 
     /// <summary>Where the lines go: the log's trace lines, or a bench's console.</summary>
-    public static Action<string> Sink { get; set; } = Log.Detail;
+    public static Action<string> Sink { get; set; } = Log.Trace;
 
     /// <summary>Milliseconds since the process started.</summary>
     public static long SinceProcessStart() => (long)(DateTime.Now - ProcessStart).TotalMilliseconds;

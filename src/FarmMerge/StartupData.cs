@@ -12,7 +12,9 @@ internal sealed class StartupData : IDisposable
         DataFolderLock.Take(options.DataDir); // before anything in the folder is touched
         fileLog = new FileLog(KeptFiles.Log.PathIn(options.DataDir));
         Logs = [fileLog, new ConsoleLog()];
-        Log.Write($"FarmMerge starting: data in {options.DataDir}, seed {options.Seed}");
+        var starting = $"FarmMerge starting: data in {options.DataDir}, seed {options.Seed}";
+        Log.Information(starting);
+        ConsoleLog.Announce(starting);
         Store = Task.Run(() =>
         {
             StartupClock.Begin();
@@ -20,7 +22,11 @@ internal sealed class StartupData : IDisposable
             StartupClock.Mark("store read, beside the window");
             return store;
         });
+        Fonts = DesktopFonts.Begin(options.DataDir, new HostLog(Logs));
     }
+
+    /// <summary>The system's fonts, being looked for.</summary>
+    public DesktopFonts Fonts { get; }
 
     public ILogSink[] Logs { get; }
 

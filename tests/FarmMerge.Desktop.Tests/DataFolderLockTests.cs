@@ -17,6 +17,7 @@ public sealed class DataFolderLockTests : IDisposable
         using (var first = GameProcess.Start("--data-dir", folder.Dir, "--mute"))
         {
             Poll.Until(() => folder.Log.Contains("presented", StringComparison.Ordinal), "the first frame");
+            Poll.Until(() => folder.Log.Contains(DesktopFonts.FontsLookedFor, StringComparison.Ordinal), "the fonts looked for and their verdicts kept");
             Thread.Sleep(1000); // the first's own start-up writes are done
             var before = Listing();
 

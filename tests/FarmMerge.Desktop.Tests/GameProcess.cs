@@ -79,6 +79,9 @@ public sealed class GameProcess : IDisposable
     public static GameProcess StartIn(string workingDirectory, IReadOnlyDictionary<string, string> environment, string[] args, bool atDefaultScene = false) =>
         new(args, VirtualDisplay.Display, environment, workingDirectory, atDefaultScene);
 
+    /// <summary>On the test display, with <paramref name="unset"/> taken out of its environment.</summary>
+    public static GameProcess StartWithout(string[] unset, params string[] args) => new(args, VirtualDisplay.Display, unset: unset);
+
     public static GameProcess StartWithoutDisplay(params string[] args) => new(args, null, atDefaultScene: true);
 
     /// <summary>On another display than the test display (one of a test's own, or one that cannot be opened), with these variables added.</summary>

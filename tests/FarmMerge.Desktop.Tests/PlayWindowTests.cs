@@ -109,6 +109,37 @@ public sealed class PlayWindowTests : IDisposable
     }
 
     [DisplayFact(Clicks = true)]
+    public void After_the_game_over_the_grey_row_takes_no_click_or_key_and_the_pause_panel_stays_shut()
+    {
+        folder.Store(GameOverSave());
+
+        using var game = WindowSession.Start(folder, "--seed", "5", "--mute");
+        game.Place(5, 5);
+        Poll.Until(() => !folder.ReadSave().ContainsKey("jewMap"), "the finished game cleared from the save");
+        var coins = folder.Number("coin");
+
+        // Pause, Restart, Help, then the keys of the pause, the video and the coin shop.
+        foreach (var x in new[] { 75, 205, 335 })
+        {
+            game.Click(x, 846);
+        }
+
+        foreach (var key in new[] { "p", "v", "c" })
+        {
+            game.Key(key);
+        }
+
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        var shot = game.Shot();
+        Assert.Equal(0, shot.Count(Rgba.Hex(0xf7d23a), 150, PanelTop + 140, 390, PanelTop + 200)); // no "Paused" over the board's sums
+        Assert.True(shot.Count(Rgba.Hex(0x1d2a1a), 30, PanelTop, 40, PanelTop + 10) > 0, "the score board is open");
+        Assert.True(shot.Count(Rgba.Hex(0x55604f), 20, 822, 130, 870) > 500, "the Pause button is grey");
+        Assert.False(folder.ReadSave().ContainsKey("jewMap"), "no new game was dealt");
+        Assert.Equal(coins, folder.Number("coin"));
+        Assert.Equal(0, game.Close().Code);
+    }
+
+    [DisplayFact(Clicks = true)]
     public void The_game_over_banner_is_seen_above_the_score_board_while_it_grows_and_after()
     {
         folder.Store(GameOverSave());
@@ -165,7 +196,7 @@ public sealed class PlayWindowTests : IDisposable
     }
 
     /// <summary>The score board's top edge on the screen; its size is 480 × 640, centred across.</summary>
-    private const int PanelTop = 130;
+    internal const int PanelTop = 130;
 
     private static readonly Rgba Black = new(0, 0, 0);
 
@@ -179,9 +210,10 @@ public sealed class PlayWindowTests : IDisposable
         ("the count beside level 1", Rgba.Hex(0xfafafa), 120, PanelTop + 226, 180, PanelTop + 250),
         ("the count beside the big tomb", Rgba.Hex(0xfafafa), 450, PanelTop + 394, 505, PanelTop + 418),
         ("level 5 as a silhouette", Black, 64, PanelTop + 294, 116, PanelTop + 346),
-        ("the total score", Rgba.Hex(0xf2c230), 120, PanelTop + 500, 420, PanelTop + 530),
-        ("the Play Again button", Rgba.Hex(0x3a7a20), 150, PanelTop + 542, 160, PanelTop + 552),
-        ("the Play Again caption", Rgba.Hex(0xfafafa), 160, PanelTop + 552, 380, PanelTop + 596),
+        ("the total score", Rgba.Hex(0xf2c230), 120, PanelTop + 476, 420, PanelTop + 506),
+        ("the coins earned", Rgba.Hex(0xf2c230), 150, PanelTop + 514, 390, PanelTop + 536),
+        ("the Play Again button", Rgba.Hex(0x3a7a20), 150, PanelTop + 558, 160, PanelTop + 568),
+        ("the Play Again caption", Rgba.Hex(0xfafafa), 160, PanelTop + 566, 380, PanelTop + 610),
     ];
 
     /// <summary>

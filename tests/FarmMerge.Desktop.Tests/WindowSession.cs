@@ -84,7 +84,17 @@ internal sealed class WindowSession : IDisposable
     public (int Code, string Output, string Errors) Close()
     {
         CloseWindow(Window);
-        var exit = game.Wait();
+        (int Code, string Output, string Errors) exit;
+        try
+        {
+            exit = game.Wait();
+        }
+        catch (TimeoutException late)
+        {
+            // What the program did last tells a close it never saw from an end it could not finish.
+            throw new TimeoutException($"{late.Message}; the log ends:\n{string.Join("\n", folder.Log.Split('\n').TakeLast(15))}", late);
+        }
+
         Assert.Empty(Directory.EnumerateFileSystemEntries(startDir));
         return exit;
     }

@@ -9,18 +9,21 @@ public sealed partial class WindowTests
     /// <summary>The cuff of the tutorial's hand, a colour nothing on the board shares.</summary>
     private static readonly Rgba HandCuff = Rgba.Hex(0x3d6fd6);
 
+    /// <summary>The hand's skin.</summary>
+    private static readonly Rgba HandSkin = Rgba.Hex(0xf6d0a2);
+
     [DisplayFact(Clicks = true)]
-    public void The_tutorial_hand_points_beside_the_floating_piece_and_leaves_its_cell_in_sight()
+    public void The_tutorial_hand_points_at_the_middle_of_its_cell_and_hangs_below_it_clear_of_the_next_cell()
     {
         using var session = WindowSession.Start(folder, "--seed", "5", "--window", "540x960");
 
         // Step 2: the seedling floats on (1, 5); step 6: the animal floats on (5, 0).
         ClickCell(session, 1, 5);
-        AssertHandBeside(session.Shot(), 1, 5);
+        AssertHandOn(session.Shot(), 1, 5);
         ClickCell(session, 1, 5);
         session.Place(2, 5);
         ClickCell(session, 5, 0);
-        AssertHandBeside(session.Shot(), 5, 0);
+        AssertHandOn(session.Shot(), 5, 0);
         Assert.Equal(0, session.Close().Code);
     }
 
@@ -30,11 +33,14 @@ public sealed partial class WindowTests
         session.Click(px, py);
     }
 
-    /// <summary>No part of the hand on cell (x, y), and its cuff just right of it.</summary>
-    private static void AssertHandBeside(Png shot, int x, int y)
+    /// <summary>The hand's cuff just below cell (x, y), in its column, and none of the hand on the cell to its right.</summary>
+    private static void AssertHandOn(Png shot, int x, int y)
     {
         var (left, top) = BoardLayout.CellCorner(x, y);
-        Assert.Equal(0, shot.Count(HandCuff, left, top, left + BoardLayout.CellPixels - 1, top + BoardLayout.CellPixels - 1));
-        Assert.True(shot.Count(HandCuff, left + BoardLayout.CellPixels, top, left + (2 * BoardLayout.CellPixels), top + BoardLayout.CellPixels - 1) > 0, $"the hand beside cell ({x}, {y})");
+        var cell = BoardLayout.CellPixels;
+        Assert.Equal(0, shot.Count(HandCuff, left, top, left + cell - 1, top + cell - 1));
+        Assert.True(shot.Count(HandCuff, left, top + cell, left + cell - 1, top + (3 * cell / 2)) > 0, $"the hand hangs below cell ({x}, {y})");
+        Assert.Equal(0, shot.Count(HandCuff, left + cell, top, left + (2 * cell) - 1, top + (3 * cell / 2)));
+        Assert.Equal(0, shot.Count(HandSkin, left + cell, top, left + (2 * cell) - 1, top + cell - 1));
     }
 }

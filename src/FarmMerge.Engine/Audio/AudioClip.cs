@@ -65,7 +65,7 @@ public sealed class AudioClip
         try
         {
             var made = recipe();
-            Log.Detail(string.Create(CultureInfo.InvariantCulture, $"audio clip {Name} made in {Stopwatch.GetElapsedTime(started).TotalMilliseconds:F1} ms"));
+            Log.Trace(string.Create(CultureInfo.InvariantCulture, $"audio clip {Name} made in {Stopwatch.GetElapsedTime(started).TotalMilliseconds:F1} ms"));
             return made;
         }
         catch (Exception error) when (error is not OutOfMemoryException)

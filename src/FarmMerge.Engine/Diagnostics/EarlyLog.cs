@@ -4,9 +4,9 @@ namespace FarmMerge.Engine;
 internal static class EarlyLog
 {
     private const int LinesKept = 1000;
-    private static readonly List<(string Text, bool Detail)> Lines = [];
+    private static readonly List<(LogLevel Level, string Text)> Lines = [];
 
-    public static void Keep(string line, bool detail)
+    public static void Keep(LogLevel level, string line)
     {
         lock (Lines)
         {
@@ -16,7 +16,7 @@ internal static class EarlyLog
                 Lines.RemoveAt(0);
             }
 
-            Lines.Add((line, detail));
+            Lines.Add((level, line));
         }
     }
 
@@ -24,9 +24,9 @@ internal static class EarlyLog
     {
         lock (Lines)
         {
-            foreach (var (line, detail) in Lines)
+            foreach (var (level, line) in Lines)
             {
-                Log.Send(log, line, detail);
+                log.Write(level, line);
             }
 
             Lines.Clear();

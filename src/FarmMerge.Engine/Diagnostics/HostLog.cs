@@ -20,42 +20,34 @@ public sealed class HostLog : ILogSink
     /// <summary>Some sink failed at its last line, so the log is not being written.</summary>
     public bool IsFailing => failing;
 
-    public void Write(string line) => WriteToEach(line, detail: false);
+    /// <summary>A warning, as <see cref="Log.Write(string)"/>.</summary>
+    public void Write(string line) => Write(LogLevel.Warning, line);
 
-    public void WriteDetail(string line) => WriteToEach(line, detail: true);
-
-    private void WriteToEach(string line, bool detail)
+    public void Write(LogLevel level, string line)
     {
         lock (sinks)
         {
             var anyFailing = false;
             for (var i = 0; i < sinks.Length; i++)
             {
-                anyFailing |= !TryWrite(i, line, detail);
+                anyFailing |= !TryWrite(i, level, line);
             }
 
             failing = anyFailing;
         }
     }
 
-    private bool TryWrite(int sink, string line, bool detail)
+    private bool TryWrite(int sink, LogLevel level, string line)
     {
         try
         {
             if (skipped[sink] > 0)
             {
-                sinks[sink].WriteDetail($"log: {skipped[sink]} lines before this could not be written here");
+                sinks[sink].Write(LogLevel.Information, $"log: {skipped[sink]} lines before this could not be written here");
                 skipped[sink] = 0;
             }
 
-            if (detail)
-            {
-                sinks[sink].WriteDetail(line);
-            }
-            else
-            {
-                sinks[sink].Write(line);
-            }
+            sinks[sink].Write(level, line);
 
             return true;
         }

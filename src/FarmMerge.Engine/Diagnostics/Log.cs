@@ -5,8 +5,8 @@ public interface ILogSink
 {
     void Write(string line);
 
-    /// <summary>A diagnostic no player needs to see; a sink that shows lines to the player leaves it out.</summary>
-    void WriteDetail(string line) => Write(line);
+    /// <summary>A line of a level; a sink that shows lines to the player leaves out what they need not see.</summary>
+    void Write(LogLevel level, string line) => Write(line);
 }
 
 /// <summary>
@@ -38,50 +38,43 @@ public static class Log
         public void Dispose() => threadLog = previous;
     }
 
-    public static void Write(string line) => Route(line, detail: false);
+    /// <summary>A warning: something went other than it should and the game carried on; the console shows it.</summary>
+    public static void Write(string line) => Route(LogLevel.Warning, line);
 
-    /// <summary>A diagnostic for the log file only, such as a developer's timing; the console leaves it out.</summary>
-    public static void Detail(string line) => Route(line, detail: true);
+    /// <summary>The game's own trace, for the log file only.</summary>
+    public static void Trace(string line) => Route(LogLevel.Trace, line);
+
+    /// <summary>What the program did, such as a developer's timing; for the log file only.</summary>
+    public static void Information(string line) => Route(LogLevel.Information, line);
+
+    /// <summary>Something the program cannot carry on from.</summary>
+    public static void Error(string line) => Route(LogLevel.Error, line);
 
     /// <summary>Writes to a host's log captured for work on another thread; without one, as <see cref="Write(string)"/>.</summary>
-    public static void WriteTo(ILogSink? log, string line) => RouteTo(log, line, detail: false);
+    public static void WriteTo(ILogSink? log, string line) => WriteTo(log, LogLevel.Warning, line);
 
-    /// <summary>As <see cref="WriteTo"/>, for a diagnostic (<see cref="Detail"/>).</summary>
-    public static void DetailTo(ILogSink? log, string line) => RouteTo(log, line, detail: true);
-
-    internal static void Send(ILogSink log, string line, bool detail)
-    {
-        if (detail)
-        {
-            log.WriteDetail(line);
-        }
-        else
-        {
-            log.Write(line);
-        }
-    }
-
-    private static void RouteTo(ILogSink? log, string line, bool detail)
+    /// <summary>As <see cref="WriteTo(ILogSink?, string)"/>, at another level.</summary>
+    public static void WriteTo(ILogSink? log, LogLevel level, string line)
     {
         if (log != null)
         {
-            Send(log, line, detail);
+            log.Write(level, line);
         }
         else
         {
-            Route(line, detail);
+            Route(level, line);
         }
     }
 
-    private static void Route(string line, bool detail)
+    private static void Route(LogLevel level, string line)
     {
         if ((threadLog ?? GameHost.CurrentOrNone?.Log) is { } log)
         {
-            Send(log, line, detail);
+            log.Write(level, line);
         }
         else
         {
-            EarlyLog.Keep(line, detail);
+            EarlyLog.Keep(level, line);
         }
     }
 }

@@ -28,14 +28,21 @@ public sealed class MemoryLog : ILogSink
     }
 }
 
-/// <summary>The terminal: the game's own lines, without the diagnostics the log file keeps.</summary>
+/// <summary>The terminal: warnings and errors, on the error stream; the trace and the program's doings stay in the log file.</summary>
 public sealed class ConsoleLog : ILogSink
 {
-    public void Write(string line) => Console.WriteLine(line);
+    public void Write(string line) => Write(LogLevel.Warning, line);
 
-    public void WriteDetail(string line)
+    public void Write(LogLevel level, string line)
     {
+        if (level >= LogLevel.Warning)
+        {
+            Console.Error.WriteLine(line);
+        }
     }
+
+    /// <summary>The program's own start line, the one line of a good start the console shows.</summary>
+    public static void Announce(string line) => Console.WriteLine(line);
 }
 
 /// <summary>

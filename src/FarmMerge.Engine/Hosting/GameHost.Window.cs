@@ -11,6 +11,9 @@ public sealed partial class GameHost
     /// <summary>The full-screen switch of the program's window; a fixed window unless the program sets its own.</summary>
     public IWindowMode Window { get; set; } = new FixedWindowMode();
 
+    /// <summary>Which texts the window's fonts can draw; every text unless the program says otherwise.</summary>
+    public IGlyphs Glyphs { get; set; } = new EveryGlyph();
+
     /// <summary>
     /// The window has the keyboard focus. Without it everything sounds at <see cref="UnfocusedLoudness"/>;
     /// the game decides for itself whether it also pauses.

@@ -136,7 +136,7 @@ public sealed class SceneManager
         var build = scenes.Find(s => s.Name == name).Build;
         ActiveScene = build;
         build();
-        Log.Detail($"scene {name} loaded");
+        Log.Information($"scene {name} loaded");
     }
 
     public static SceneManager Current => World.Current.Host.Scenes;

@@ -92,7 +92,7 @@ public static class DataFolderLock
         }
         catch (Exception error) when (SaveProblems.IsDiskError(error))
         {
-            Log.Detail($"lock: {FileName} cannot be opened ({error.Message}); the folder's own lock keeps a second game out");
+            Log.Information($"lock: {FileName} cannot be opened ({error.Message}); the folder's own lock keeps a second game out");
             return null;
         }
     }

@@ -45,8 +45,9 @@ public static class KeptFiles
     public static readonly KeptFile Log = new(Names.Log, "log", KeptKind.Log);
     public static readonly KeptFile Lock = new(Names.Lock, "lock", KeptKind.Lock);
     public static readonly KeptFile Capture = new("*.png", "capture", KeptKind.Capture);
+    public static readonly KeptFile FontVerdicts = new(Names.FontVerdicts, "fonts", KeptKind.List);
 
-    public static readonly IReadOnlyList<KeptFile> All = [Save, Purchases, Leaderboard, Achievements, StoreSettings, ServicesSettings, Log, Lock, Capture];
+    public static readonly IReadOnlyList<KeptFile> All = [Save, Purchases, Leaderboard, Achievements, StoreSettings, ServicesSettings, Log, Lock, Capture, FontVerdicts];
 
     /// <summary>The names, for the places that need a constant.</summary>
     public static class Names
@@ -59,5 +60,6 @@ public static class KeptFiles
         public const string ServicesSettings = "services.json";
         public const string Log = "farmmerge.log";
         public const string Lock = "farmmerge.lock";
+        public const string FontVerdicts = "fonts.json";
     }
 }

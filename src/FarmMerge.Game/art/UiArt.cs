@@ -49,6 +49,9 @@ internal static class UiArt
         return c;
     }
 
+    /// <summary>Where the hand's fingertip is on its picture, in pixels from the top-left corner.</summary>
+    public static readonly (float X, float Y) HandFingertip = (6, 0);
+
     public static PixelCanvas Hand()
     {
         var colours = new Dictionary<char, Rgba> { ['o'] = Ink.Outline, ['s'] = Ink.Skin, ['d'] = Ink.SkinDark, ['c'] = Rgba.Hex(0x3d6fd6) };

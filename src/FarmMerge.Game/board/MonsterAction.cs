@@ -56,13 +56,13 @@ public sealed class MonsterAction : Behaviour
             return;
         }
 
-        var board = touchGame.Cells;
-        if (AnimalStep.Choose(board, new Cell(xx, yy), Rng.Range) is not { } step)
+        var from = new Cell(xx, yy);
+        if (TurnRules.StepAnimal(touchGame.State, from, Rng.Range) is not { } step)
         {
             return;
         }
 
-        (xx, yy) = step.Take(board, new Cell(xx, yy));
+        (xx, yy) = step.From(from);
         anim?.SetTrigger(step.Trigger);
         var target = touchGame.setPos(piece, xx, yy, false);
         piece.Transform.MoveTo(target, StepTime);

@@ -4,7 +4,7 @@ using FarmMerge.Engine;
 namespace FarmMerge.Game;
 
 /// <summary>The end-of-game board: the game's sums, the levels reached, the coin reward and the best score.</summary>
-public sealed class PanelScoreBoard : Behaviour
+public sealed class PanelScoreBoard : Behaviour, IBackKeyHandler
 {
     public GameObject? myPanel;
     public string lang = "en";
@@ -13,6 +13,9 @@ public sealed class PanelScoreBoard : Behaviour
     public TextLabel? totalStep;
     public TextLabel? itemUsed;
     public TextLabel? totalScore;
+
+    /// <summary>The coins this board pays for the game.</summary>
+    public TextLabel? coinsEarned;
     public TextLabel? btnAgain;
     public List<GameObject> jlist = [];
     public List<TextLabel> jlblist = [];
@@ -32,6 +35,7 @@ public sealed class PanelScoreBoard : Behaviour
         totalStep = LabelOf("totalStep");
         itemUsed = LabelOf("itemUsed");
         totalScore = LabelOf("totalScore");
+        coinsEarned = LabelOf("coinsEarned");
         btnAgain = LabelOf("btnAgain");
         initView();
     }
@@ -98,6 +102,7 @@ public sealed class PanelScoreBoard : Behaviour
         data.cCoin = Saturating.Add(data.cCoin, coins);
         StoredKeys.Coin.Write(data.cCoin);
         SetText(totalScore, GameTexts.TotalScore.In(lang) + Digits(total));
+        SetText(coinsEarned, GameTexts.CoinsEarned.In(lang) + CoinText.Format(coins));
         if (total >= data.bestScore)
         {
             data.bestScore = total;
@@ -125,6 +130,9 @@ public sealed class PanelScoreBoard : Behaviour
 
         Child(icon, "lb?")?.SetActive(!revealed);
     }
+
+    /// <summary>The board holds the screen, but the back key still leads from the game to the opponent menu.</summary>
+    public void OnBackKey() => musicScript.GoBack();
 
     public void OnClick(GameObject g)
     {

@@ -3,50 +3,32 @@ using FarmMerge.Engine;
 
 namespace FarmMerge.Game;
 
-/// <summary>Burials on the board's objects: each trapped group's animals become tomb pieces, which may combine at once.</summary>
+/// <summary>Burials shown: each trapped group's animals become tomb pieces, which may combine at once.</summary>
 public sealed partial class TouchGame
 {
+    /// <summary>Buries every trapped group, as the turn does after each placement.</summary>
     public void checkMonster()
     {
-        foreach (var animal in GameObject.FindGameObjectsWithTag("monster"))
+        foreach (var happened in TurnRules.Bury(State))
         {
-            // Animals buried earlier in this pass are gone.
-            if (!animal.Exists || animal.Tag != "monster")
-            {
-                continue;
-            }
-
-            var (x, y) = CellOfName(animal.Name);
-            var animalCode = mapData[x][y];
-            stopZooms();
-            ClearPending();
-            var burial = Burial.Of(Cells, new Cell(x, y));
-            var firstTomb = ShowTombs(burial.Tombs);
-            if (burial.Tombs.Count > 0)
-            {
-                GameData.getInstance().addKill(animalCode, burial.Tombs.Count);
-            }
-
-            cCombineResult = 0;
-            if (firstTomb != null)
-            {
-                CombineNewTombs(firstTomb, burial.Tombs[0], burial.TombMerge);
-            }
+            Show(happened);
         }
-
-        cBlock = "";
-        cJew = null;
-        refreshEage();
-        stopZooms();
     }
 
-    /// <summary>A small tomb piece in place of each buried animal's; returns the first one, where the tombs may combine.</summary>
-    private GameObject? ShowTombs(IReadOnlyList<Cell> tombs)
+    private void ShowBurial(Buried buried)
     {
-        GameObject? firstTomb = null;
-        foreach (var cell in tombs)
+        stopZooms();
+        ClearPending();
+        ShowTombs(buried.Tombs);
+        GameData.getInstance().addKill(buried.Animal, buried.Tombs.Count);
+        cCombineResult = 0;
+    }
+
+    /// <summary>A small tomb piece in place of each buried animal's.</summary>
+    private void ShowTombs(IReadOnlyList<Cell> tombs)
+    {
+        foreach (var (x, y) in tombs)
         {
-            var (x, y) = cell;
             var member = FindPiece(x, y);
             if (member == null)
             {
@@ -59,45 +41,64 @@ public sealed partial class TouchGame
                 tomb.Transform.Position = setPos(tomb, x, y, true);
                 tomb.Name = member.Name;
                 tomb.Tag = "jew";
-                firstTomb ??= cell == tombs[0] ? tomb : null;
             }
 
             createAnGrid(x, y);
             GameObject.Destroy(member);
             GameData.getInstance().addJewNo(PieceCode.SmallTomb);
         }
-
-        return firstTomb;
     }
 
-    /// <summary>The first tomb of a burial may complete a group of tombs around it.</summary>
-    private void CombineNewTombs(GameObject firstTomb, Cell at, Combination tombMerge)
+    /// <summary>A new tomb completed a group of tombs: they slide into it and the bigger piece appears there.</summary>
+    private void ShowTombsMerged(TombsMerged merged)
     {
-        TakePending(tombMerge);
-        if (combineObjects.Count < 3)
+        var (x, y) = merged.At;
+        var tomb = FindPiece(x, y);
+        if (tomb == null)
         {
             return;
         }
 
-        var piece = NewPiece(cCombineResult, firstTomb.Transform.Position);
+        if (!merged.ByBomb)
+        {
+            TakePending(merged.Group);
+        }
+
+        var piece = NewPiece(merged.Result, tomb.Transform.Position);
         if (piece != null)
         {
-            piece.Transform.Position = setPos(piece, at.X, at.Y, true);
+            piece.Transform.Position = setPos(piece, x, y, true);
             piece.Tag = "jew";
         }
 
-        mapData[at.X][at.Y] = cCombineResult;
-        GameData.getInstance().addJewNo(cCombineResult);
-        combineJews(firstTomb);
+        GameData.getInstance().addJewNo(merged.Result);
+        combineJews(tomb);
         if (piece != null)
         {
-            piece.Name = firstTomb.Name;
-            piece.GetComponent<Jew>()?.delayShow();
+            piece.Name = PieceName(x, y);
+            if (!merged.ByBomb)
+            {
+                piece.GetComponent<Jew>()?.delayShow();
+            }
         }
 
-        createAnGrid(at.X, at.Y);
+        createAnGrid(x, y);
         ClearPending();
         cCombineResult = 0;
-        showScore(combineScore.ToString(CultureInfo.InvariantCulture), PopupAt(firstTomb.Transform.Position), 0);
+        showScore(merged.Points.ToString(CultureInfo.InvariantCulture), PopupAt(tomb.Transform.Position), 0);
+    }
+
+    private void ShowBurialsChecked(BurialsChecked done)
+    {
+        if (done.Checked > 0)
+        {
+            stopZooms();
+            ClearPending();
+            cCombineResult = 0;
+        }
+
+        cJew = null;
+        refreshEage();
+        stopZooms();
     }
 }

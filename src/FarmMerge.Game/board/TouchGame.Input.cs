@@ -71,11 +71,10 @@ public sealed partial class TouchGame : IPointerTaker, IKeyTaker
         }
     }
 
-    /// <summary>One tap on the board.</summary>
+    /// <summary>One tap on the board, at the gesture's screen point.</summary>
     public void On_TouchStart(Gesture gesture)
     {
-        var data = GameData.getInstance();
-        if (data.isWin || data.isFail || gesture.pickObject?.Name != "gridbg" || data.isLock != 0)
+        if (gesture.pickObject?.Name != "gridbg" || BoardRefusesTaps())
         {
             return;
         }
@@ -92,7 +91,13 @@ public sealed partial class TouchGame : IPointerTaker, IKeyTaker
         }
 
         var (x, y) = CellAt(camera.ScreenToWorldPoint(gesture.position));
-        if (!OnBoard(x, y))
+        TapCell(x, y);
+    }
+
+    /// <summary>The board was tapped at cell (x, y): refused after the game, under a panel, off the board or past the tutorial's gate; else one turn.</summary>
+    public void TapCell(int x, int y)
+    {
+        if (BoardRefusesTaps() || !OnBoard(x, y))
         {
             return;
         }
@@ -107,6 +112,13 @@ public sealed partial class TouchGame : IPointerTaker, IKeyTaker
 
     // Self-play taps every frame: one wait serves them all.
     private static readonly WaitForSeconds TestStep = new(0.01f);
+
+    /// <summary>After a win or a loss, and while a panel is open, the board takes no tap.</summary>
+    private static bool BoardRefusesTaps()
+    {
+        var data = GameData.getInstance();
+        return data.isWin || data.isFail || data.isLock != 0;
+    }
 
     public IEnumerator test()
     {

@@ -12,24 +12,37 @@ public sealed partial class TouchGame : Behaviour
     public const int maxN = 10;
     public const int Size = Board.Size;
 
-    /// <summary>The truth of the board: mapData[x][y], x the column from the left, y the row from the top.</summary>
-    public List<List<int>> mapData = [];
+    /// <summary>What the rules decide on: the cells, the queue, the selection; this controller only shows it.</summary>
+    public BoardState State { get; } = new();
+
+    /// <summary>The board as the rules hold it: mapData[x][y], x the column from the left, y the row from the top.</summary>
+    public List<List<int>> mapData => State.Columns;
 
     public GameObject? bg;
     public GameObject? container;
     public GameObject? grideage;
     public GameObject? selected;
     public GameObject? cJew;
-    public string cBlock = "";
+
+    /// <summary>x + "_" + y of the cell that received the floating piece's first tap, "" when there is none.</summary>
+    public string cBlock
+    {
+        get => State.Selected is { } cell ? CellKey(cell.X, cell.Y) : "";
+        set => State.Selected = value == "" ? null : CellOfKey(value);
+    }
+
     public float gridwidth;
     public float gridheight;
     public float cameraOffstY;
     public GameObject? explodeAnim;
 
-    public int cJewNo;
-    public int cPreviewNo;
-    public int ready1No;
-    public int ready2No;
+    public int cJewNo { get => State.Current; set => State.Current = value; }
+
+    public int cPreviewNo { get => State.Next; set => State.Next = value; }
+
+    public int ready1No { get => State.Reserve1; set => State.Reserve1 = value; }
+
+    public int ready2No { get => State.Reserve2; set => State.Reserve2 = value; }
     public GameObject? readyJew0;
     public GameObject? previewJew;
     public GameObject? readyJew1;
@@ -53,7 +66,7 @@ public sealed partial class TouchGame : Behaviour
         if (!normal)
         {
             g.Name = PieceName(xx, yy);
-            cBlock = "";
+            State.Selected = null;
         }
 
         return CellPosition(xx, yy);
@@ -74,6 +87,12 @@ public sealed partial class TouchGame : Behaviour
 
     /// <summary>The form of <see cref="cBlock"/>: x + "_" + y.</summary>
     private static string CellKey(int x, int y) => x + "_" + y;
+
+    private static Cell CellOfKey(string key)
+    {
+        var (x, y) = CellOfName("_" + key);
+        return new Cell(x, y);
+    }
 
     public void saveAllJew()
     {

@@ -17,6 +17,7 @@ public sealed partial class TouchGame
     public GameObject? ready2;
     public GameObject? preview;
 
+    /// <summary>One draw of the queue, as the rules make it with the animals now on the board.</summary>
     public int getRnd()
     {
         var drawn = PieceDraw.Draw(Rng.Range, GameObject.CountWithTag("monster"));
@@ -30,22 +31,28 @@ public sealed partial class TouchGame
             return;
         }
 
-        while (cPreviewNo <= 0)
+        SyncDraws();
+        TurnRules.AdvanceQueue(State, Rng.Range, State.Animals.Count);
+        ShowQueueAdvanced();
+    }
+
+    /// <summary>The next piece's icon slides into the current slot; the new next piece shows 0.2 s later.</summary>
+    private void ShowQueueAdvanced()
+    {
+        if (previewJew is { Exists: true })
         {
-            cPreviewNo = getRnd();
+            GameObject.Destroy(previewJew);
         }
 
-        readyJew0 = MakeIcon(cPreviewNo, preview);
-        cJewNo = cPreviewNo;
+        previewJew = null;
+        readyJew0 = MakeIcon(cJewNo, preview);
         if (readyJew0 != null)
         {
             readyJew0.Transform.LocalScale = NextScale;
             MoveIcon(readyJew0, ready0, CurrentScale);
         }
 
-        var d = getRnd();
-        previewJew = MakeIcon(d, preview);
-        cPreviewNo = d;
+        previewJew = MakeIcon(cPreviewNo, preview);
         if (previewJew != null)
         {
             previewJew.Transform.LocalScale = NextScale;
@@ -73,17 +80,18 @@ public sealed partial class TouchGame
         }
 
         readyJew0 = null;
-        if (previewJew is { Exists: true })
-        {
-            GameObject.Destroy(previewJew);
-            cJew = null;
-        }
-
-        previewJew = null;
         generateNew();
     }
 
     public void syncCJew()
+    {
+        SyncFloating();
+        State.DropFloating();
+        ShowCancel();
+    }
+
+    /// <summary>The floating piece is gone, the marker parked, and nothing pulses.</summary>
+    private void ShowCancel()
     {
         if (cJew is { Exists: true })
         {
@@ -91,7 +99,6 @@ public sealed partial class TouchGame
             GameObject.Destroy(cJew);
             ParkMarker();
             cJew = null;
-            cBlock = "";
         }
 
         stopZooms();
@@ -107,69 +114,55 @@ public sealed partial class TouchGame
 
     public void touchReady(int type)
     {
-        if (GameData.isTutorial)
+        // The queue is still in the tutorial, and over with the game.
+        var data = GameData.getInstance();
+        if (GameData.isTutorial || data.isFail || data.isWin)
         {
             return;
         }
 
-        switch (type)
+        SyncDraws();
+        SyncFloating();
+        foreach (var happened in TurnRules.TapSlot(State, type, Rng.Range))
         {
-            case 1 or 2 when ReserveCode(type) == 0:
-                ParkIn(type);
-                break;
-            case 1 or 2:
-                SwapWith(type);
-                break;
-            case 0 when ready1No == 0:
-                ParkIn(1);
-                break;
-            case 0 when ready2No == 0:
-                ParkIn(2);
-                break;
+            Show(happened);
         }
 
         saveReadyJew();
     }
 
-    private int ReserveCode(int slot) => slot == 1 ? ready1No : ready2No;
-
-    private void SetReserve(int slot, GameObject? icon, int code)
+    private void SetReserveIcon(int slot, GameObject? icon)
     {
         if (slot == 1)
         {
-            (readyJew1, ready1No) = (icon, code);
+            readyJew1 = icon;
         }
         else
         {
-            (readyJew2, ready2No) = (icon, code);
+            readyJew2 = icon;
         }
     }
 
-    private void ParkIn(int slot)
+    /// <summary>A copy of the current icon slides into the reserve slot.</summary>
+    private void ShowParked(Parked parked)
     {
-        GameObject? parked = null;
+        GameObject? icon = null;
         if (readyJew0 is { Exists: true })
         {
-            parked = GameObject.Instantiate(readyJew0, ready0?.Transform.Position ?? readyJew0.Transform.Position);
-            MoveIcon(parked, slot == 1 ? ready1 : ready2, ReserveScale);
+            icon = GameObject.Instantiate(readyJew0, ready0?.Transform.Position ?? readyJew0.Transform.Position);
+            MoveIcon(icon, parked.Slot == 1 ? ready1 : ready2, ReserveScale);
         }
 
-        SetReserve(slot, parked, cJewNo);
-        syncCJew();
-        ClearCreateNew();
+        SetReserveIcon(parked.Slot, icon);
     }
 
-    private void SwapWith(int slot)
+    private void ShowSwapped(Swapped swapped)
     {
-        var reserveIcon = slot == 1 ? readyJew1 : readyJew2;
-        var reserveSlot = slot == 1 ? ready1 : ready2;
+        var reserveIcon = swapped.Slot == 1 ? readyJew1 : readyJew2;
         MoveIcon(reserveIcon, ready0, CurrentScale);
-        MoveIcon(readyJew0, reserveSlot, ReserveScale);
-        var code = ReserveCode(slot);
-        SetReserve(slot, readyJew0, cJewNo);
+        MoveIcon(readyJew0, swapped.Slot == 1 ? ready1 : ready2, ReserveScale);
+        SetReserveIcon(swapped.Slot, readyJew0);
         readyJew0 = reserveIcon;
-        cJewNo = code;
-        syncCJew();
     }
 
     /// <summary>Slides an icon to a slot and resizes it there, both over 0.2 s.</summary>
@@ -190,17 +183,24 @@ public sealed partial class TouchGame
 
     public void generateSpecial(int itemNo)
     {
-        var icon = MakeIcon(itemNo, ready0);
+        SyncFloating();
+        foreach (var happened in TurnRules.TakeTool(State, itemNo))
+        {
+            Show(happened);
+        }
+    }
+
+    /// <summary>The tool's icon takes the current slot with a burst.</summary>
+    private void ShowToolTaken(ToolTaken taken)
+    {
+        var icon = MakeIcon(taken.Tool, ready0);
         GameObject.Destroy(readyJew0);
         readyJew0 = icon;
-        cJewNo = itemNo;
         if (explodeAnim != null)
         {
             var burst = GameObject.Instantiate(explodeAnim, ready0?.Transform.Position ?? Vector3.Zero);
             burst.Name = "texplode";
             GameObject.Destroy(burst, 1);
         }
-
-        syncCJew();
     }
 }

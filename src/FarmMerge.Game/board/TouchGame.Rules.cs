@@ -33,13 +33,19 @@ public sealed partial class TouchGame
     /// </summary>
     public void checkCombine(int xx, int yy, int isSpecial, bool isAutoCheck)
     {
-        stopZooms();
         var start = new Cell(xx, yy);
         var found = isSpecial == -1
             ? CombinationSearch.Preview(Cells, start, cJewNo)
             : CombinationSearch.Check(Cells, start, isSpecial);
+        ShowPending(found, xx, yy, pulse: !isAutoCheck);
+    }
+
+    /// <summary>What a search found becomes the pending group; with <paramref name="pulse"/> its pieces pulse (or the start piece alone).</summary>
+    private void ShowPending(Combination found, int xx, int yy, bool pulse)
+    {
+        stopZooms();
         TakePending(found);
-        if (isAutoCheck || found.EndedEarly)
+        if (!pulse || found.EndedEarly)
         {
             return;
         }
@@ -93,8 +99,9 @@ public sealed partial class TouchGame
     }
 
     /// <summary>
-    /// Merges the pending group into the cell of <paramref name="desJew_"/> (or of the floating piece);
-    /// returns the group's size, 0 when fewer than three would merge, and always empties the group.
+    /// Shows the pending group merging into <paramref name="desJew_"/> (or the floating piece), whose
+    /// cells the rules have emptied already; returns the group's size, 0 when fewer than three merge,
+    /// and always empties the group.
     /// </summary>
     public int combineJews(GameObject? desJew_)
     {
@@ -107,8 +114,6 @@ public sealed partial class TouchGame
         GameManager.getInstance().playSfx(MergeSound(cCombineResult));
         GameAchievements.PieceMade(cCombineResult);
         var destination = desJew_ ?? cJew;
-        var left = new List<Cell>(combineObjects.Count);
-        Cell? destinationCell = null;
         for (var i = 0; i < combineObjects.Count; i++)
         {
             var member = combineObjects[i];
@@ -119,29 +124,23 @@ public sealed partial class TouchGame
 
             var cell = combineCells[i];
             member.BroadcastMessage("stopMove", MessageOptions.DontRequireReceiver);
-            if (LeaveTowards(member, destination))
-            {
-                destinationCell = cell;
-            }
-
+            LeaveTowards(member, destination);
             member.Tag = "Untagged";
             removeCGrid(cell.X, cell.Y);
-            left.Add(cell);
         }
 
-        Cells.Merge(left, destinationCell, cCombineResult);
         var size = combineObjects.Count;
         ClearPending();
         return size;
     }
 
-    /// <summary>The destination rises and fades; every other member slides into it. True for the destination itself.</summary>
-    private static bool LeaveTowards(GameObject member, GameObject? destination)
+    /// <summary>The destination rises and fades; every other member slides into it.</summary>
+    private static void LeaveTowards(GameObject member, GameObject? destination)
     {
         if (destination == null)
         {
             GameObject.Destroy(member, 0.2f);
-            return false;
+            return;
         }
 
         var target = destination.Transform.Position;
@@ -155,12 +154,11 @@ public sealed partial class TouchGame
             }
 
             GameObject.Destroy(member, 0.5f);
-            return true;
+            return;
         }
 
         member.Transform.MoveTo(target, 0.2f).SetEase(Ease.InBack);
         GameObject.Destroy(member, 0.2f);
-        return false;
     }
 
     public static string MergeSound(int result) => result switch

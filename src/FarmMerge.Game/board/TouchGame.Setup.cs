@@ -41,10 +41,6 @@ public sealed partial class TouchGame
         GameManager.getInstance();
         lang = Languages.ScreenLang;
         var s = StoredKeys.JewMap.Read();
-        for (var x = 0; x < Size; x++)
-        {
-            mapData.Add([0, 0, 0, 0, 0, 0]);
-        }
 
         if (StoredKeys.FirstPlay.Read() == 0)
         {
@@ -58,10 +54,7 @@ public sealed partial class TouchGame
             s = TutorialLayout;
         }
 
-        if (s != "")
-        {
-            StoredBoard.Read(s, mapData);
-        }
+        State.Restore(s);
 
         var data = GameData.getInstance();
         data.cScore = StoredKeys.Score.Read();
@@ -211,6 +204,7 @@ public sealed partial class TouchGame
 
     private void LayOutStoredPieces()
     {
+        State.TakeAnimalsFromCells();
         for (var i = 0; i < Size * Size; i++)
         {
             int x = i / Size, y = i % Size;
@@ -256,30 +250,15 @@ public sealed partial class TouchGame
         return piece;
     }
 
-    /// <summary>Deals six pieces of levels 1 … 3 on random empty cells and returns their cells.</summary>
-    public List<(int X, int Y)> createJews()
+    /// <summary>Deals six pieces of levels 1 … 3 on random empty cells, and saves the board.</summary>
+    public void createJews()
     {
-        var dealt = new List<(int X, int Y)>(6);
-        foreach (var a in Util.ListRandomInt([.. Enumerable.Range(0, Size * Size)]))
+        foreach (var ((x, y), code) in TurnRules.Deal(State, Rng.Range).Pieces)
         {
-            int x = a % Size, y = a / Size;
-            if (mapData[x][y] != 0)
-            {
-                continue;
-            }
-
-            var c = Rng.Range(1, 4);
-            PlacePiece(c, x, y);
-            mapData[x][y] = c;
-            dealt.Add((x, y));
-            if (dealt.Count == 6)
-            {
-                break;
-            }
+            PlacePiece(code, x, y);
         }
 
         saveAllJew();
-        return dealt;
     }
 
     public void initGrid()

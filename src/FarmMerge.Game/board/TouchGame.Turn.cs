@@ -4,41 +4,117 @@ using FarmMerge.Engine;
 
 namespace FarmMerge.Game;
 
-/// <summary>What one accepted tap on cell (x, y) does: select, place, cancel, open a box, aim and fire a tool.</summary>
+/// <summary>
+/// One accepted tap on cell (x, y): the rules decide what it does, and this shows it, event by event:
+/// the pieces, the marker, the pulses, the sounds, the counters and the save.
+/// </summary>
 public sealed partial class TouchGame
 {
-    private static bool IsTool(int code) => code is PieceCode.bomb or PieceCode.shove;
-
     private void PlayTurn(int x, int y)
     {
-        var c = mapData[x][y];
-        if (c != 0)
+        SyncDraws();
+        SyncFloating();
+        var outcome = TurnRules.Tap(State, new Cell(x, y), Rng.Range, PieceSettled(x, y));
+        foreach (var happened in outcome.Events)
         {
-            if (c == PieceCode.TreasureBox)
-            {
-                OpenTreasureBox(x, y);
-            }
-
-            if (IsTool(cJewNo))
-            {
-                AimOrFire(x, y);
-            }
-            else
-            {
-                syncCJew();
-            }
-        }
-        else if (!FloatOn(x, y))
-        {
-            return;
+            Show(happened);
         }
 
-        refreshEage();
-        saveAllJew();
+        if (outcome.Saves)
+        {
+            refreshEage();
+            saveAllJew();
+        }
     }
 
-    private void OpenTreasureBox(int x, int y)
+    /// <summary>A piece shown floating is the rules' floating piece, however it was put there.</summary>
+    private void SyncFloating() => State.Floating |= cJew is { Exists: true };
+
+    /// <summary>While the tutorial runs, every draw gives an animal.</summary>
+    private void SyncDraws() => State.DrawsAnimalsOnly = GameData.isTutorial && tutorStep < EndedStep;
+
+    /// <summary>The piece on (x, y) stands at its place: a tool aimed there can fire (a walking animal first ends its step).</summary>
+    private bool PieceSettled(int x, int y) =>
+        FindPiece(x, y) is { } piece && Vector3.DistanceSquared(piece.Transform.Position, CellPosition(x, y)) < SamePlace;
+
+    private void Show(TurnEvent happened)
     {
+        switch (happened)
+        {
+            case BoxOpened box:
+                ShowBoxOpened(box);
+                break;
+            case Cancelled:
+                ShowCancel();
+                break;
+            case Floated floated:
+                ShowFloating(floated);
+                break;
+            case Selected selected:
+                ShowSelected(selected);
+                break;
+            case Aimed aimed:
+                ShowAimed(aimed);
+                break;
+            case Confirmed confirmed:
+                ShowConfirmed(confirmed);
+                break;
+            case Merged merged:
+                cCombineResult = merged.Result;
+                combineJews(null);
+                break;
+            case Placed placed:
+                ShowPlaced(placed);
+                break;
+            case ResultPlaced result:
+                ShowResult(result);
+                break;
+            case QueueAdvanced:
+                GameObject.Destroy(readyJew0);
+                readyJew0 = null;
+                ShowQueueAdvanced();
+                break;
+            case ToolFired fired:
+                ShowFired(fired);
+                break;
+            case AnimalBombed bombed:
+                ShowBombedAnimal(bombed);
+                break;
+            case Buried buried:
+                ShowBurial(buried);
+                break;
+            case TombsMerged tombs:
+                ShowTombsMerged(tombs);
+                break;
+            case BurialsChecked done:
+                ShowBurialsChecked(done);
+                break;
+            case Dealt dealt:
+                foreach (var ((x, y), code) in dealt.Pieces)
+                {
+                    PlacePiece(code, x, y);
+                    createAnGrid(x, y);
+                }
+
+                break;
+            case GameEnded:
+                gameOver();
+                break;
+            case Parked parked:
+                ShowParked(parked);
+                break;
+            case Swapped swapped:
+                ShowSwapped(swapped);
+                break;
+            case ToolTaken taken:
+                ShowToolTaken(taken);
+                break;
+        }
+    }
+
+    private void ShowBoxOpened(BoxOpened opened)
+    {
+        var (x, y) = opened.Cell;
         var box = FindPiece(x, y);
         if (box != null)
         {
@@ -49,12 +125,10 @@ public sealed partial class TouchGame
             GameObject.Destroy(box, 0.2f);
         }
 
-        mapData[x][y] = 0;
         removeCGrid(x, y);
-        refreshEage();
-        showScore("+" + CoinText.Format(Scores.TreasureBoxCoins), moneyC?.Transform.Position ?? Vector3.Zero, 2);
+        showScore("+" + CoinText.Format(opened.Coins), moneyC?.Transform.Position ?? Vector3.Zero, 2);
         var data = GameData.getInstance();
-        data.cCoin = Saturating.Add(data.cCoin, Scores.TreasureBoxCoins);
+        data.cCoin = Saturating.Add(data.cCoin, opened.Coins);
         StoredKeys.Coin.Write(data.cCoin);
         refreshCoin();
 
@@ -62,148 +136,122 @@ public sealed partial class TouchGame
         GameAchievements.TreasureOpened();
     }
 
-    /// <summary>A tap on an empty cell: the current piece floats there; false when the tap ends without a save.</summary>
-    private bool FloatOn(int x, int y)
+    /// <summary>The current piece floats on an empty cell, named after it.</summary>
+    private void ShowFloating(Floated floated)
     {
+        var (x, y) = floated.Cell;
         if (cJew == null)
         {
-            cJew = NewPiece(cJewNo, CellCorner(x, y));
+            cJew = NewPiece(floated.Code, CellCorner(x, y));
         }
 
         if (cJew != null)
         {
             cJew.Name = PieceName(x, y);
             cJew.Transform.Position = CellPosition(x, y);
-            cJew.Tag = PieceCode.IsAnimal(cJewNo) ? "monster" : "jew";
+            cJew.Tag = PieceCode.IsAnimal(floated.Code) ? "monster" : "jew";
         }
 
         stopZooms();
-        if (cBlock == CellKey(x, y))
-        {
-            if (IsTool(cJewNo))
-            {
-                // The bomb and the shove need an occupied cell.
-                syncCJew();
-                return false;
-            }
-
-            Place(x, y);
-        }
-        else
-        {
-            PutMarkerOn(x, y);
-            cBlock = CellKey(x, y);
-            if (!PieceCode.IsAnimal(cJewNo))
-            {
-                cJew?.GetComponent<Jew>()?.setZoom(true);
-                checkCombine(x, y, -1, false);
-            }
-        }
-
-        return true;
     }
 
-    /// <summary>The confirming tap: the piece goes down, combines, the queue advances, trapped animals are buried.</summary>
-    private void Place(int x, int y)
+    private void ShowSelected(Selected selected)
     {
-        container?.BroadcastMessage("touched", MessageOptions.DontRequireReceiver);
-        ParkMarker();
-        var animal = PieceCode.IsAnimal(cJewNo);
-        if (!animal)
+        var (x, y) = selected.Cell;
+        PutMarkerOn(x, y);
+        if (selected.Preview is { } preview)
         {
-            cJew?.GetComponent<Jew>()?.setZoom(false);
-        }
-        else if (cJew?.GetComponentInChildren<MonsterAction>(includeInactive: true) is { } walker)
-        {
-            walker.touchGame = this;
-            walker.xx = x;
-            walker.yy = y;
-        }
-
-        GameManager.getInstance().playSfx("select");
-        var merged = animal ? 0 : combineJews(null);
-        if (!animal)
-        {
-            createAnGrid(x, y);
-        }
-
-        var data = GameData.getInstance();
-        if (merged == 0)
-        {
-            if (cJewNo == PieceCode.allfit)
-            {
-                // A wildcard that matched nothing grows as a seedling.
-                var seedling = NewPiece(PieceCode.Seedling, cJew?.Transform.Position ?? CellPosition(x, y));
-                if (seedling != null)
-                {
-                    seedling.Name = PieceName(x, y);
-                    seedling.Tag = "jew";
-                }
-
-                cJewNo = PieceCode.Seedling;
-                GameObject.Destroy(cJew);
-            }
-
-            data.addJewNo(cJewNo);
-            data.addStep();
-            cJew = null;
-            mapData[x][y] = cJewNo;
-        }
-        else
-        {
-            var result = NewPiece(cCombineResult, cJew?.Transform.Position ?? CellPosition(x, y));
-            if (result != null)
-            {
-                result.GetComponent<Jew>()?.delayShow();
-                var p = result.Transform.Position;
-                showScore(combineScore.ToString(CultureInfo.InvariantCulture), new Vector3(p.X, p.Y + 0.1f, 0), 0);
-                result.Name = PieceName(x, y);
-                result.Tag = "jew";
-            }
-
-            mapData[x][y] = cCombineResult;
-            data.addJewNo(cCombineResult);
-            cCombineResult = 0;
-        }
-
-        GameObject.Destroy(readyJew0);
-        readyJew0 = null;
-        ClearCreateNew();
-        checkMonster();
-        if (merged == 0 && BoardPieceCount() == Size * Size)
-        {
-            gameOver();
+            cJew?.GetComponent<Jew>()?.setZoom(true);
+            ShowPending(preview, x, y, pulse: true);
         }
     }
 
-    /// <summary>The bomb or the shove on an occupied cell: the first tap aims, a tap on the aimed cell fires.</summary>
-    private void AimOrFire(int x, int y)
+    private void ShowAimed(Aimed aimed)
     {
-        if (cJew == null)
+        var (x, y) = aimed.Cell;
+        if (aimed.Made)
         {
             cJew = NewPiece(cJewNo, CellCorner(x, y));
             cJew?.GetComponent<Jew>()?.setZoom(true);
-            PutMarkerOn(x, y);
-        }
-        else if (FindPiece(x, y) is { } target && selected != null
-            && Vector3.DistanceSquared(target.Transform.Position, selected.Transform.Position) < SamePlace)
-        {
-            Fire(target, x, y);
-        }
-        else
-        {
-            PutMarkerOn(x, y);
         }
 
+        PutMarkerOn(x, y);
         if (cJew != null)
         {
             cJew.Transform.Position = CellPosition(x, y);
         }
     }
 
-    private void Fire(GameObject target, int x, int y)
+    /// <summary>The confirming tap: the animals are told, the marker goes, the piece settles.</summary>
+    private void ShowConfirmed(Confirmed confirmed)
     {
-        if (explodeAnim != null)
+        container?.BroadcastMessage("touched", MessageOptions.DontRequireReceiver);
+        ParkMarker();
+        if (!PieceCode.IsAnimal(confirmed.Code))
+        {
+            cJew?.GetComponent<Jew>()?.setZoom(false);
+        }
+        else if (cJew?.GetComponentInChildren<MonsterAction>(includeInactive: true) is { } walker)
+        {
+            walker.touchGame = this;
+            (walker.xx, walker.yy) = confirmed.Cell;
+        }
+
+        GameManager.getInstance().playSfx("select");
+    }
+
+    /// <summary>A piece that combined with nothing stays where it floated; a wildcard grows as a seedling.</summary>
+    private void ShowPlaced(Placed placed)
+    {
+        var (x, y) = placed.Cell;
+        if (!PieceCode.IsAnimal(placed.Code))
+        {
+            createAnGrid(x, y);
+        }
+
+        if (placed.WildcardAsSeedling)
+        {
+            var seedling = NewPiece(PieceCode.Seedling, cJew?.Transform.Position ?? CellPosition(x, y));
+            if (seedling != null)
+            {
+                seedling.Name = PieceName(x, y);
+                seedling.Tag = "jew";
+            }
+
+            GameObject.Destroy(cJew);
+        }
+
+        var data = GameData.getInstance();
+        data.addJewNo(placed.Code);
+        data.addStep();
+        cJew = null;
+    }
+
+    /// <summary>The merge's result appears a moment later on the placed cell, with its points.</summary>
+    private void ShowResult(ResultPlaced placed)
+    {
+        var (x, y) = placed.Cell;
+        createAnGrid(x, y);
+        var result = NewPiece(placed.Code, cJew?.Transform.Position ?? CellPosition(x, y));
+        if (result != null)
+        {
+            result.GetComponent<Jew>()?.delayShow();
+            var p = result.Transform.Position;
+            showScore(placed.Points.ToString(CultureInfo.InvariantCulture), new Vector3(p.X, p.Y + 0.1f, 0), 0);
+            result.Name = PieceName(x, y);
+            result.Tag = "jew";
+        }
+
+        GameData.getInstance().addJewNo(placed.Code);
+        cCombineResult = 0;
+    }
+
+    /// <summary>The bomb or the shove fired: the burst, the count of a step and a tool, the target gone or lifted.</summary>
+    private void ShowFired(ToolFired fired)
+    {
+        var (x, y) = fired.Cell;
+        var target = FindPiece(x, y);
+        if (explodeAnim != null && target != null)
         {
             var burst = GameObject.Instantiate(explodeAnim, target.Transform.Position);
             burst.Name = "texplode";
@@ -211,101 +259,50 @@ public sealed partial class TouchGame
         }
 
         GameObject.Destroy(cJew);
+        cJew = null;
+        ParkMarker();
         var data = GameData.getInstance();
         data.addStep();
         data.addItemUse();
         removeCGrid(x, y);
-        var bomb = cJewNo == PieceCode.bomb;
-        if (bomb)
+        if (fired.Tool == PieceCode.bomb)
         {
-            GameObject.Destroy(readyJew0);
-            ClearCreateNew();
             GameObject.Destroy(target);
             GameManager.getInstance().playSfx("explosion");
+            return;
         }
-        else
+
+        GameObject.Destroy(readyJew0);
+        readyJew0 = target;
+        if (target != null)
         {
-            GameObject.Destroy(readyJew0);
             target.Transform.MoveTo(ready0?.Transform.Position ?? target.Transform.Position, 0.2f);
-            readyJew0 = target;
             target.Tag = "Untagged";
 
             // A lifted animal may still have a step pending from the last placement; off the board it must not take it.
             target.BroadcastMessage("stopMove", MessageOptions.DontRequireReceiver);
-            cJewNo = mapData[x][y];
-            GameManager.getInstance().playSfx("push");
         }
 
-        // Whether the tool left the board empty is decided now; the fresh deal comes once the
-        // target cell is settled, so that no dealt piece lands on it.
-        var emptied = BoardPieceCount() == 0;
-        if (bomb && PieceCode.IsAnimal(mapData[x][y]))
-        {
-            BuryBombedAnimal(x, y);
-        }
-        else
-        {
-            mapData[x][y] = 0;
-        }
-
-        if (emptied)
-        {
-            DealAfterTool();
-        }
-
-        cBlock = "";
-        cJew = null;
-        ParkMarker();
+        GameManager.getInstance().playSfx("push");
     }
 
-    private void BuryBombedAnimal(int x, int y)
+    /// <summary>A bombed animal leaves a small tomb, which pulses with the tombs it would combine with.</summary>
+    private void ShowBombedAnimal(AnimalBombed bombed)
     {
+        var (x, y) = bombed.Cell;
         var data = GameData.getInstance();
-        data.addKill(mapData[x][y], 1);
+        data.addKill(bombed.Animal, 1);
         var tomb = NewPiece(PieceCode.SmallTomb, Vector3.Zero, parented: false);
         if (tomb != null)
         {
             tomb.Transform.Position = setPos(tomb, x, y, true);
-        }
-
-        createAnGrid(x, y);
-        mapData[x][y] = PieceCode.SmallTomb;
-        if (tomb != null)
-        {
             tomb.Tag = "jew";
             tomb.Name = PieceName(x, y);
         }
 
-        checkCombine(x, y, PieceCode.SmallTomb, false);
+        createAnGrid(x, y);
+        ShowPending(bombed.Merge, x, y, pulse: true);
         data.addJewNo(PieceCode.SmallTomb);
-        if (combineObjects.Count >= 3 && tomb != null)
-        {
-            combineJews(tomb);
-            var result = NewPiece(cCombineResult, tomb.Transform.Position);
-            if (result != null)
-            {
-                result.Tag = "jew";
-                result.Name = PieceName(x, y);
-            }
-
-            mapData[x][y] = cCombineResult;
-            createAnGrid(x, y);
-            data.addJewNo(cCombineResult);
-            showScore(combineScore.ToString(CultureInfo.InvariantCulture), PopupAt(result?.Transform.Position ?? tomb.Transform.Position), 0);
-            combineObjects = [];
-            refreshEage();
-        }
-
-        checkMonster();
-    }
-
-    /// <summary>A tool emptied the board: a fresh deal, with the ground under each dealt piece.</summary>
-    private void DealAfterTool()
-    {
-        foreach (var (x, y) in createJews())
-        {
-            createAnGrid(x, y);
-        }
     }
 
     /// <summary>A piece from its template at a world position, a child of the board container.</summary>

@@ -1,3 +1,4 @@
+using System.Numerics;
 using FarmMerge.Engine;
 
 namespace FarmMerge.Game;
@@ -6,9 +7,16 @@ namespace FarmMerge.Game;
 public sealed partial class TouchGame
 {
     private const int EndedStep = 10;
+    private const float PulseGrowth = 1.2f;
+    private const float PulseHalf = 0.15f;
 
     /// <summary>1 … 9 while the tutorial runs, 10 once it has ended.</summary>
     public int tutorStep = 1;
+
+    /// <summary>The frame that pulses on the step's cell when a press lands on a locked one ("targetPulse").</summary>
+    public GameObject? targetPulse;
+
+    private Tween? targetPulsing;
 
     /// <summary>Per step 1 … 8: the one cell that accepts taps, and where the hand goes once it is tapped.</summary>
     private static readonly ((int X, int Y) Accepted, (int X, int Y)? HandNext)[] TutorialSteps =
@@ -43,6 +51,7 @@ public sealed partial class TouchGame
         // cancel, and the tutorial would end claiming tombs that were never made.
         if ((x, y) != accepted || PieceCode.IsAnimal(mapData[x][y]))
         {
+            PulseTarget(accepted.X, accepted.Y);
             return false;
         }
 
@@ -54,6 +63,27 @@ public sealed partial class TouchGame
 
         setTutorText();
         return true;
+    }
+
+    /// <summary>The cell to press pulses twice, so that a press elsewhere shows where the tutorial waits.</summary>
+    private void PulseTarget(int x, int y)
+    {
+        targetPulse ??= GameObject.Find("targetPulse");
+        if (targetPulse == null)
+        {
+            return;
+        }
+
+        var frame = targetPulse.Transform;
+        targetPulsing?.Kill();
+        frame.Position = CellPosition(x, y);
+        frame.LocalScale = Vector3.One;
+        var grown = new Vector3(PulseGrowth, PulseGrowth, 1);
+        targetPulsing = Tweens.Sequence()
+            .Append(frame.ScaleTo(grown, PulseHalf))
+            .Append(frame.ScaleTo(Vector3.One, PulseHalf))
+            .Append(frame.ScaleTo(grown, PulseHalf))
+            .Append(frame.ScaleTo(Vector3.One, PulseHalf).OnComplete(() => frame.Position = Parked));
     }
 
     /// <summary>The last step's text asks for a touch anywhere: the board, its own text box, a key.</summary>

@@ -139,7 +139,7 @@ public sealed class GameData
             key.Delete();
         }
 
-        Log.Write("clearing...");
+        Log.Trace("clearing...");
         foreach (var key in StoredKeys.Queue)
         {
             key.Delete();

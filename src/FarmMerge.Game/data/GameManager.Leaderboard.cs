@@ -25,13 +25,13 @@ public sealed partial class GameManager
     {
         if (isAuthored)
         {
-            Log.Write("best scoree" + GameData.getInstance().bestScore.ToString(CultureInfo.InvariantCulture));
+            Log.Trace("best scoree" + GameData.getInstance().bestScore.ToString(CultureInfo.InvariantCulture));
         }
     }
 
     public void ShowLeaderboard()
     {
-        Log.Write("showLeaderboard");
+        Log.Trace("showLeaderboard");
         if (Leaderboard.IsSignedIn)
         {
             Leaderboard.ShowLeaderboardScreen();

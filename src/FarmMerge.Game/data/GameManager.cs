@@ -52,9 +52,9 @@ public sealed partial class GameManager
             data.lvStar.Add(StoredKeys.LevelStar(n).Read());
         }
 
-        Log.Write("bestScore is:" + sum);
+        Log.Trace("bestScore is:" + sum);
         data.levelPassed = StoredKeys.LevelPassed.Read();
-        Log.Write("current passed level = " + data.levelPassed);
+        Log.Trace("current passed level = " + data.levelPassed);
         data.cLevel = data.levelPassed;
         data.isSoundOn = StoredKeys.Music.Read();
         data.isSfxOn = StoredKeys.Effects.Read();

@@ -92,15 +92,20 @@ public sealed class musicScript : Behaviour, IKeyTaker
             return false;
         }
 
+        GoBack();
+        return true;
+    }
+
+    /// <summary>What the back key does where no layer takes it: the way back from the scene shown.</summary>
+    public static void GoBack()
+    {
         Time.TimeScale = 1;
         var scenes = SceneManager.Current;
-        Log.Write(scenes.ActiveSceneName);
+        Log.Trace(scenes.ActiveSceneName);
         if (BackFrom(scenes.ActiveSceneName) is { } target && scenes.TryBeginLeaving(target))
         {
             scenes.LoadScene(target);
         }
-
-        return true;
     }
 
     /// <summary>

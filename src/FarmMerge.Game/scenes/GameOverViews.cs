@@ -41,6 +41,9 @@ internal static class GameOverViews
         var panel = Object("PanelScoreBoard", canvas, Pixels(270, PanelTop + (PanelHeight / 2)));
         panel.SetActive(false);
         var board = panel.AddComponent<PanelScoreBoard>();
+
+        // Nothing under the board takes a press or a key while it is shown: the game is over.
+        panel.AddComponent<InputCapture>();
         var plate = Panel("plate", panel.Transform, Vector3.Zero, new Vector2(PanelWidth, PanelHeight), PlateColour, Layers.Overlay);
 
         // The plate takes every tap on it, so nothing under the board reacts while the board is shown.
@@ -60,9 +63,10 @@ internal static class GameOverViews
             ScoreIcon(panel.Transform, k, mapType, At(236 + (row * 84), -180 + (column * 110)));
         }
 
-        Label("totalScore", panel.Transform, At(500), "", 30, Ink.Gold, TextAlign.Center, Layers.OverlayText);
+        Label("totalScore", panel.Transform, At(476), "", 30, Ink.Gold, TextAlign.Center, Layers.OverlayText);
+        Label("coinsEarned", panel.Transform, At(514), "", 22, Ink.Gold, TextAlign.Center, Layers.OverlayText);
 
-        var again = KitButton.Make("btnAgain", panel.Transform, At(574), new Vector2(240, 64), KitButton.Go, "", 28, Layers.OverlayText, board.OnClick);
+        var again = KitButton.Make("btnAgain", panel.Transform, At(588), new Vector2(240, 64), KitButton.Go, "", 28, Layers.OverlayText, board.OnClick);
         // Shown over a finished game, the board holds the game's keys: only its own button and the back key act.
         MenuKit.Navigator(panel, panel.Transform, again, again).HoldsKeys = true;
 

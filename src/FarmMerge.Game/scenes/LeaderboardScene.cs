@@ -83,7 +83,7 @@ public static class LeaderboardScene
             Place.Text = LeaderboardTexts.PlaceOf(row.Place);
             Total.Text = LeaderboardTexts.TotalOf(entry.Total);
             Opponent.Text = LeaderboardTexts.OpponentOf(entry.Opponent);
-            Player.Text = row.IsPlayersBest ? LeaderboardTexts.PlayersBest(entry.Player) : entry.Player;
+            Player.Text = ShownName.Of(entry.Player, row.IsPlayersBest ? LeaderboardTexts.PlayersBest : static name => name);
             Date.Text = LeaderboardTexts.DateOf(entry.Utc);
         }
     }

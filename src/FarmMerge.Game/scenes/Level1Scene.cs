@@ -148,9 +148,35 @@ public static class Level1Scene
     /// <summary>The keyboard's cell: a yellow frame over the pieces, parked until a key shows it.</summary>
     private static GameObject BuildCursor()
     {
+        var cursor = Object("boardCursor", null, TouchGame.Parked);
+        CellFrame(cursor.Transform, MenuKit.FocusRing);
+        return cursor;
+    }
+
+    /// <summary>
+    /// The tutorial's hand: the object stands on the cell it points at, and so does its fingertip; the
+    /// hand hangs down from it, over the lower half of that cell and the edge below, which the tutorial
+    /// never asks the player to press. Beside it, the frame that pulses on that cell when a press lands
+    /// on a locked one.
+    /// </summary>
+    private static void BuildHand()
+    {
+        const float Scale = 0.8f;
+        var hand = Object("hand", null, TouchGame.Parked);
+        var pixel = SpriteBook.Hand.WorldSize.X * Scale / SpriteBook.Hand.Width;
+        var (tipX, tipY) = UiArt.HandFingertip;
+        var fingertip = new Vector3((tipX - (SpriteBook.Hand.Width / 2f)) * pixel, ((SpriteBook.Hand.Height / 2f) - tipY) * pixel, 0);
+        Sprite("picture", hand.Transform, -fingertip, SpriteBook.Hand, Layers.Hand, Scale);
+
+        var pulse = Object("targetPulse", null, TouchGame.Parked);
+        CellFrame(pulse.Transform, Ink.White);
+    }
+
+    /// <summary>A frame around a cell, drawn over its piece.</summary>
+    private static void CellFrame(Transform parent, Rgba colour)
+    {
         const float Cell = BoardGeometry.CellSize;
         const float Line = 0.06f;
-        var cursor = Object("boardCursor", null, TouchGame.Parked);
         (Vector3 At, Vector2 Size)[] edges =
         [
             (new Vector3(0, (Cell - Line) / 2, 0), new Vector2(Cell, Line)),
@@ -160,27 +186,8 @@ public static class Level1Scene
         ];
         foreach (var (at, size) in edges)
         {
-            Panel("edge", cursor.Transform, at, size, MenuKit.FocusRing, Layers.Effect);
+            Panel("edge", parent, at, size, colour, Layers.Effect);
         }
-
-        return cursor;
-    }
-
-    /// <summary>
-    /// The tutorial's hand: the object stands on the cell it points at; its picture lies on the cell to
-    /// the right, pointing left at the cell's edge, so the floating piece and its cell stay in sight.
-    /// </summary>
-    private static void BuildHand()
-    {
-        const float Scale = 0.8f;
-        var hand = Object("hand", null, TouchGame.Parked);
-        var size = SpriteBook.Hand.WorldSize.X * Scale;
-
-        // The fingertip is 2 pixels left of the picture's middle column, on its top row; turned a
-        // quarter to the left it points at the cell's right edge.
-        var fingertip = new Vector3(-size / 2, -size * 2 / 16, 0);
-        var picture = Sprite("picture", hand.Transform, new Vector3(0.3f, 0, 0) - fingertip, SpriteBook.Hand, Layers.Hand, Scale);
-        picture.Transform.LocalRotation = 90;
     }
 
     private static (GameObject Overlay, TextLabel Text) BuildTutorialOverlay(Transform canvas)

@@ -11,6 +11,7 @@ public sealed class LeaderboardScreen : Behaviour
     public IReadOnlyList<LeaderboardEntry> entries = [];
 
     private string? markedFor;
+    private int fontsShown = -1;
 
     /// <summary>Whose best is marked: the signed-in player, or the name games are kept under without one.</summary>
     public static string Player()
@@ -21,16 +22,17 @@ public sealed class LeaderboardScreen : Behaviour
 
     protected override void Awake() => Update();
 
-    // Signing in answers a few frames after the start.
+    // Signing in answers a few frames after the start, and the fonts for names may come later still.
     protected override void Update()
     {
         var player = Player();
-        if (player == markedFor)
+        var fonts = GameHost.Current.Glyphs.Version;
+        if (player == markedFor && fonts == fontsShown)
         {
             return;
         }
 
-        markedFor = player;
+        (markedFor, fontsShown) = (player, fonts);
         var table = LeaderboardTable.Rows(entries, player, rows.Count);
         for (var i = 0; i < rows.Count; i++)
         {

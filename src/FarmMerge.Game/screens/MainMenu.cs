@@ -86,7 +86,7 @@ public sealed class MainMenu : Behaviour
 
                 break;
             case "btnReview":
-                Log.Write("rateme");
+                Log.Trace("rateme");
                 manager.playSfx("click");
                 if (Platform.Current.Name == WindowsPhone)
                 {
@@ -100,7 +100,7 @@ public sealed class MainMenu : Behaviour
                 panelQuit?.SetActive(true);
                 break;
             case "btnQuitYes":
-                Log.Write("quitting from the main menu");
+                Log.Information("quitting from the main menu");
                 GameHost.Current.Quit();
                 break;
             case "btnAchievements":
@@ -122,7 +122,7 @@ public sealed class MainMenu : Behaviour
             return;
         }
 
-        Log.Write($"opening {url}");
+        Log.Information($"opening {url}");
         GameServices.Current.Urls.Open(url, reason =>
         {
             Log.Write($"could not open {url}: {reason}");

@@ -261,7 +261,7 @@ public sealed partial class MainScript : Behaviour, IScreenController, IKeyTaker
         var next = data.cLevel < GameData.totalLevel - 1 ? data.cLevel + 1 : 0;
         if (data.levelPassed < next)
         {
-            Log.Write("saving..");
+            Log.Trace("saving..");
             StoredKeys.LevelPassed.Write(next);
             data.levelPassed = next;
         }

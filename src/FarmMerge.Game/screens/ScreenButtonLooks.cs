@@ -18,7 +18,9 @@ public sealed class ScreenButtonLooks : Behaviour
 
     protected override void Update()
     {
-        var panelOpen = InputCapture.Top != null;
+        // A panel over the screen, or a finished game: its score board holds the screen until the next one.
+        var data = GameData.getInstance();
+        var panelOpen = InputCapture.Top != null || data.isFail || data.isWin;
         foreach (var look in row)
         {
             look.Show(!panelOpen);
@@ -31,6 +33,6 @@ public sealed class ScreenButtonLooks : Behaviour
             noVideo.SetActive(!videoReady);
         }
 
-        coinShop?.Show(!panelOpen && MainScript.CoinShopMayOpen(GameData.getInstance()));
+        coinShop?.Show(!panelOpen && MainScript.CoinShopMayOpen(data));
     }
 }

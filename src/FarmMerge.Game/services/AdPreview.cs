@@ -29,7 +29,7 @@ public sealed class AdPreview : Behaviour
         {
             // a look at the ad, not at its cap
             ads.Cap?.Lift();
-            Log.Write("interstitials: the cap is lifted for the ad preview of this run");
+            Log.Information("interstitials: the cap is lifted for the ad preview of this run");
         }
     }
 
@@ -54,7 +54,7 @@ public sealed class AdPreview : Behaviour
 
     private void Finish(string outcome)
     {
-        Log.Write("ad preview: " + outcome);
+        Log.Information("ad preview: " + outcome);
         GameObject.Destroy(this);
     }
 }

@@ -52,26 +52,26 @@ public sealed partial class AdsManager
 
     private void OnInterLoaded(string unitId, IReadOnlyDictionary<string, object> info)
     {
-        Log.Write("[AdsManager] OnInterLoaded - unitId: " + unitId);
+        Log.Trace("[AdsManager] OnInterLoaded - unitId: " + unitId);
         WriteEntries(info);
     }
 
     private void OnInterLoadFailed(string unitId, IReadOnlyDictionary<string, object> error)
     {
-        Log.Write("[AdsManager] OnInterLoadFailed - unitId: " + unitId);
+        Log.Trace("[AdsManager] OnInterLoadFailed - unitId: " + unitId);
         WriteError("[AdsManager] OnInterLoadFailed info", error);
         Invoke(nameof(LoadInterstitial), ReloadDelay);
     }
 
     private void OnInterImpression(string unitId, IReadOnlyDictionary<string, object> info) =>
-        Log.Write("[AdsManager] Interstitial impression.");
+        Log.Trace("[AdsManager] Interstitial impression.");
 
     private void OnInterShowFailed(string unitId, IReadOnlyDictionary<string, object> info, IReadOnlyDictionary<string, object> error)
     {
         _isShowingInterstitial = false;
         LoadInterstitial();
         RunInterstitialClosed();
-        Log.Write("[AdsManager] OnInterShowFailed - unitId: " + unitId);
+        Log.Trace("[AdsManager] OnInterShowFailed - unitId: " + unitId);
         WriteEntries(info);
         WriteError("[AdsManager] OnInterShowFailed info", error);
     }
@@ -95,13 +95,13 @@ public sealed partial class AdsManager
 
     private void OnRvLoaded(string unitId, IReadOnlyDictionary<string, object> info)
     {
-        Log.Write("[AdsManager] OnRvLoaded - unitId: " + unitId);
+        Log.Trace("[AdsManager] OnRvLoaded - unitId: " + unitId);
         WriteEntries(info);
     }
 
     private void OnRvLoadFailed(string unitId, IReadOnlyDictionary<string, object> error)
     {
-        Log.Write("[AdsManager] OnRvLoadFailed - unitId: " + unitId);
+        Log.Trace("[AdsManager] OnRvLoadFailed - unitId: " + unitId);
         WriteError("[AdsManager] OnRvLoadFailed info", error);
         Invoke(nameof(LoadRewarded), ReloadDelay);
     }
@@ -119,7 +119,7 @@ public sealed partial class AdsManager
         _isShowingRewarded = false;
         RunRewardedComplete(false);
         LoadRewarded();
-        Log.Write("[AdsManager] OnRvShowFailed - unitId: " + unitId);
+        Log.Trace("[AdsManager] OnRvShowFailed - unitId: " + unitId);
         WriteEntries(info);
         WriteError("[AdsManager] OnRvShowFailed info", error);
     }
@@ -139,7 +139,7 @@ public sealed partial class AdsManager
     // Nothing is reloaded: the unit's load as a whole reports its own outcome.
     private void OnRvOneLayerLoadFailed(string unitId, IReadOnlyDictionary<string, object> info, IReadOnlyDictionary<string, object> error)
     {
-        Log.Write("[AdsManager] OnRvOneLayerLoadFailed - unitId: " + unitId);
+        Log.Trace("[AdsManager] OnRvOneLayerLoadFailed - unitId: " + unitId);
         WriteEntries(info);
         WriteError("[AdsManager] OnRvOneLayerLoadFailed info", error);
     }
@@ -149,7 +149,7 @@ public sealed partial class AdsManager
     {
         if (error.Count > 0)
         {
-            Log.Write(heading);
+            Log.Trace(heading);
             WriteEntries(error);
         }
     }
@@ -158,7 +158,7 @@ public sealed partial class AdsManager
     {
         foreach (var (key, value) in entries)
         {
-            Log.Write(string.Format(CultureInfo.InvariantCulture, "{0} => {1}", key, value));
+            Log.Trace(string.Format(CultureInfo.InvariantCulture, "{0} => {1}", key, value));
         }
     }
 }

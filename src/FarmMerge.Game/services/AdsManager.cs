@@ -97,7 +97,7 @@ public sealed partial class AdsManager : Behaviour
         }
 
         LoadInterstitial();
-        Log.Write("[AdsManager] Interstitial not ready, reloading.");
+        Log.Trace("[AdsManager] Interstitial not ready, reloading.");
         _isShowingInterstitial = false;
         RunInterstitialClosed();
     }
@@ -123,7 +123,7 @@ public sealed partial class AdsManager : Behaviour
         }
 
         LoadRewarded();
-        Log.Write("[AdsManager] Rewarded not ready, reloading.");
+        Log.Trace("[AdsManager] Rewarded not ready, reloading.");
         _isShowingRewarded = false;
         RunRewardedComplete(false);
     }
@@ -160,7 +160,7 @@ public sealed partial class AdsManager : Behaviour
             return;
         }
 
-        Log.Write("[AdsManager] Ad service initialised.");
+        Log.Trace("[AdsManager] Ad service initialised.");
         LoadInterstitial();
         LoadRewarded();
     }

@@ -8,8 +8,8 @@ public static class DisplayName
     public const int MaxLength = 24;
 
     /// <summary>
-    /// Drops control and format characters, turns each run of white space into one space, and shows a
-    /// character the built-in font cannot draw as "?"; empty when nothing is left.
+    /// Drops control and format characters and turns each run of white space into one space; empty when
+    /// nothing is left. Every other letter is kept: whether it can be drawn is the screen's to say.
     /// </summary>
     public static string From(string raw)
     {
@@ -28,7 +28,7 @@ public static class DisplayName
                 continue;
             }
 
-            if (name.Length + (spaceDue ? 2 : 1) > MaxLength)
+            if (name.Length + (spaceDue ? 1 : 0) + rune.Utf16SequenceLength > MaxLength)
             {
                 break;
             }
@@ -39,12 +39,9 @@ public static class DisplayName
                 spaceDue = false;
             }
 
-            name.Append(IsDrawable(rune) ? (char)rune.Value : '?');
+            name.Append(rune.ToString());
         }
 
         return name.ToString();
     }
-
-    // The built-in font has the printable characters of Latin-1 and no others.
-    private static bool IsDrawable(Rune rune) => rune.Value is >= 0x20 and <= 0x7E or >= 0xA0 and <= 0xFF;
 }

@@ -174,7 +174,7 @@ public sealed class LocalLeaderboardService : ILeaderboardService
 
         PlayerName = name;
         IsSignedIn = true;
-        Log.Detail("leaderboard: signed in as " + name);
+        Log.Information("leaderboard: signed in as " + name);
         onResult(true);
     }
 
@@ -186,7 +186,7 @@ public sealed class LocalLeaderboardService : ILeaderboardService
             return;
         }
 
-        Log.Detail($"leaderboard: the {screen} screen was asked for");
+        Log.Information($"leaderboard: the {screen} screen was asked for");
         request?.Invoke();
     }
 

@@ -86,7 +86,7 @@ public sealed class PanelBuyCoin : Behaviour, IBackKeyHandler
                     return;
                 }
 
-                Log.Write(index.ToString(CultureInfo.InvariantCulture));
+                Log.Trace(index.ToString(CultureInfo.InvariantCulture));
                 GameManager.getInstance().buy(index);
                 break;
             case "btnBuyCoinClose":

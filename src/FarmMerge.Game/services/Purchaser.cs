@@ -73,7 +73,7 @@ public sealed class Purchaser : Behaviour, IStoreListener
             var product = m_StoreController!.Products.WithId(productId);
             if (product is { AvailableToPurchase: true })
             {
-                Log.Write(string.Format(CultureInfo.InvariantCulture, "Purchasing product asychronously: '{0}'", product.Definition.Id));
+                Log.Trace(string.Format(CultureInfo.InvariantCulture, "Purchasing product asychronously: '{0}'", product.Definition.Id));
                 m_StoreController.InitiatePurchase(product);
             }
             else
@@ -93,25 +93,25 @@ public sealed class Purchaser : Behaviour, IStoreListener
     {
         if (!IsInitialized())
         {
-            Log.Write("RestorePurchases FAIL. Not initialized.");
+            Log.Trace("RestorePurchases FAIL. Not initialized.");
             return;
         }
 
         var platform = Platform.Current;
         if (!platform.IsApple)
         {
-            Log.Write("RestorePurchases FAIL. Not supported on this platform. Current = " + platform.Name);
+            Log.Trace("RestorePurchases FAIL. Not supported on this platform. Current = " + platform.Name);
             return;
         }
 
-        Log.Write("RestorePurchases started ...");
+        Log.Trace("RestorePurchases started ...");
         m_StoreExtensionProvider!.Apple.RestoreTransactions(static (result, _) =>
-            Log.Write("RestorePurchases continuing: " + result + ". If no further messages, no purchases available to restore."));
+            Log.Trace("RestorePurchases continuing: " + result + ". If no further messages, no purchases available to restore."));
     }
 
     public void OnInitialized(IStoreController controller, IExtensionProvider extensions)
     {
-        Log.Write("OnInitialized: PASS");
+        Log.Trace("OnInitialized: PASS");
         m_StoreController = controller;
         m_StoreExtensionProvider = extensions;
     }
@@ -134,7 +134,7 @@ public sealed class Purchaser : Behaviour, IStoreListener
         var transaction = product.TransactionId ?? "";
         if (PurchaseLedger.IsCredited(transaction))
         {
-            Log.Write($"ProcessPurchase: transaction '{transaction}' of '{id}' was credited before; finished without a second credit");
+            Log.Information($"ProcessPurchase: transaction '{transaction}' of '{id}' was credited before; finished without a second credit");
             return PurchaseProcessingResult.Complete;
         }
 
@@ -150,7 +150,7 @@ public sealed class Purchaser : Behaviour, IStoreListener
             return PurchaseProcessingResult.Pending;
         }
 
-        Log.Write(string.Format(CultureInfo.InvariantCulture, "ProcessPurchase: PASS. Product: '{0}'", id));
+        Log.Trace(string.Format(CultureInfo.InvariantCulture, "ProcessPurchase: PASS. Product: '{0}'", id));
         PurchaseLedger.MarkCredited(transaction, CoinPacks.Coins[index]);
         GameManager.getInstance().purchansedCallback(id); // writes the coins and saves the store: the mark goes with them
         if (!SettingsStore.Current.Save())
@@ -185,7 +185,7 @@ public sealed class Purchaser : Behaviour, IStoreListener
     }
 
     public void OnPurchaseFailed(Product product, PurchaseFailureReason reason) =>
-        Log.Write(string.Format(CultureInfo.InvariantCulture, "OnPurchaseFailed: FAIL. Product: '{0}', PurchaseFailureReason: {1}", product.Definition.StoreSpecificId, reason));
+        Log.Trace(string.Format(CultureInfo.InvariantCulture, "OnPurchaseFailed: FAIL. Product: '{0}', PurchaseFailureReason: {1}", product.Definition.StoreSpecificId, reason));
 
     /// <summary>The handles, kept once per game so that they outlive any one pool.</summary>
     private sealed class ClassLevel

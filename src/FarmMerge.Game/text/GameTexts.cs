@@ -27,6 +27,7 @@ internal static class GameTexts
     public static readonly Phrase TotalSteps = Table.Add("game.totalSteps");
     public static readonly Phrase PlayAgain = Table.Add("game.playAgain");
     public static readonly Phrase TotalScore = Table.Add("game.totalScore");
+    public static readonly Phrase CoinsEarned = Table.Add("game.coinsEarned");
 
     public static readonly Phrase BuyCoin = Table.Add("game.buyCoin");
 

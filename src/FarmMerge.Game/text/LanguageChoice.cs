@@ -9,7 +9,7 @@ public static class LanguageChoice
     public static Language AtStart(GameOptions options)
     {
         Languages.SystemFontUnavailable = options.ChineseUnavailable;
-        var wanted = options.Language ?? Stored() ?? options.SystemLanguage ?? Languages.English;
+        var wanted = Wanted(options, logged: true);
         if (!Languages.CanShow(wanted))
         {
             Log.Write($"language: {wanted.EnglishName} cannot be shown ({options.ChineseUnavailable}); the game stays in English");
@@ -18,6 +18,14 @@ public static class LanguageChoice
 
         return wanted;
     }
+
+    /// <summary>The language the game would start in where its font can be had: the flag's, else the stored choice, else the system's, else English.</summary>
+    public static Language Wanted(GameOptions options) => Wanted(options, logged: false);
+
+    /// <summary>The system's font (for Chinese) has been found after the game started, or is known not to be there; why not, or empty.</summary>
+    public static void ChineseFontFound(string problem) => Languages.SystemFontUnavailable = problem;
+
+    private static Language Wanted(GameOptions options, bool logged) => options.Language ?? Stored(logged) ?? options.SystemLanguage ?? Languages.English;
 
     /// <summary>The player's choice: kept for the next start and shown at once. False where it cannot be shown.</summary>
     public static bool Choose(Language language)
@@ -49,11 +57,11 @@ public static class LanguageChoice
         return Languages.Current;
     }
 
-    private static Language? Stored()
+    private static Language? Stored(bool logged)
     {
         var code = StoredKeys.Language.Read();
         var language = Languages.ByCode(code);
-        if (language == null && code.Length > 0)
+        if (logged && language == null && code.Length > 0)
         {
             Log.Write($"settings: \"{StoredKeys.Language.Name}\" holds \"{code}\", not one of {Languages.Codes}; following the system's language");
         }

@@ -132,7 +132,7 @@ public sealed class FileLogTests : IDisposable
         var host = new HostLog(new FileLog(LogFile));
 
         host.Write("lost");
-        host.WriteDetail("a diagnostic, lost too");
+        host.Write(LogLevel.Information, "a diagnostic, lost too");
         Assert.True(host.IsFailing);
 
         Directory.Delete(LogFile);

@@ -26,34 +26,35 @@ public class LogTests
     }
 
     [Fact]
-    public void A_diagnostic_reaches_every_sink_but_one_that_shows_lines_to_the_player_also_when_it_waited_for_a_host()
+    public void Every_level_reaches_the_file_and_the_console_shows_only_warnings_and_errors_also_of_lines_that_waited_for_a_host()
     {
         var file = new MemoryLog();
-        var player = new PlayerLog();
-        OnThreadWithoutHost(() => Log.Detail("raylib INFO: early"));
-        using var host = new GameHost(SettingsStore.InMemory(), 1, file, player);
-        host.TakeEarlyLines();
-        Log.Detail("first frame presented");
-        Log.Write("bestScore is:0");
+        var console = new StringWriter();
+        var before = Console.Error;
+        Console.SetError(console);
+        try
+        {
+            OnThreadWithoutHost(() => Log.Information("raylib INFO: early"));
+            OnThreadWithoutHost(() => Log.Write("raylib WARNING: early"));
+            using var host = new GameHost(SettingsStore.InMemory(), 1, file, new ConsoleLog());
+            host.TakeEarlyLines();
+            Log.Information("first frame presented");
+            Log.Trace("bestScore is:0");
+            Log.Write("settings: \"coin\" holds -5, a count below zero; reading 0");
+            Log.Error("FarmMerge is ending on an error");
+        }
+        finally
+        {
+            Console.SetError(before);
+        }
 
         // Tests before this one may leave hostless lines of their own in the buffer too.
         Assert.Contains("raylib INFO: early", file.Lines);
-        Assert.Equal(["first frame presented", "bestScore is:0"], file.Lines.TakeLast(2));
-        Assert.Equal("bestScore is:0", player.Shown[^1]);
-        Assert.DoesNotContain("raylib INFO: early", player.Shown);
-        Assert.DoesNotContain("first frame presented", player.Shown);
-    }
-
-    /// <summary>Shows lines as a console does: diagnostics left out.</summary>
-    private sealed class PlayerLog : ILogSink
-    {
-        public List<string> Shown { get; } = [];
-
-        public void Write(string line) => Shown.Add(line);
-
-        public void WriteDetail(string line)
-        {
-        }
+        Assert.Equal(["first frame presented", "bestScore is:0", "settings: \"coin\" holds -5, a count below zero; reading 0", "FarmMerge is ending on an error"], file.Lines.TakeLast(4));
+        var shown = console.ToString().Split(Environment.NewLine);
+        Assert.Contains("raylib WARNING: early", shown);
+        Assert.Equal(["settings: \"coin\" holds -5, a count below zero; reading 0", "FarmMerge is ending on an error", ""], shown.TakeLast(3));
+        Assert.DoesNotContain(shown, line => line is "raylib INFO: early" or "first frame presented" or "bestScore is:0");
     }
 
     private static void OnThreadWithoutHost(Action action)

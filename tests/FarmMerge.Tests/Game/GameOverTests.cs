@@ -49,7 +49,7 @@ public class GameOverTests
     }
 
     [Fact]
-    public void Once_the_game_is_lost_the_board_takes_no_taps_and_the_queue_still_answers()
+    public void Once_the_game_is_lost_neither_the_board_nor_the_queue_takes_taps()
     {
         using var game = BoardFixture.Start(AllButOne, current: 1, next: 2);
         game.Place(5, 5);
@@ -62,7 +62,7 @@ public class GameOverTests
         Assert.Null(game.Board.cJew);
         Assert.Equal(0, game.Board.mapData[0][0]);
         game.TapObject("ready1");
-        Assert.Equal(2, game.Board.ready1No);
+        Assert.Equal(0, game.Board.ready1No);
     }
 
     [Fact]
@@ -133,6 +133,7 @@ public class GameOverTests
         Assert.Equal("Total Score: " + total.ToString(CultureInfo.InvariantCulture), Text(panel, "totalScore"));
         Assert.Equal((1000 + coins).ToString(CultureInfo.InvariantCulture), game.Store.GetString("coin"));
         Assert.Equal(1000 + coins, data.cCoin);
+        Assert.Equal("Coins Earned: +" + coins.ToString(CultureInfo.InvariantCulture), Text(panel, "coinsEarned"));
         for (var k = 1; k <= 10; k++)
         {
             var icon = panel.Transform.Find("sj" + k)!.GameObject;

@@ -190,7 +190,7 @@ public class InGameScreenTests
     }
 
     [Fact]
-    public void Restart_after_a_game_over_deals_a_fresh_board_at_once()
+    public void After_a_game_over_restart_takes_no_press_and_the_score_board_keeps_the_screen()
     {
         using var game = BoardFixture.Start(["121212", "343434", "121212", "343434", "121212", "34343."], current: 1, next: 2);
         game.Place(5, 5);
@@ -200,8 +200,9 @@ public class InGameScreenTests
         game.TapObject("btnRestart");
         game.Frame();
 
-        Assert.NotSame(before, game.Board);
-        Assert.Equal(6, game.Cells().Cast<int>().Count(c => c != 0));
+        Assert.Same(before, game.Board);
+        Assert.True(before.panelScoreBoard!.ActiveSelf);
+        Assert.Null(GameObject.Find("panelRestart"));
     }
 
     public static TheoryData<int, int, int> WinTimes => new()

@@ -100,6 +100,15 @@ public sealed class KeptFileTableTests : IDisposable
             "\"other\": 99999999999999999999",
             (_, dataFolder) => ServicesFile.Section(dataFolder, "store").GetValueOrDefault("note") == "kept",
             GameScenes.Store),
+
+        // Read by the desktop program as it looks for the system's fonts, which a headless game never does.
+        [KeptFiles.Names.FontVerdicts] = new(
+            """{"fonts": [{"path": "/f.ttf", "face": 0, "size": 5, "modified": "2026-01-02T00:00:00.0000000Z", "loads": true}]}""",
+            extra => $$"""{"fonts": [{"path": "/f.ttf", "face": 0, "size": 5, "modified": "2026-01-02T00:00:00.0000000Z", "loads": true}, {{extra}}]}""",
+            """{"path": "/%FF%.ttf", "face": 0, "size": 5, "modified": "2026-01-02T00:00:00.0000000Z", "loads": true}""",
+            """{"path": "/g.ttf", "face": 0, "size": 99999999999999999999, "modified": "2026-01-02T00:00:00.0000000Z", "loads": true}""",
+            (_, dataFolder) => new FontVerdicts(dataFolder).Loads(new FontFileStamp("/f.ttf", 0, 5, new DateTime(2026, 1, 2, 0, 0, 0, DateTimeKind.Utc))) == true,
+            null),
     };
 
     public static TheoryData<string, Form, Moment> Cases()

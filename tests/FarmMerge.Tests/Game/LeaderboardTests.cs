@@ -169,7 +169,8 @@ public sealed class LeaderboardTests : IDisposable
         { () => "alice", "alice" },
         { () => " bob \r\n\t smith ", "bob smith" },
         { () => "a\u0000b\u200Bc", "abc" },       // control and format characters go
-        { () => "Zoë 名字 😀", "Zoë ?? ?" },       // the built-in font has Latin-1 only
+        { () => "Zoë 名字 😀", "Zoë 名字 😀" },     // kept as they are: whether they can be drawn is the screen's to say
+        { () => new string('x', 23) + "😀", new string('x', 23) }, // never half of a letter
         { () => new string('x', 30), new string('x', 24) },
         { () => " \u0000\u200B ", null },          // nothing left: not signed in
         { () => throw new InvalidOperationException("no user"), null },
@@ -177,7 +178,7 @@ public sealed class LeaderboardTests : IDisposable
 
     [Theory]
     [MemberData(nameof(UserNames))]
-    public void The_local_player_is_shown_by_a_name_the_font_can_draw_or_is_not_signed_in(Func<string> userName, string? shown)
+    public void The_local_player_is_known_by_the_user_name_cleaned_or_is_not_signed_in(Func<string> userName, string? shown)
     {
         using var scope = new ManagerScope(scheduler => new LocalLeaderboardService(scheduler, userName));
         var service = scope.Service;

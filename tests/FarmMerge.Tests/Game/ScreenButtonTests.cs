@@ -59,7 +59,7 @@ public class ScreenButtonTests
     }
 
     [Fact]
-    public void The_coin_shop_button_is_greyed_in_the_tutorial_and_after_a_game_over()
+    public void The_coin_shop_button_is_greyed_in_the_tutorial_and_the_whole_row_after_a_game_over()
     {
         using (TestGame.Start(helpPressed: true))
         {
@@ -71,7 +71,7 @@ public class ScreenButtonTests
         game.Place(5, 5);
         game.Frame();
         Assert.Equal((false, false), Look("btnMoneyBuy", Screen));
-        Assert.Equal((true, true), Look("btnRestart", Screen));
+        Assert.Equal((false, false), Look("btnRestart", Screen));
     }
 
     [Fact]

@@ -319,12 +319,12 @@ public class TurnTests
         Assert.Equal(3, TouchGame.BoardPieceCount());
     }
 
-    // isLock, isFail
+    // isLock, isFail; the queue answers only while the game goes on
     [Theory]
     [InlineData(1, false)]
     [InlineData(3, false)]
     [InlineData(0, true)]
-    public void While_a_panel_is_open_or_the_game_is_lost_the_board_refuses_taps_but_the_queue_answers(int isLock, bool isFail)
+    public void While_a_panel_is_open_the_board_refuses_taps_but_the_queue_answers_and_a_lost_game_takes_neither(int isLock, bool isFail)
     {
         using var game = BoardFixture.Start(Scattered, current: 3, next: 4);
         var board = game.Board;
@@ -341,7 +341,6 @@ public class TurnTests
         Assert.False(game.Store.HasKey("jewMap"));
 
         game.TapObject("ready1");
-        Assert.Equal(3, board.ready1No);
-        Assert.Equal(4, board.cJewNo);
+        Assert.Equal(isFail ? (0, 3) : (3, 4), (board.ready1No, board.cJewNo));
     }
 }

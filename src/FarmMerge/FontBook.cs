@@ -1,0 +1,94 @@
+using FarmMerge.Engine;
+using Raylib_cs;
+
+namespace FarmMerge;
+
+/// <summary>
+/// One system font loaded at each size a text is drawn at, with the glyphs of the code points asked of
+/// it: the game's own texts' at first, a name's when one comes that needs more.
+/// </summary>
+internal sealed class FontBook(SystemFont source, IEnumerable<int> codePoints) : IDisposable
+{
+    private readonly Dictionary<int, Font> bySize = [];
+    private readonly List<Font> retired = [];
+    private readonly SortedSet<int> loaded = [.. codePoints];
+    private int[]? asked;
+    private byte[]? face;
+
+    public SystemFont Source => source;
+
+    private bool unreadable;
+
+    /// <summary>The font at this size; none when its file can no longer be read as it was checked (logged once).</summary>
+    public Font? At(float fontSize)
+    {
+        var size = Math.Max(1, (int)MathF.Round(fontSize));
+        if (!bySize.TryGetValue(size, out var font))
+        {
+            if (unreadable || (face ??= ReadFace()) == null)
+            {
+                return null;
+            }
+
+            asked ??= [.. loaded];
+            font = Raylib.LoadFontFromMemory(".ttf", face, size, asked, asked.Length);
+            Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+            bySize[size] = font;
+        }
+
+        return font;
+    }
+
+    /// <summary>Makes sure the font has the glyphs of <paramref name="text"/> loaded; the sizes loaded without them are made again.</summary>
+    public void Cover(string text)
+    {
+        var before = loaded.Count;
+        foreach (var rune in text.EnumerateRunes())
+        {
+            if (rune.Value != '\n' && source.Glyphs.Contains(rune.Value))
+            {
+                loaded.Add(rune.Value);
+            }
+        }
+
+        if (loaded.Count != before)
+        {
+            // Texts of this frame may have been drawn with them already: they go once the frame is out.
+            asked = null;
+            retired.AddRange(bySize.Values);
+            bySize.Clear();
+        }
+    }
+
+    /// <summary>Unloads the sizes made again since; called between frames.</summary>
+    public void FreeRetired()
+    {
+        retired.ForEach(Raylib.UnloadFont);
+        retired.Clear();
+    }
+
+    public void Dispose()
+    {
+        FreeRetired();
+        foreach (var font in bySize.Values)
+        {
+            Raylib.UnloadFont(font);
+        }
+
+        bySize.Clear();
+    }
+
+    private byte[]? ReadFace()
+    {
+        try
+        {
+            return FontFile.FaceBytes(source.File);
+        }
+        catch (Exception error) when (error is IOException or InvalidDataException or UnauthorizedAccessException)
+        {
+            unreadable = true;
+            Log.Write($"font {source.Describe()} is not used any more: {error.Message}");
+            return null;
+        }
+    }
+}
