@@ -109,19 +109,15 @@ internal static class AdOverlayViews
     }
 
     /// <summary>
-    /// A raised button with a shadow under it: an interstitial's "Close", grey while it waits; a
-    /// video's "Skip", which becomes "Close" once the reward is earned.
+    /// The card's one button: an interstitial's "Close", grey while it waits; a video's "Skip", which
+    /// becomes "Close" once the reward is earned.
     /// </summary>
     private static (Button Button, TextLabel Caption) BuildButton(Transform parent, Vector3 centre, bool rewarded, HouseAdOverlay overlay)
     {
-        Panel("buttonShadow", parent, centre - new Vector3(0, 6, 0), new Vector2(ButtonWidth, ButtonHeight), Rgba.Hex(0x000000, 150), Layers.ModalPicture);
         var name = rewarded ? HouseAdOverlay.SkipButton : HouseAdOverlay.CloseButton;
-        var plate = Panel(name, parent, centre, new Vector2(ButtonWidth, ButtonHeight), rewarded ? SkipColour : WaitColour, Layers.ModalPicture);
-        Clickable(plate, Vector2.One);
-        var button = plate.AddComponent<Button>();
-        button.onClick = overlay.OnClick;
+        var face = KitButton.Make(name, parent, centre, new Vector2(ButtonWidth, ButtonHeight), rewarded ? SkipColour : WaitColour, rewarded ? AdTexts.Skip.Text : "", 28, Layers.ModalPicture, overlay.OnClick);
+        var button = face.GetComponent<Button>()!;
         button.interactable = rewarded;
-        var caption = Label("caption", parent, centre + new Vector3(0, 14, 0), rewarded ? AdTexts.Skip.Text : "", 28, Ink.White, TextAlign.Center, Layers.ModalText);
-        return (button, caption);
+        return (button, face.GetComponentInChildren<TextLabel>()!);
     }
 }

@@ -13,8 +13,10 @@ internal static class CoinShopView
     private const float Width = 480;
     private const float Height = 760;
     private const float Top = 120;
+    private const float RowsTop = 84;
     private const float RowHeight = 72;
-    private const float RowPitch = 80;
+    private const float RowGap = 8;
+    private const float CloseGap = 32;
     private const float CoinPixels = 36;
 
     private static readonly Rgba Plate = Rgba.Hex(0x1d2a1a, 245);
@@ -40,15 +42,17 @@ internal static class CoinShopView
         Panel("plate", panel.Transform, Vector3.Zero, new Vector2(Width, Height), Plate, Layers.Overlay);
         Label("title", panel.Transform, At(26), ShopTexts.CoinShop.Text, 32, Ink.Gold, TextAlign.Center, Layers.OverlayText);
 
-        var buttons = new List<GameObject>();
+        // One column down the plate: a row per pack, each its buy button, then the close button.
+        var rows = new KitRows(static (x, fromTop) => new Vector3(x, (Height / 2) - fromTop, 0), 0, RowsTop);
         for (var i = 0; i < CoinPacks.Count; i++)
         {
-            buttons.Add(BuildRow(panel.Transform, i, At(120 + (i * RowPitch)), shop.OnClick2));
+            var index = i;
+            rows.One(i == 0 ? 0 : RowGap, RowHeight, Width - 24, (at, size) => BuildRow(panel.Transform, index, at, size, shop.OnClick2));
         }
 
         shop.creditNotice = BuildCreditNotice(panel.Transform, At(Height / 2));
-        shop.btnBuyCoinClose = KitButton.Make("btnBuyCoinClose", panel.Transform, At(Height - 62), new Vector2(220, 60), KitButton.Back, "", 26, Layers.Overlay, shop.OnClick2);
-        MenuKit.Navigator(panel, panel.Transform, shop.btnBuyCoinClose, [.. buttons, shop.btnBuyCoinClose]);
+        shop.btnBuyCoinClose = rows.One(CloseGap, 60, 220, (at, size) => KitButton.Make("btnBuyCoinClose", panel.Transform, at, size, KitButton.Back, "", 26, Layers.Overlay, shop.OnClick2));
+        MenuKit.Navigator(panel, panel.Transform, shop.btnBuyCoinClose, [.. rows.Controls]);
         return panel;
     }
 
@@ -66,10 +70,11 @@ internal static class CoinShopView
         return notice;
     }
 
-    private static GameObject BuildRow(Transform panel, int index, Vector3 centre, Action<GameObject> onClick)
+    /// <summary>Row "0" … "6": the coin, the pack's detail and price, and its buy button, which is returned.</summary>
+    private static GameObject BuildRow(Transform panel, int index, Vector3 centre, Vector2 size, Action<GameObject> onClick)
     {
         var row = Object(index.ToString(CultureInfo.InvariantCulture), panel, centre);
-        Panel("plate", row.Transform, Vector3.Zero, new Vector2(Width - 24, RowHeight), Row, Layers.Overlay);
+        Panel("plate", row.Transform, Vector3.Zero, size, Row, Layers.Overlay);
         var coin = Sprite("coin", row.Transform, new Vector3(-196, 0, 0), SpriteBook.Coin, Layers.OverlayText);
         var scale = CoinPixels / SpriteBook.Coin.WorldSize.Y;
         coin.Transform.LocalScale = new Vector3(scale, scale, 1);

@@ -9,7 +9,13 @@ namespace FarmMerge.Game;
 public static class GameTipScene
 {
     private const float PicturePixels = 84;
-    private const float PicturesFromTop = 560;
+    private const float PicturePitch = 116;
+
+    // Below the lines: the pictures' tiles centred 560 pixels from the top, the ladder's plants at 660.
+    private const float PicturesGap = 32;
+    private const float LadderGap = 30;
+    private const float LadderPixels = 44;
+    private const float LadderPitch = 48;
 
     public static void Build()
     {
@@ -29,49 +35,60 @@ public static class GameTipScene
         {
             var page = Object("page" + i.ToString(CultureInfo.InvariantCulture), canvas, Vector3.Zero);
             var (heading, text, size, captions) = GameTipTexts.Pages[i];
-            Label("heading", page.Transform, Pixels(270, 222), heading, 36, Ink.Gold, TextAlign.Center);
-            Label("text", page.Transform, Pixels(270, 290), text, size, Ink.White, TextAlign.Center);
-            Pictures(page.Transform, pictures[i], captions);
+
+            // Each page one column: the heading, the lines, the pictures with their captions, the ladder.
+            var rows = new KitRows(Pixels, 270, 222);
+            rows.Text(0, 36, at => Label("heading", page.Transform, at, heading, 36, Ink.Gold, TextAlign.Center));
+            rows.Text(32, 190, at => Label("text", page.Transform, at, text, size, Ink.White, TextAlign.Center));
+            Pictures(rows, page.Transform, pictures[i], captions);
             if (i == 1)
             {
-                Ladder(page.Transform, mapType);
+                Ladder(rows, page.Transform, mapType);
             }
 
             tips.Pages.Pages.Add(page);
         }
 
+        // The foot: the page's arrows with "2 / 5" between them, then BACK.
         Action<GameObject> report = tips.OnClick;
-        var arrowSize = new Vector2(96, 60);
-        var previous = KitButton.Make("btnPrev", canvas, Pixels(110, 740), arrowSize, KitButton.Go, GameTipTexts.Previous, 34, Layers.Ui, report);
-        var next = KitButton.Make("btnNext", canvas, Pixels(430, 740), arrowSize, KitButton.Go, GameTipTexts.Next, 34, Layers.Ui, report);
-        tips.Pages.Counter = Label("lbPage", canvas, Pixels(270, 726), "", 28, Ink.White, TextAlign.Center);
+        var foot = new KitRows(Pixels, 270, 710);
+        var turn = foot.Row(0, 60, 0, [96, 224, 96], (cell, at, size) => cell switch
+        {
+            0 => KitButton.Make("btnPrev", canvas, at, size, KitButton.Go, GameTipTexts.Previous, 34, Layers.Ui, report),
+            1 => (tips.Pages.Counter = Label("lbPage", canvas, at + new Vector3(0, 14, 0), "", 28, Ink.White, TextAlign.Center)).GameObject,
+            _ => KitButton.Make("btnNext", canvas, at, size, KitButton.Go, GameTipTexts.Next, 34, Layers.Ui, report),
+        });
+        var (previous, next) = (turn[0], turn[2]);
         var back = ScreenPage.BackButton(canvas, report, GameTipTexts.Back);
         ScreenPage.Finish(screenObject, canvas, next, previous, next, back).OnKey = tips.OnKey;
     }
 
     /// <summary>A row of pictures on ground tiles, each with its caption under it.</summary>
-    private static void Pictures(Transform page, Sprite[] sprites, string[] captions)
+    private static void Pictures(KitRows rows, Transform page, Sprite[] sprites, string[] captions)
     {
-        var pitch = 116f;
-        var left = 270 - (pitch * (sprites.Length - 1) / 2);
-        for (var i = 0; i < sprites.Length; i++)
+        if (sprites.Length == 0)
         {
-            var x = left + (i * pitch);
-            Panel("cell", page, Pixels(x, PicturesFromTop), new Vector2(PicturePixels + 12, PicturePixels + 12), Rgba.Hex(0x3f5a34), Layers.Ui - 1);
-            Picture("picture", page, Pixels(x, PicturesFromTop), sprites[i], PicturePixels);
-            Label("caption", page, Pixels(x, PicturesFromTop + 56), captions[i], 20, Ink.GoldLight, TextAlign.Center);
+            return;
         }
+
+        var tile = PicturePixels + 12;
+        rows.Row(PicturesGap, tile, PicturePitch - tile, [.. sprites.Select(_ => tile)], (i, at, size) =>
+        {
+            var cell = Panel("cell", page, at, size, Rgba.Hex(0x3f5a34), Layers.Ui - 1);
+            Picture("picture", page, at, sprites[i], PicturePixels);
+            Label("caption", page, at - new Vector3(0, 56, 0), captions[i], 20, Ink.GoldLight, TextAlign.Center);
+            return cell;
+        });
     }
 
     /// <summary>Every plant level, seedling to the tallest, small, in a row.</summary>
-    private static void Ladder(Transform page, int mapType)
+    private static void Ladder(KitRows rows, Transform page, int mapType)
     {
-        for (var level = 1; level <= TouchGame.maxN; level++)
-        {
-            Picture("level" + level.ToString(CultureInfo.InvariantCulture), page, Pixels(54 + ((level - 1) * 48), 660), SpriteBook.Piece(level, mapType), 44);
-        }
+        float[] widths = [.. Enumerable.Repeat(LadderPixels, TouchGame.maxN)];
+        rows.Row(LadderGap, LadderPixels, LadderPitch - LadderPixels, widths, (i, at, _) =>
+            Picture("level" + (i + 1).ToString(CultureInfo.InvariantCulture), page, at, SpriteBook.Piece(i + 1, mapType), LadderPixels));
     }
 
-    private static void Picture(string name, Transform parent, Vector3 centre, Sprite sprite, float pixels) =>
+    private static GameObject Picture(string name, Transform parent, Vector3 centre, Sprite sprite, float pixels) =>
         Sprite(name, parent, centre, sprite, Layers.Ui, pixels / Math.Max(sprite.WorldSize.X, sprite.WorldSize.Y));
 }

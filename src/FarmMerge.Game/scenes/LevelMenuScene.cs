@@ -12,7 +12,10 @@ namespace FarmMerge.Game;
 public static class LevelMenuScene
 {
     private const float FramesTop = 390;
+    private const float FramePitch = 330;
     private static readonly Vector2 FrameSize = new(290, 330);
+    private static readonly float FrameHeight = FrameSize.Y + 16;
+    private static readonly Vector2 ArrowSize = new(64, 92);
 
     public static void Build()
     {
@@ -26,35 +29,46 @@ public static class LevelMenuScene
         var menu = menuObject.AddComponent<LevelMenu>();
         Action<GameObject> report = menu.OnClick;
 
-        Label("lb_title", parent, Pixels(270, 62), "", 40, Ink.Yellow, TextAlign.Center);
-        Label("lbTotalScore", parent, Pixels(24, 136), "", 24, Ink.White, TextAlign.Left);
-        Sprite("coinIcon", null, MenuKit.World(392, 136), SpriteBook.Coin, Layers.Ui, 0.6f);
-        Label("lbTotalCoin", parent, Pixels(416, 136), "", 24, Ink.Gold, TextAlign.Left);
+        // The header: the title, then the best score on the left and the coins on the right.
+        var header = new KitRows(Pixels, 270, 62);
+        header.Text(0, 40, at => Label("lb_title", parent, at, "", 40, Ink.Yellow, TextAlign.Center));
+        header.Row(34, 24, 0, [380, 136], (cell, at, size) =>
+        {
+            var topLeft = at + new Vector3(-size.X / 2, size.Y / 2, 0);
+            return cell == 0 ? Label("lbTotalScore", parent, topLeft + new Vector3(12, 0, 0), "", 24, Ink.White, TextAlign.Left).GameObject : CoinCount(parent, topLeft);
+        });
 
-        // The frames hang from one row, a page apart, where the default opponent shows; the menu slides them.
-        var row = Object("frames", parent, Pixels(270, FramesTop));
-        menu.levelframe0 = BuildFrame("levelframe0", row.Transform, 1, -330);
-        menu.levelframe1 = BuildFrame("levelframe1", row.Transform, 2, 0);
-        menu.levelframe2 = BuildFrame("levelframe2", row.Transform, 3, 330);
+        // One row across the screen: an arrow, the frames, an arrow. The frames hang from its middle, a page
+        // apart, where the default opponent shows; the menu slides them.
+        var opponents = new KitRows(Pixels, 270, FramesTop - (FrameHeight / 2));
+        var row = opponents.Row(0, FrameHeight, 0, [ArrowSize.X, ScreenWidth - 20 - (2 * ArrowSize.X), ArrowSize.X], (cell, at, _) => cell switch
+        {
+            0 => Arrow("btnLeft", parent, at, pointsLeft: true, report),
+            1 => Object("frames", parent, at),
+            _ => Arrow("btnRight", parent, at, pointsLeft: false, report),
+        });
+        menu.btnLeft = row[0];
+        menu.btnRight = row[2];
+        menu.levelframe0 = BuildFrame("levelframe0", row[1].Transform, 1, -FramePitch);
+        menu.levelframe1 = BuildFrame("levelframe1", row[1].Transform, 2, 0);
+        menu.levelframe2 = BuildFrame("levelframe2", row[1].Transform, 3, FramePitch);
 
         // The neighbours' cards pass the screen's edges; a wider window draws out the backdrop there, not them.
-        foreach (var card in row.GetComponentsInChildren<SpriteRenderer>(includeInactive: true))
+        foreach (var card in row[1].GetComponentsInChildren<SpriteRenderer>(includeInactive: true))
         {
             card.StaysInScreen = true;
         }
 
-        var left = Arrow("btnLeft", parent, Pixels(42, FramesTop), pointsLeft: true, report);
-        var right = Arrow("btnRight", parent, Pixels(498, FramesTop), pointsLeft: false, report);
-        menu.btnLeft = left;
-        menu.btnRight = right;
-
+        // Under the frames, on one plate: the name and the description; then START and RETURN.
         Panel("textPlate", parent, Pixels(270, 658), new Vector2(440, 168), MenuKit.Plate, Layers.Ui - 1);
-        Label("lbCharactorName", parent, Pixels(270, 590), "", 32, Ink.Yellow, TextAlign.Center);
-        Label("lbCharactorDetail", parent, Pixels(270, 640), "", 20, Ink.White, TextAlign.Center);
+        var column = new KitRows(Pixels, 270, 590);
+        column.Text(0, 32, at => Label("lbCharactorName", parent, at, "", 32, Ink.Yellow, TextAlign.Center));
+        column.Text(18, 80, at => Label("lbCharactorDetail", parent, at, "", 20, Ink.White, TextAlign.Center));
+        var start = column.One(17, 70, 300, (at, size) => KitButton.Make("btnStart", parent, at, size, KitButton.Go, "", 34, Layers.Ui, report));
+        column.One(12, 54, 220, (at, size) => KitButton.Make("btnBack", parent, at, size, KitButton.Back, "", 24, Layers.Ui, report));
 
-        var start = KitButton.Make("btnStart", parent, Pixels(270, 772), new Vector2(300, 70), KitButton.Go, "", 34, Layers.Ui, report);
-        var back = KitButton.Make("btnBack", parent, Pixels(270, 846), new Vector2(220, 54), KitButton.Back, "", 24, Layers.Ui, report);
-        var navigator = MenuKit.Navigator(menuObject, parent, start, start, back, left, right);
+        // The focus opens on START; the arrows come after the column.
+        var navigator = MenuKit.Navigator(menuObject, parent, start, [.. column.Controls, menu.btnLeft, menu.btnRight]);
         navigator.OnKey = menu.OnKey;
 
         menu.PanelFade = MenuKit.FadeImage("PanelFade", parent, new Rgba(0, 0, 0, 0));
@@ -87,9 +101,16 @@ public static class LevelMenuScene
         return frame;
     }
 
+    /// <summary>The coin and the coin count beside it, from <paramref name="topLeft"/>.</summary>
+    private static GameObject CoinCount(Transform parent, Vector3 topLeft)
+    {
+        Sprite("coinIcon", null, topLeft * CanvasScale, SpriteBook.Coin, Layers.Ui, 0.6f);
+        return Label("lbTotalCoin", parent, topLeft + new Vector3(24, 0, 0), "", 24, Ink.Gold, TextAlign.Left).GameObject;
+    }
+
     private static GameObject Arrow(string name, Transform parent, Vector3 centre, bool pointsLeft, Action<GameObject> report)
     {
-        var size = new Vector2(64, 92);
+        var size = ArrowSize;
         var button = Panel(name, parent, centre, size, Rgba.Hex(0x1d2a1a, 200), Layers.Ui);
         Clickable(button, Vector2.One);
         button.AddComponent<Button>().onClick = report;

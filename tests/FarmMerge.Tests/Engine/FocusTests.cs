@@ -197,4 +197,349 @@ public sealed class FocusTests : IDisposable
         Assert.False(a.IsHovered);
         Assert.Equal(Face, renderer.Color);
     }
+
+    /// <summary>A board under the menus: it takes every key it is given, and notes which.</summary>
+    private sealed class KeyRecorder : Behaviour, IKeyTaker
+    {
+        public List<Key> Seen { get; } = [];
+
+        public int KeyOrder => KeyOrders.Board;
+
+        public bool TakeKey(Key key)
+        {
+            Seen.Add(key);
+            return true;
+        }
+    }
+
+    [Fact]
+    public void The_keys_the_focus_uses_never_reach_the_board_and_the_others_go_on_unless_a_panel_holds_them()
+    {
+        var board = new GameObject("board").AddComponent<KeyRecorder>();
+        var a = Control("a", 1);
+        var b = Control("b", 0);
+        var navigator = Navigator(new GameObject("menu"), a, a, b);
+        Key[] used = [Key.Tab, Key.Up, Key.Down, Key.Left, Key.Right, Key.Up, Key.Enter, Key.Space]; // the second Up has nothing above it
+        foreach (var key in used)
+        {
+            Press(key);
+        }
+
+        Press(Key.P);
+        Assert.Equal([Key.P], board.Seen);
+
+        navigator.HoldsKeys = true;
+        Press(Key.P);
+        Press(Key.Back);
+        Assert.Equal([Key.P, Key.Back], board.Seen);
+
+        navigator.HoldsKeys = false;
+        navigator.OnKey = key => key == Key.P;
+        Press(Key.P); // the screen's own key
+        Press(Key.Tab);
+        Assert.Equal([Key.P, Key.Back], board.Seen);
+        Assert.Equal("b", FocusedName(navigator)); // Tab from a after the presses of Enter and Space went through
+    }
+
+    [Fact]
+    public void With_one_control_Tab_keeps_the_focus_on_it_and_a_navigator_with_no_first_starts_on_the_first_it_can()
+    {
+        var only = Control("only", 1);
+        var single = Navigator(new GameObject("single"), only, only);
+        Press(Key.Tab);
+        Press(Key.Tab, shift: true);
+        Assert.Equal("only", FocusedName(single));
+        single.Enabled = false;
+        Assert.False(only.IsFocused);
+        Assert.False(single.Highlight!.ActiveInHierarchy); // switched off: no ring left on its control
+
+        var owner = new GameObject("menu");
+        owner.SetActive(false);
+        var first = Control("first", 0, owner.Transform);
+        var second = Control("second", -1, owner.Transform);
+        var third = Control("third", -2, owner.Transform);
+        var hidden = Control("hidden", 2, owner.Transform);
+        var menu = owner.AddComponent<FocusNavigator>();
+        menu.Controls.AddRange([first, second, third]);
+        owner.SetActive(true);
+        Assert.Equal("first", FocusedName(menu)); // no first named: the first in order, at once
+
+        menu.Focus(null);
+        scope.Frame();
+        Assert.Equal("first", FocusedName(menu)); // lost: found again on the next frame
+        menu.First = hidden;
+        hidden.GameObject.SetActive(false);
+        menu.Focus(null);
+        Press(Key.Down);
+        Assert.Equal("second", FocusedName(menu)); // the first named is hidden: the first in order, then down
+    }
+
+    [Fact]
+    public void Of_two_menus_switched_on_only_the_later_reads_the_keys_and_the_earlier_again_once_the_later_is_off()
+    {
+        var a = Control("a", 2);
+        var b = Control("b", 1);
+        var older = Navigator(new GameObject("older"), a, a);
+        var newer = Navigator(new GameObject("newer"), b, b);
+        Assert.Equal((false, true), (older.IsCurrent, newer.IsCurrent));
+
+        older.Enabled = false;
+        older.Enabled = true; // switched on again: on top
+        Assert.Equal((true, false), (older.IsCurrent, newer.IsCurrent));
+        older.Enabled = false;
+        Assert.Equal((false, true), (older.IsCurrent, newer.IsCurrent));
+        newer.Enabled = false;
+        Assert.False(newer.IsCurrent);
+        Assert.False(FocusNavigator.AnyCurrent(scope.Host));
+    }
+
+    [Fact]
+    public void A_pressed_control_is_tinted_while_held_and_back_on_release_and_a_new_colour_waits_under_the_tint()
+    {
+        var a = Control("a", 0);
+        var renderer = a.GameObject.GetComponent<SpriteRenderer>()!;
+        var on = Camera.Main!.WorldToScreenPoint(new Vector3(0.5f, 0, 0));
+        var off = Camera.Main!.WorldToScreenPoint(new Vector3(0.5f, -3, 0));
+        void Pointer(Vector2 at, bool down)
+        {
+            scope.Host.Input.SetPointer(at, down);
+            scope.Frame();
+        }
+
+        Pointer(on, down: true);
+        Assert.True(a.IsPressed);
+        Assert.Equal(Face * a.PressedTint, renderer.Color);
+        var green = Rgba.Hex(0x3a7a20);
+        a.Recolor(green); // the ad's button turning into "Close" while held
+        Assert.Equal(green * a.PressedTint, renderer.Color);
+        Pointer(off, down: false);
+        Assert.False(a.IsPressed);
+        Assert.Equal(green, renderer.Color);
+        Assert.Empty(pressed); // released off the control: no click
+
+        Pointer(on, down: true);
+        a.interactable = false; // switched off while held: it stops looking pressed at once
+        Assert.Equal((false, green), (a.IsPressed, renderer.Color));
+        Pointer(on, down: false);
+        Pointer(on, down: true);
+        Assert.Equal((false, green), (a.IsPressed, renderer.Color)); // nor looks pressed or lit, nor clicks
+        Pointer(on, down: false);
+        a.Press();
+        Assert.Empty(pressed);
+
+        a.interactable = true;
+        Pointer(off, down: false);
+        Pointer(on, down: false); // lit under the mouse
+        Assert.NotEqual(green, renderer.Color);
+        a.GameObject.SetActive(false);
+        Assert.Equal(green, renderer.Color);
+        a.GameObject.SetActive(true);
+        a.Press();
+        a.Enabled = false;
+        a.Press(); // a control switched off does not report
+        Assert.Equal(["a"], pressed);
+    }
+
+    [Fact]
+    public void Under_a_still_mouse_the_light_leaves_a_control_a_dialog_opens_over_and_a_press_lights_one_that_came_under_it()
+    {
+        var a = Control("a", 2);
+        var spot = Camera.Main!.WorldToScreenPoint(new Vector3(0.5f, 2, 0));
+        scope.Host.Input.SetPointer(spot, down: false);
+        scope.Frame();
+        Assert.True(a.IsHovered);
+
+        var dialog = new GameObject("dialog");
+        dialog.AddComponent<InputCapture>();
+        scope.Frame();
+        Assert.False(a.IsHovered); // the dialog keeps the pointer from it
+
+        dialog.SetActive(false);
+        scope.Frame();
+        Assert.True(a.IsHovered);
+
+        var under = Camera.Main!.WorldToScreenPoint(new Vector3(0.5f, -2, 0));
+        scope.Host.Input.SetPointer(under, down: false);
+        scope.Frame();
+        var b = Control("b", -2); // shown under the mouse, which has not moved since
+        scope.Host.Input.SetPointer(under, down: true);
+        scope.Frame();
+        Assert.True(b.IsHovered);
+    }
+
+    [Fact]
+    public void A_switch_flips_on_a_click_shows_its_mark_and_tells_of_changes_only()
+    {
+        var made = Control("switch", 0).GameObject;
+        GameObject.Destroy(made.GetComponent<Button>());
+        var toggle = made.AddComponent<Toggle>();
+        var holder = new GameObject("holder");
+        holder.Transform.SetParent(made.Transform, keepWorldPosition: false);
+        var mark = new GameObject(Toggle.CheckmarkName);
+        mark.Transform.SetParent(holder.Transform, keepWorldPosition: false); // found below a child, too
+        var told = new List<bool>();
+        toggle.onValueChanged = told.Add;
+        scope.Frame();
+        Assert.False(mark.ActiveSelf);
+
+        toggle.Press();
+        Assert.Equal((true, true), (toggle.isOn, mark.ActiveSelf));
+        toggle.isOn = true; // no change: nothing to tell
+        toggle.SetIsOnWithoutNotify(false);
+        Assert.False(mark.ActiveSelf);
+        toggle.isOn = true;
+        Assert.Equal([true, true], told);
+    }
+
+    [Fact]
+    public void An_arrow_with_nothing_its_way_leaves_the_focus_where_it_is_and_of_two_as_near_the_first_in_order_wins()
+    {
+        var top = Control("top", 2);
+        var middle = Control("middle", 0);
+        var bottom = Control("bottom", -2);
+        var navigator = Navigator(new GameObject("menu"), middle, top, middle, bottom);
+
+        Press(Key.Up);
+        Press(Key.Up); // nothing above the top: it stays, not back to the first
+        Assert.Equal("top", FocusedName(navigator));
+        Press(Key.Down);
+        Press(Key.Down);
+        foreach (var key in new[] { Key.Down, Key.Left, Key.Right })
+        {
+            Press(key);
+            Assert.Equal("bottom", FocusedName(navigator));
+        }
+
+        var from = Control("from", -4, x: 10);
+        var right = Control("right", -3, x: 11);
+        var left = Control("left", -3, x: 9);
+        var pair = Navigator(new GameObject("pair"), from, from, right, left);
+        Press(Key.Up);
+        Assert.Equal("right", FocusedName(pair)); // as near as the left one, and before it in order
+    }
+
+    [Fact]
+    public void A_lost_focus_goes_back_to_the_first_named_and_Tab_finds_the_only_one_left_past_hidden_ones()
+    {
+        var owner = new GameObject("menu");
+        owner.SetActive(false);
+        var a = Control("a", 0, owner.Transform);
+        var b = Control("b", -1, owner.Transform);
+        var c = Control("c", -2, owner.Transform);
+        var menu = owner.AddComponent<FocusNavigator>();
+        menu.Controls.AddRange([a, b, c]);
+        menu.First = b;
+        owner.SetActive(true);
+        Assert.Equal("b", FocusedName(menu)); // the first named, on the first switching on
+
+        menu.Focus(null);
+        scope.Frame();
+        Assert.Equal("b", FocusedName(menu));
+        menu.Focus(null);
+        Press(Key.Down); // lost before the key: back on the first named, then down from it
+        Assert.Equal("c", FocusedName(menu));
+
+        menu.First = a;
+        a.GameObject.SetActive(false);
+        b.GameObject.SetActive(false);
+        Press(Key.Tab);
+        Assert.Equal("c", FocusedName(menu)); // round past the two hidden ones to itself
+    }
+
+    [Fact]
+    public void A_menu_under_another_hears_no_key_and_one_over_a_panel_without_a_focus_of_its_own_keeps_them()
+    {
+        var board = new GameObject("board").AddComponent<KeyRecorder>();
+        var a = Control("a", 2);
+        var b = Control("b", 1);
+        var screen = new GameObject("screen");
+        var older = Navigator(screen, a, a);
+        var newer = Navigator(new GameObject("newer"), b, b);
+
+        Press(Key.P);
+        Assert.Equal([Key.P], board.Seen); // neither menu takes it, the one under the other least of all
+        newer.Enabled = false;
+
+        var panel = new GameObject("panel");
+        panel.Transform.SetParent(screen.Transform, keepWorldPosition: false);
+        panel.AddComponent<InputCapture>();
+        Assert.True(older.IsCurrent); // the panel opened within the screen keeps its keys
+        panel.SetActive(false);
+        new GameObject("elsewhere").AddComponent<InputCapture>();
+        Assert.False(older.IsCurrent);
+    }
+
+    [Fact]
+    public void A_control_pressed_where_the_mouse_already_lit_it_looks_pressed_and_lit_again_once_let_go_there()
+    {
+        var a = Control("a", 0);
+        var renderer = a.GameObject.GetComponent<SpriteRenderer>()!;
+        var on = Camera.Main!.WorldToScreenPoint(new Vector3(0.5f, 0, 0));
+        var lit = Rgba.Lerp(Face, Rgba.White, a.HoverLight);
+        scope.Host.Input.SetPointer(on, down: false);
+        scope.Frame();
+        Assert.Equal(lit, renderer.Color);
+
+        scope.Host.Input.SetPointer(on, down: true);
+        scope.Frame();
+        Assert.Equal(Face * a.PressedTint, renderer.Color);
+        scope.Host.Input.SetPointer(on, down: false);
+        scope.Frame();
+        Assert.Equal(lit, renderer.Color);
+        Assert.Equal(["a"], pressed);
+    }
+
+    [Fact]
+    public void A_copy_of_a_pressed_control_starts_released_and_a_control_with_no_sprite_can_be_pressed()
+    {
+        var a = Control("a", 0);
+        var on = Camera.Main!.WorldToScreenPoint(new Vector3(0.5f, 0, 0));
+        scope.Host.Input.SetPointer(on, down: true);
+        scope.Frame();
+        Assert.True(a.IsPressed && a.IsHovered);
+        Navigator(new GameObject("menu"), a, a);
+        Assert.True(a.IsFocused);
+
+        var copy = GameObject.Instantiate(a.GameObject, new Vector3(0, -3, 0)).GetComponent<Button>()!;
+        Assert.Equal((false, false, false), (copy.IsPressed, copy.IsHovered, copy.IsFocused));
+        copy.Recolor(Rgba.Hex(0x102030));
+        Assert.Equal(Rgba.Hex(0x102030), copy.GameObject.GetComponent<SpriteRenderer>()!.Color); // not the original's tint
+
+        var bare = new GameObject("bare");
+        bare.Transform.Position = new Vector3(0, 3, 0);
+        bare.AddComponent<BoxCollider2D>();
+        bare.AddComponent<Button>().onClick = g => pressed.Add(g.Name);
+        var over = Camera.Main!.WorldToScreenPoint(new Vector3(0.2f, 3, 0));
+        scope.Host.Input.SetPointer(over, down: false);
+        scope.Frame();
+        scope.Host.Input.SetPointer(over, down: true);
+        scope.Frame();
+        scope.Host.Input.SetPointer(over, down: false);
+        scope.Frame();
+        Assert.Contains("bare", pressed);
+    }
+
+    [Fact]
+    public void A_switch_shows_the_mark_it_is_given_and_finds_one_by_name_past_children_without_it()
+    {
+        var given = Control("given", 0).GameObject;
+        GameObject.Destroy(given.GetComponent<Button>());
+        var shown = new GameObject("shown");
+        var decoy = new GameObject(Toggle.CheckmarkName);
+        decoy.Transform.SetParent(given.Transform, keepWorldPosition: false);
+        var toggle = given.AddComponent<Toggle>();
+        toggle.graphic = shown;
+        toggle.isOn = true;
+        toggle.isOn = false;
+        Assert.Equal((false, true), (shown.ActiveSelf, decoy.ActiveSelf)); // the one given, not the one found by name
+
+        var found = Control("found", -2).GameObject;
+        GameObject.Destroy(found.GetComponent<Button>());
+        new GameObject("empty").Transform.SetParent(found.Transform, keepWorldPosition: false);
+        var mark = new GameObject(Toggle.CheckmarkName);
+        mark.Transform.SetParent(found.Transform, keepWorldPosition: false);
+        var second = found.AddComponent<Toggle>();
+        second.isOn = true;
+        Assert.True(mark.ActiveSelf);
+    }
 }

@@ -181,4 +181,95 @@ public sealed class InputRouteTests : IDisposable
 
         Assert.Equal(["screen:Enter", "focus:Enter"], seen); // the first opened the dialog, which took the second
     }
+
+    /// <summary>Answers a click only, as a picture that opens a page does: no down, no up.</summary>
+    private sealed class ClickOnly : Behaviour, IPointerClickHandler
+    {
+        public int Clicks { get; private set; }
+
+        public void OnPointerClick(PointerEventData eventData) => Clicks++;
+    }
+
+    /// <summary>Tells whether it had started when it was first asked for a key.</summary>
+    private sealed class StartedTaker : Behaviour, IKeyTaker
+    {
+        public bool Ready => Starts > 0;
+        public int Starts { get; private set; }
+        public List<bool> ReadyWhenAsked { get; } = [];
+
+        public int KeyOrder => KeyOrders.Screen;
+
+        public bool TakeKey(Key key)
+        {
+            ReadyWhenAsked.Add(Ready);
+            return true;
+        }
+
+        protected internal override void Start() => Starts++;
+    }
+
+    [Fact]
+    public void A_press_on_what_answers_only_clicks_is_a_controls_a_switched_off_handler_hears_nothing_and_the_board_hears_a_press_as_it_goes_down()
+    {
+        var board = new GameObject("boardTaker").AddComponent<Board>();
+        var picture = Box("picture", 0, 5);
+        var clicks = picture.AddComponent<ClickOnly>();
+        Tap(0);
+        Assert.Equal(1, clicks.Clicks);
+        Assert.Empty(board.Presses);
+
+        var button = Box("button", 2, 5);
+        var buttonClicks = 0;
+        button.AddComponent<Button>().onClick = _ => buttonClicks++;
+        var off = button.AddComponent<ClickOnly>();
+        off.Enabled = false;
+        Tap(2);
+        Assert.Equal((1, 0), (buttonClicks, off.Clicks)); // the switched-off handler beside a live one hears nothing
+
+        var at = Camera.Main!.WorldToScreenPoint(new Vector3(-3, 0, 0));
+        scope.Host.Input.Add(InputEvent.PointerDown(new Vector2(at.X, at.Y)));
+        scope.Frame();
+        Assert.Equal([null], board.Presses); // at the press, before any release
+        scope.Host.Input.Add(InputEvent.PointerUp(new Vector2(at.X, at.Y)));
+        scope.Frame();
+        Assert.Equal([null], board.Presses);
+    }
+
+    [Fact]
+    public void A_modal_layer_switched_on_again_is_on_top_and_once_off_the_one_under_it_holds_the_pointer()
+    {
+        var under = new GameObject("under").AddComponent<InputCapture>();
+        var over = new GameObject("over").AddComponent<InputCapture>();
+        Assert.Same(over, InputCapture.Top);
+
+        under.Enabled = false;
+        under.Enabled = true;
+        Assert.Same(under, InputCapture.Top);
+        under.Enabled = false;
+        Assert.Same(over, InputCapture.Top);
+        over.Enabled = false;
+        Assert.Null(InputCapture.Top);
+    }
+
+    [Fact]
+    public void Of_two_takers_in_one_place_the_newer_takes_the_key_and_one_switched_on_this_frame_has_started_when_asked()
+    {
+        Add("older", KeyOrders.Screen, [Key.P]);
+        Add("newer", KeyOrders.Screen, [Key.P]);
+        Press(Key.P);
+        Assert.Equal(["newer:P"], seen);
+
+        var dialog = new GameObject("dialog");
+        dialog.SetActive(false);
+        var fresh = dialog.AddComponent<StartedTaker>();
+        var opener = Add("opener", KeyOrders.Screen, []);
+        opener.Saw = _ => dialog.SetActive(true);
+        scope.Host.Input.SetKey(Key.Q, down: true); // opens the dialog, whose taker is asked for the next press of the frame
+        scope.Host.Input.SetKey(Key.Q, down: false);
+        scope.Host.Input.SetKey(Key.Q, down: true);
+        scope.Frame();
+        Assert.Equal([true], fresh.ReadyWhenAsked);
+        scope.Frame();
+        Assert.Equal(1, fresh.Starts); // and is not started again on its first frame
+    }
 }

@@ -72,13 +72,13 @@ public sealed class HouseAdTests : IDisposable
         Assert.Equal(cells, game.Cells());
 
         game.Advance(2.9f);
-        Assert.Equal("Close in 1", Text("caption"));
+        Assert.Equal("Close in 1", Caption(HouseAdOverlay.CloseButton));
         game.TapObject(HouseAdOverlay.CloseButton);
         Assert.Empty(outcomes);
         Assert.NotNull(Overlay);
 
         game.Advance(0.2f);
-        Assert.Equal("Close", Text("caption"));
+        Assert.Equal("Close", Caption(HouseAdOverlay.CloseButton));
         game.TapObject(HouseAdOverlay.CloseButton);
         Assert.Equal(["closed"], outcomes);
         Assert.Null(Overlay);
@@ -99,7 +99,7 @@ public sealed class HouseAdTests : IDisposable
     public void A_rewarded_video_pays_only_when_watched_to_the_end(float? skipAt)
     {
         ShowReady(Kind.Rewarded);
-        Assert.Equal(("Reward in 15 s", "Skip"), (Text("countdown"), Text("caption")));
+        Assert.Equal(("Reward in 15 s", "Skip"), (Text("countdown"), Caption(HouseAdOverlay.SkipButton)));
         if (skipAt is { } seconds)
         {
             game.Advance(seconds);
@@ -116,7 +116,7 @@ public sealed class HouseAdTests : IDisposable
         Assert.Empty(outcomes);
         game.Advance(0.2f);
         Assert.Equal(["reward"], outcomes);
-        Assert.Equal(("Reward earned!", "Close"), (Text("countdown"), Text("caption")));
+        Assert.Equal(("Reward earned!", "Close"), (Text("countdown"), Caption(HouseAdOverlay.CloseButton)));
         Assert.Equal(1, GameObject.Find("progress")!.Transform.LocalScale.X, 3);
 
         game.TapObject(HouseAdOverlay.CloseButton);

@@ -163,6 +163,86 @@ public sealed class KitTests
         Assert.Equal(["wide", "left", "right", "last"], rows.Controls.Select(control => control.Name));
     }
 
+    [Fact]
+    public void A_button_has_its_lip_under_it_and_its_caption_in_pixels_on_its_middle_fitted_inside_its_margins()
+    {
+        using var scope = new EngineScope();
+        var canvas = new GameObject("canvas").Transform;
+        var centre = new Vector3(100, 200, 0);
+
+        var button = KitButton.Make("btnTry", canvas, centre, new Vector2(240, 60), KitButton.Go, "TRY", 28, 10, _ => { });
+
+        var face = button.GetComponent<SpriteRenderer>()!;
+        var lip = button.Transform.Find("lip")!.GameObject.GetComponent<SpriteRenderer>()!;
+        var caption = button.GetComponentInChildren<TextLabel>()!;
+        Assert.Equal(centre - new Vector3(0, 6, 0), lip.Transform.Position);
+        Assert.True(lip.SortingOrder < face.SortingOrder);
+        Assert.True(caption.SortingOrder > face.SortingOrder);
+        Assert.Equal(centre + new Vector3(0, 14, 0), caption.Transform.Position); // its text's top half a size up, so the text sits on the middle
+        Assert.Equal(Vector3.One, caption.Transform.LossyScale);
+        Assert.Equal(240 - (2 * KitButton.CaptionMargin), caption.MaxWidth);
+        Assert.Equal(("TRY", KitButton.Go), (caption.Text, face.Color));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_dialog_stacks_title_text_and_answers_down_its_plate_and_one_answer_stands_in_the_middle(bool withSafeAnswer)
+    {
+        using var scope = new EngineScope();
+        var root = new GameObject("dialog");
+        var pressed = new List<string>();
+
+        var (safe, go) = KitDialog.Build(root.Transform, 400, 260, "Title", "The question", withSafeAnswer ? ("btnNo", "No") : null, ("btnYes", "Yes"), g => pressed.Add(g.Name));
+
+        Vector2 Size(string name) => new(root.Transform.Find(name)!.LocalScale.X, root.Transform.Find(name)!.LocalScale.Y);
+        Assert.Equal(new Vector2(SceneKit.ScreenWidth, SceneKit.ScreenHeight), Size("shade"));
+        Assert.NotNull(root.Transform.Find("shade")!.GameObject.GetComponent<BoxCollider2D>()); // a press beside the plate lands on the dialog
+        Assert.Equal((new Vector2(408, 268), new Vector2(400, 260)), (Size("frame"), Size("plate")));
+        var title = root.Transform.Find("title")!.GameObject.GetComponent<TextLabel>()!;
+        var question = root.Transform.Find("question")!.GameObject.GetComponent<TextLabel>()!;
+        Assert.Equal((376f, 376f), (title.MaxWidth, question.MaxWidth));
+        Assert.Equal((130 - 22f, 130 - 74f, 130 - 202f), (title.Transform.Position.Y, question.Transform.Position.Y, go.Transform.Position.Y));
+
+        var navigator = root.GetComponent<FocusNavigator>()!;
+        var back = root.GetComponent<BackKeyPress>()!;
+        if (withSafeAnswer)
+        {
+            Assert.Equal((-KitDialog.AnswerOffset, KitDialog.AnswerOffset), (safe!.Transform.Position.X, go.Transform.Position.X));
+            Assert.Equal(safe.Transform.Position.Y, go.Transform.Position.Y);
+            Assert.Equal(["btnNo", "btnYes"], navigator.Controls.Select(c => c.GameObject.Name));
+        }
+        else
+        {
+            Assert.Null(safe);
+            Assert.Equal(0, go.Transform.Position.X);
+            Assert.Equal(["btnYes"], navigator.Controls.Select(c => c.GameObject.Name));
+        }
+
+        back.OnBackKey();
+        Assert.Equal([withSafeAnswer ? "btnNo" : "btnYes"], pressed);
+    }
+
+    [Fact]
+    public void A_paged_list_shows_one_page_goes_round_at_both_ends_and_says_which_page_it_shows()
+    {
+        using var scope = new EngineScope();
+        var pages = new KitPages();
+        pages.Turn(1); // no pages yet: nothing to turn
+        Assert.Equal(0, pages.Shown);
+        pages.Pages.AddRange([new GameObject("a"), new GameObject("b"), new GameObject("c")]);
+        pages.Show(0); // without a counter
+        pages.Counter = new GameObject("counter").AddComponent<TextLabel>();
+        var seen = new List<(int, string, string)>();
+        foreach (var by in new[] { -1, 1, 1, 1, 5 })
+        {
+            pages.Turn(by);
+            seen.Add((pages.Shown, pages.Counter.Text, string.Concat(pages.Pages.Where(p => p.ActiveSelf).Select(p => p.Name))));
+        }
+
+        Assert.Equal([(2, "3 / 3", "c"), (0, "1 / 3", "a"), (1, "2 / 3", "b"), (2, "3 / 3", "c"), (1, "2 / 3", "b")], seen);
+    }
+
     public static TheoryData<string> Dialogs => ["quit", "restart", "tool shop", "purchase"];
 
     [Theory]

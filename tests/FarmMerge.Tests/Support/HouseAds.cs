@@ -31,4 +31,8 @@ internal static class HouseAds
     public static GameObject? Overlay => GameObject.Find("AdOverlay");
 
     public static string? Text(string labelObject) => GameObject.Find(labelObject)?.GetComponent<TextLabel>()?.Text;
+
+    /// <summary>The caption on the ad's button of that name (other screens have a "btnClose" too).</summary>
+    public static string? Caption(string button) =>
+        Overlay?.GetComponentsInChildren<Button>().FirstOrDefault(b => b.GameObject.Name == button)?.GameObject.GetComponentInChildren<TextLabel>()?.Text;
 }
