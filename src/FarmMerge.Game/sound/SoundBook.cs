@@ -2,10 +2,9 @@ using FarmMerge.Engine;
 
 namespace FarmMerge.Game;
 
-/// <summary>Every sound of the game, made in code and registered by name. Each renders on a worker thread.</summary>
+/// <summary>Every sound of the game, made in code and registered by name. Each renders when it is first played.</summary>
 public static class SoundBook
 {
-    // The music first: it takes longest to render.
     private static readonly (string Name, Func<float[]> Recipe)[] Recipes =
     [
         ("bgmusic", Tune.Render),
@@ -24,14 +23,15 @@ public static class SoundBook
 
     // The samples never change, so every host of the process shares one rendering of each clip.
     private static AudioClip[]? rendered;
+    private static bool prepared;
 
-    /// <summary>Registers every clip at once; the samples follow, and a clip read earlier waits for its own.</summary>
+    /// <summary>Registers every clip at once; none is rendered before it is needed.</summary>
     public static void Register(Resources resources)
     {
         AudioClip[] clips;
         lock (Recipes)
         {
-            clips = rendered ??= Render(TaskScheduler.Default);
+            clips = rendered ??= Render();
         }
 
         foreach (var clip in clips)
@@ -40,7 +40,35 @@ public static class SoundBook
         }
     }
 
-    /// <summary>A fresh rendering of every clip, each a task on the scheduler.</summary>
-    internal static AudioClip[] Render(TaskScheduler scheduler) =>
-        [.. Recipes.Select(r => new AudioClip(r.Name, Mix.Rate, Task.Factory.StartNew(r.Recipe, CancellationToken.None, TaskCreationOptions.DenyChildAttach, scheduler)))];
+    /// <summary>
+    /// Starts rendering every clip on worker threads, once the game first plays a sound (its music, as a
+    /// scene opens): a run that plays none renders none, and an effect played later (the game over's) is
+    /// ready when it is wanted rather than rendered in that frame.
+    /// </summary>
+    public static void PrepareAll()
+    {
+        AudioClip[]? clips;
+        lock (Recipes)
+        {
+            clips = prepared ? null : rendered;
+            prepared |= rendered != null;
+        }
+
+        foreach (var clip in clips ?? [])
+        {
+            clip.Prepare();
+        }
+    }
+
+    /// <summary>Every clip afresh, each rendered when first read.</summary>
+    internal static AudioClip[] Render()
+    {
+        var clips = new AudioClip[Recipes.Length];
+        for (var i = 0; i < clips.Length; i++)
+        {
+            clips[i] = new AudioClip(Recipes[i].Name, Mix.Rate, Recipes[i].Recipe);
+        }
+
+        return clips;
+    }
 }
