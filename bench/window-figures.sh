@@ -1,25 +1,33 @@
 #!/usr/bin/env bash
-# Start-up time and peak memory of the game, run by dotnet and published ahead of time, against an
-# empty Raylib-cs window, side by side in one run (STARTUP_ONLY=1 stops after these); the CPU per frame of an idle board against an empty window drawing through a 540x960 render
-# texture, in pairs; the managed allocations of steady frames; and the frame times and CPU of self-play
-# against the render-texture window, in pairs. Needs a display; starts Xvfb when none is set.
+# The game against an empty Raylib-cs window, whole process, in interleaved pairs, each goal's ratio
+# printed beside its goal as the median of the pairs' ratios with its quartiles:
+#   - start to the first frame of "level1" (--capture --frames 1: the first frame presented, then a PNG),
+#     run by dotnet (the Release build) on all cores and pinned to two, and published with NativeAOT
+#     against the empty window's own NativeAOT build: wall time, CPU time (user + system, the children
+#     waited for included) and peak memory (the largest resident set) from /usr/bin/time;
+#   - self-play with no frame limit against the empty window drawing through a 540x960 render texture,
+#     both pinned to the same two cores: the main thread's CPU time of a frame with the buffer swap left
+#     out, its 99th percentile; and the managed bytes allocated in steady frames of an idle board.
+# PAIRS (21) start-up pairs, FRAME_PAIRS (21) self-play pairs of TIMED_FRAMES (600) frames each;
+# TWO_CORES (0,1) the cores of the two-core runs. Needs a display; starts Xvfb when none is set.
 set -euo pipefail
 cd "$(dirname "$0")/.."
-runs="${RUNS:-10}"
-pairs="${PAIRS:-5}"
-# Self-play frame times: runs long enough to take in whole games, their game over and the new game.
-frame_pairs="${FRAME_PAIRS:-3}"
-timed_frames="${TIMED_FRAMES:-3600}"  # frames a run (60 s at 60 frames a second)
-
-dotnet build -c Release src/FarmMerge -v q -nologo >/dev/null
-dotnet build -c Release bench/FarmMerge.WindowBench -v q -nologo >/dev/null
-game=src/FarmMerge/bin/Release/net10.0/FarmMerge.dll
-bench=bench/FarmMerge.WindowBench/bin/Release/net10.0/FarmMerge.WindowBench.dll
+pairs="${PAIRS:-21}"
+frame_pairs="${FRAME_PAIRS:-21}"
+timed_frames="${TIMED_FRAMES:-600}"
+two="${TWO_CORES:-0,1}"
 
 work=$(mktemp -d)
-dotnet publish -c Release -r linux-x64 src/FarmMerge -o "$work/native" -v q -nologo >/dev/null
-native="$work/native/FarmMerge"
 trap 'rm -rf "$work"; [ -n "${xvfb:-}" ] && kill "$xvfb" 2>/dev/null || true' EXIT
+dotnet build -c Release src/FarmMerge -v q -nologo >/dev/null
+dotnet build -c Release bench/FarmMerge.WindowBench -v q -nologo >/dev/null
+dotnet publish -c Release -r linux-x64 src/FarmMerge -o "$work/native" -v q -nologo >/dev/null
+dotnet publish -c Release -r linux-x64 -p:PublishAot=true bench/FarmMerge.WindowBench -o "$work/native-bench" -v q -nologo >/dev/null
+game=src/FarmMerge/bin/Release/net10.0/FarmMerge.dll
+bench=bench/FarmMerge.WindowBench/bin/Release/net10.0/FarmMerge.WindowBench.dll
+native="$work/native/FarmMerge"
+native_bench="$work/native-bench/FarmMerge.WindowBench"
+
 if [ -z "${DISPLAY:-}" ]; then
   # A display number no one else holds: Xvfb picks it and writes it to the descriptor given.
   Xvfb -displayfd 3 -screen 0 1280x1024x24 -nolisten tcp 3>"$work/display" >/dev/null 2>&1 &
@@ -32,68 +40,100 @@ fi
 # A game in progress, as a returning player has it.
 seed='{"firstPlay": 1, "jewMap": "1_2_3_0_0_1001_4_5_0_6_0_0_0_7_8_0_9_0_10_0_0_0_200_201_0_202_0_1001_0_0_1_0_2_0_0_3_", "cjew": 4, "cpreview": 2}'
 
-# Prints "milliseconds-to-first-frame peak-kilobytes" for one run of a command; both programs say
-# how long after their process started the first frame was presented (the game in its log).
+# Prints "milliseconds-to-first-frame cpu-milliseconds peak-kilobytes" for one run of a command; both
+# programs say how long after their process started the first frame was presented (the game in its log).
 measure() {
-  rm -f "$work/data/farmmerge.log"
-  /usr/bin/time -f "%M" -o "$work/rss" "$@" >"$work/out" 2>&1
-  echo "$(cat "$work/out" "$work/data/farmmerge.log" 2>/dev/null | grep -o 'presented [0-9]* ms' | head -n 1 | grep -o '[0-9]*') $(cat "$work/rss")"
+  rm -rf "$work/data" && mkdir -p "$work/data" && echo "$seed" >"$work/data/settings.json"
+  /usr/bin/time -f "%U %S %M" -o "$work/time" "$@" >"$work/out" 2>&1
+  local first
+  first=$(cat "$work/out" "$work/data/farmmerge.log" 2>/dev/null | grep -o 'presented [0-9]* ms' | head -n 1 | grep -o '[0-9]*')
+  awk -v first="$first" '{ printf "%s %.0f %s\n", first, ($1 + $2) * 1000, $3 }' "$work/time"
+}
+play() { measure "$@" --data-dir "$work/data" --scene level1 --mute --seed 1 --capture "$work/shot.png" --frames 1; }
+
+# One pair, in turns: game first in odd pairs, the empty window first in even ones, so that a drift in the
+# machine's load falls on both alike. Appends "game-ms game-cpu game-kb empty-ms empty-cpu empty-kb".
+pair() { # FILE N PIN GAME... -- EMPTY...
+  local file=$1 n=$2 pin=$3; shift 3
+  local game_cmd=() empty_cmd=()
+  while [ "$1" != -- ]; do game_cmd+=("$1"); shift; done; shift
+  empty_cmd=("$@")
+  local pinned=(); [ "$pin" != all ] && pinned=(taskset -c "$pin")
+  local g e
+  if (( n % 2 == 1 )); then
+    g=$(play "${pinned[@]}" "${game_cmd[@]}"); e=$(measure "${pinned[@]}" "${empty_cmd[@]}")
+  else
+    e=$(measure "${pinned[@]}" "${empty_cmd[@]}"); g=$(play "${pinned[@]}" "${game_cmd[@]}")
+  fi
+  echo "$g $e" >>"$file"
 }
 
-median() { sort -n | awk '{ a[NR] = $1 } END { print a[int((NR + 1) / 2)] }'; }
-
-: >"$work/game" ; : >"$work/native-runs" ; : >"$work/empty"
-for _ in $(seq "$runs"); do
-  rm -rf "$work/data" && mkdir -p "$work/data" && echo "$seed" >"$work/data/settings.json"
-  measure dotnet "$game" --data-dir "$work/data" --scene level1 --mute --seed 1 --capture "$work/shot.png" --frames 60 >>"$work/game"
-  rm -rf "$work/data" && mkdir -p "$work/data" && echo "$seed" >"$work/data/settings.json"
-  measure "$native" --data-dir "$work/data" --scene level1 --mute --seed 1 --capture "$work/shot.png" --frames 60 >>"$work/native-runs"
-  measure dotnet "$bench" empty 60 >>"$work/empty"
+: >"$work/dotnet-all"; : >"$work/dotnet-two"; : >"$work/native-all"
+for n in $(seq "$pairs"); do
+  pair "$work/dotnet-all" "$n" all dotnet "$game" -- dotnet "$bench" empty 1 "$work/empty.png"
+  pair "$work/dotnet-two" "$n" "$two" dotnet "$game" -- dotnet "$bench" empty 1 "$work/empty.png"
+  pair "$work/native-all" "$n" all "$native" -- "$native_bench" empty 1 "$work/empty.png"
 done
 
-game_ms=$(cut -d' ' -f1 "$work/game" | median); empty_ms=$(cut -d' ' -f1 "$work/empty" | median)
-game_kb=$(cut -d' ' -f2 "$work/game" | median); empty_kb=$(cut -d' ' -f2 "$work/empty" | median)
-echo "start to first frame of level1: ${game_ms} ms; empty window: ${empty_ms} ms; ratio $(awk "BEGIN { printf \"%.2f\", $game_ms / $empty_ms }") (limit 1.5)"
-echo "peak memory: $((game_kb / 1024)) MiB; empty window: $((empty_kb / 1024)) MiB; ratio $(awk "BEGIN { printf \"%.2f\", $game_kb / $empty_kb }") (limit 1.3)"
-native_ms=$(cut -d' ' -f1 "$work/native-runs" | median); native_kb=$(cut -d' ' -f2 "$work/native-runs" | median)
-echo "published ahead of time: start to first frame ${native_ms} ms, ratio to the empty window $(awk "BEGIN { printf \"%.2f\", $native_ms / $empty_ms }") (aim 0.5); peak memory $((native_kb / 1024)) MiB, ratio $(awk "BEGIN { printf \"%.2f\", $native_kb / $empty_kb }")"
+# "median (quartiles q1-q3)" of an awk expression over a file's rows.
+stats() { # FILE EXPRESSION FORMAT
+  awk "{ print $2 }" "$1" | sort -g | awk -v f="$3" '{ a[NR] = $1 } END {
+    m = a[int((NR + 1) / 2)]; q1 = a[int((NR + 3) / 4)]; q3 = a[int((3 * NR + 1) / 4)]
+    printf f " (quartiles " f "-" f ")", m, q1, q3 }'
+}
+median_of() { awk "{ print $2 }" "$1" | sort -g | awk '{ a[NR] = $1 } END { print a[int((NR + 1) / 2)] }'; }
+met() { awk -v v="$1" -v g="$2" 'BEGIN { print (v <= g ? "met" : "NOT met") }'; }
+goal() { # TEXT FILE EXPRESSION FORMAT LIMIT UNIT
+  printf '%-58s %s; goal at most %s%s: %s\n' "$1" "$(stats "$2" "$3" "$4")" "$5" "$6" "$(met "$(median_of "$2" "$3")" "$5")"
+}
+figures() { # FILE
+  printf 'game %s ms, %s ms CPU, %s MiB; empty window %s ms, %s ms CPU, %s MiB (medians)' \
+    "$(median_of "$1" '$1')" "$(median_of "$1" '$2')" "$(($(median_of "$1" '$3') / 1024))" \
+    "$(median_of "$1" '$4')" "$(median_of "$1" '$5')" "$(($(median_of "$1" '$6') / 1024))"
+}
+
+echo "machine: $(nproc) cores ($(grep -m1 'model name' /proc/cpuinfo | cut -d: -f2 | sed 's/^ //')); load average at the end: $(cut -d' ' -f1-3 /proc/loadavg)"
+echo "start to the first frame of level1, ${pairs} interleaved pairs with the empty window; ratio = game / empty window, per pair:"
+echo "  run by dotnet, all cores:    $(figures "$work/dotnet-all")"
+echo "  run by dotnet, cores $two:    $(figures "$work/dotnet-two")"
+echo "  NativeAOT, all cores:        $(figures "$work/native-all")"
+goal "run by dotnet, wall, all cores" "$work/dotnet-all" '$1 / $4' %.2f 1.2 ×
+goal "run by dotnet, wall, two cores" "$work/dotnet-two" '$1 / $4' %.2f 1.2 ×
+goal "run by dotnet, CPU" "$work/dotnet-all" '$2 / $5' %.2f 2 ×
+goal "NativeAOT, wall, difference to its empty window (ms)" "$work/native-all" '$1 - $4' %.0f 15 " ms"
+goal "NativeAOT, CPU" "$work/native-all" '$2 / $5' %.2f 1.3 ×
+goal "peak memory, run by dotnet" "$work/dotnet-all" '$3 / $6' %.2f 1.1 ×
+goal "peak memory, NativeAOT" "$work/native-all" '$3 / $6' %.2f 1.1 ×
 [ "${STARTUP_ONLY:-0}" = 1 ] && exit 0
 
-# Idle CPU per frame, start-up left out (each program runs 2 s of frames before it measures 600).
-cpu() { dotnet "$bench" "$1" 600 2>/dev/null | grep -o "^$1: [0-9.]* ms CPU" | grep -o '[0-9.]*'; }
-: >"$work/idle"
-for _ in $(seq "$pairs"); do
-  game_cpu=$(cpu idle); empty_cpu=$(cpu empty-rt)
-  echo "$game_cpu $empty_cpu $(awk "BEGIN { printf \"%.3f\", $game_cpu / $empty_cpu }")" >>"$work/idle"
+# Self-play and the render-texture floor, pinned to the same two cores, in turns.
+frame_run() { taskset -c "$two" dotnet "$bench" "$1" "$timed_frames" 0 2>/dev/null | tee "$work/frames-$1"; }
+frame_cpu() { sed -nE 's/.*frame CPU without the swap median ([0-9.]+) ms, 99th percentile ([0-9.]+) ms.*/\1 \2/p' "$work/frames-$1"; }
+frame_times() { sed -nE 's/.*frame time median ([0-9.]+) ms, 99th percentile ([0-9.]+) ms.*/\1 \2/p' "$work/frames-$1"; }
+: >"$work/frames"
+for n in $(seq "$frame_pairs"); do
+  if (( n % 2 == 1 )); then frame_run selfplay >/dev/null; frame_run empty-rt >/dev/null
+  else frame_run empty-rt >/dev/null; frame_run selfplay >/dev/null; fi
+  echo "$(frame_cpu selfplay) $(frame_cpu empty-rt) $(frame_times selfplay) $(frame_times empty-rt)" >>"$work/frames"
 done
-idle_ms=$(cut -d' ' -f1 "$work/idle" | median); rt_ms=$(cut -d' ' -f2 "$work/idle" | median)
-idle_ratio=$(cut -d' ' -f3 "$work/idle" | median)
-echo "idle CPU per frame: ${idle_ms} ms; empty window through a render texture: ${rt_ms} ms; median ratio of ${pairs} pairs ${idle_ratio} (limit 1.3)"
-dotnet "$bench" idle 600 2>/dev/null | grep 'drawn again'
-dotnet "$bench" steady 600 2>/dev/null | grep 'steady frames'
+echo "self-play with no frame limit, ${frame_pairs} interleaved pairs of ${timed_frames} frames, pinned to cores $two, beside the empty window through a render texture:"
+echo "  main thread's CPU of a frame without the swap: median $(median_of "$work/frames" '$1') ms, 99th percentile $(median_of "$work/frames" '$2') ms; empty window $(median_of "$work/frames" '$3') / $(median_of "$work/frames" '$4') ms"
+echo "  frame time (swap included): median $(median_of "$work/frames" '$5') ms, 99th percentile $(median_of "$work/frames" '$6') ms; empty window $(median_of "$work/frames" '$7') / $(median_of "$work/frames" '$8') ms"
+goal "self-play, frame CPU without the swap, 99th percentile" "$work/frames" '$2 / $4' %.2f 1.15 ×
+grep -E '^selfplay: .*(placements|allocated)' "$work/frames-selfplay" | sed 's/^/  last run: /'
+steady=$(dotnet "$bench" steady 600 2>/dev/null | grep 'steady frames')
+echo "  $steady"
+allocating=$(sed -nE 's/.*in ([0-9]+) of them.*/\1/p' <<<"$steady")
+printf '%-58s %s frames of 600 allocated; goal 0: %s\n' "steady frames, managed allocation" "$allocating" "$(met "$allocating" 0)"
 
-# Self-play beside the render-texture window, in pairs: the frame times (median, 99th percentile) and
-# the CPU per frame of each run, at the program's 60 frames a second (LIMITS="60 0" adds runs with no
-# frame limit, whose times are what a frame costs). The figures are the medians over the pairs, the
-# ratios the medians of the pairs' ratios.
-frame_figures() {
-  dotnet "$bench" "$1" "$timed_frames" "$2" 2>/dev/null | tee "$work/frames-$1" \
-    | sed -nE 's/.*: ([0-9.]+) ms CPU per frame.*/\1/p; s/.*frame time median ([0-9.]+) ms, 99th percentile ([0-9.]+) ms.*/\1 \2/p' | tr '\n' ' '
-  echo
-}
-times_column() { cut -d' ' -f"$1" "$work/times" | median; }
-for limit in ${LIMITS:-60}; do
-  : >"$work/times"
-  for _ in $(seq "$frame_pairs"); do
-    read -r game_cpu game_median game_p99 < <(frame_figures selfplay "$limit")
-    read -r empty_cpu empty_median empty_p99 < <(frame_figures empty-rt "$limit")
-    echo "$game_median $game_p99 $game_cpu $empty_median $empty_p99 $empty_cpu" \
-      "$(awk "BEGIN { printf \"%.3f %.3f %.3f\", $game_median / $empty_median, $game_p99 / $empty_p99, $game_cpu / $empty_cpu }")" >>"$work/times"
-  done
-  what="at $limit frames a second"; [ "$limit" = 0 ] && what="with no frame limit"
-  echo "self-play $what, ${timed_frames} frames a run, median ratio of ${frame_pairs} pairs; empty window through a render texture beside it:"
-  echo "  frame time median: $(times_column 1) ms; empty $(times_column 4) ms; ratio $(times_column 7)"
-  echo "  frame time 99th percentile: $(times_column 2) ms; empty $(times_column 5) ms; ratio $(times_column 8)"
-  echo "  CPU per frame: $(times_column 3) ms; empty $(times_column 6) ms; ratio $(times_column 9)"
-  grep '^selfplay: .* placements' "$work/frames-selfplay"
+# An idle board at 60 frames a second against the render-texture window, in turns: the whole process's
+# CPU per frame, and how often the idle game drew its virtual screen again (it should not).
+idle_pairs="${IDLE_PAIRS:-5}"
+: >"$work/idle"
+for _ in $(seq "$idle_pairs"); do
+  game_cpu=$(dotnet "$bench" idle 600 2>/dev/null | tee "$work/idle-run" | sed -nE 's/^idle: ([0-9.]+) ms CPU per frame.*/\1/p')
+  empty_cpu=$(dotnet "$bench" empty-rt 600 2>/dev/null | sed -nE 's/^empty-rt: ([0-9.]+) ms CPU per frame.*/\1/p')
+  echo "$game_cpu $empty_cpu" >>"$work/idle"
 done
+echo "idle level1 at 60 frames a second, ${idle_pairs} pairs: $(median_of "$work/idle" '$1') ms CPU per frame; empty window through a render texture $(median_of "$work/idle" '$2') ms; ratio $(stats "$work/idle" '$1 / $2' %.2f)"
+grep 'drawn again' "$work/idle-run" | sed 's/^/  /'

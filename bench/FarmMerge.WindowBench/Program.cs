@@ -8,24 +8,28 @@ using FarmMerge.Game;
 using Raylib_cs;
 
 // Window measurements that need a real display:
-//   empty N            the start-up baseline: an empty Raylib-cs window drawing one line of text for N frames
+//   empty N [PNG]      the start-up baseline: an empty Raylib-cs window that draws one line of text through a
+//                      540x960 render texture for N frames and then writes that texture to PNG, as the game's
+//                      --capture does; it prints its start-up phases and when its first frame was presented
 //   empty-rt N [FPS]   the frame baseline: an empty window that draws a line of text through a 540x960
 //                      render texture, presented letterboxed as the game does
 //   idle N [FPS]       an idle "level1" (nothing moving) in the game's own frame loop
 //   selfplay N [FPS]   the game playing itself (--self-play) in its own frame loop, from a fresh board
-//   steady N           the managed bytes allocated by N steady frames of "level1", engine and render path together
+//   steady N           the managed bytes allocated by N steady frames of "level1", engine and render path together,
+//                      and in how many of them anything was allocated
 //   scenes N           N scene loads in a row, menus and game by turns, 5 frames apart: the managed heap and the
 //                      process's resident memory after each 20 loads, once a first round of 20 has warmed up
-// empty-rt, idle and selfplay print the CPU per frame and the median and 99th percentile of the frame
-// times, at FPS frames a second (60 unless given; 0 lifts the limit, so that a frame takes what it costs).
+// empty-rt, idle and selfplay print the CPU per frame, the median and 99th percentile of the frame times
+// and of the main thread's CPU time of a frame with the buffer swap left out, the managed allocations and
+// the collections, at FPS frames a second (60 unless given; 0 lifts the limit, so that a frame takes what it costs).
 string[] modes = ["empty", "empty-rt", "idle", "selfplay", "steady", "scenes"];
 var takesFps = args.Length > 0 && args[0] is "empty-rt" or "idle" or "selfplay";
 var fps = 60;
-if (args.Length < 2 || args.Length > (takesFps ? 3 : 2) || !modes.Contains(args[0])
+if (args.Length < 2 || args.Length > (takesFps || args[0] == "empty" ? 3 : 2) || !modes.Contains(args[0])
     || !int.TryParse(args[1], CultureInfo.InvariantCulture, out var frames) || frames < 1
-    || (args.Length == 3 && (!int.TryParse(args[2], CultureInfo.InvariantCulture, out fps) || fps < 0)))
+    || (takesFps && args.Length == 3 && (!int.TryParse(args[2], CultureInfo.InvariantCulture, out fps) || fps < 0)))
 {
-    Console.Error.WriteLine("usage: FarmMerge.WindowBench empty|steady FRAMES, scenes LOADS, or empty-rt|idle|selfplay FRAMES [FPS]");
+    Console.Error.WriteLine("usage: FarmMerge.WindowBench empty FRAMES [PNG], steady FRAMES, scenes LOADS, or empty-rt|idle|selfplay FRAMES [FPS]");
     return 2;
 }
 
@@ -37,7 +41,7 @@ if (DesktopApp.ProbeDisplay().Problem is { } noDisplay)
 
 return args[0] switch
 {
-    "empty" => EmptyWindow(frames),
+    "empty" => EmptyWindow(frames, args.Length == 3 ? args[2] : null),
     "empty-rt" => EmptyThroughTexture(frames, fps),
     "idle" => IdleGame(frames, fps),
     "selfplay" => SelfPlayGame(frames, fps),
@@ -45,23 +49,42 @@ return args[0] switch
     _ => SteadyFrames(frames),
 };
 
-static int EmptyWindow(int frames)
+static int EmptyWindow(int frames, string? capture)
 {
+    StartupClock.Sink = Console.WriteLine;
+    StartupClock.Mark("runtime start");
     Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
     Raylib.InitWindow(540, 960, "Empty");
     Raylib.SetTargetFPS(60);
+    var screen = Raylib.LoadRenderTexture(540, 960);
+    var source = new Rectangle(0, 0, 540, -960);
+    StartupClock.Mark("window");
     for (var i = 0; i < frames && !Raylib.WindowShouldClose(); i++)
     {
-        Raylib.BeginDrawing();
+        Raylib.BeginTextureMode(screen);
         Raylib.ClearBackground(Color.DarkGreen);
         Raylib.DrawText("An empty window", 20, 20, 20, Color.White);
+        Raylib.EndTextureMode();
+        Raylib.BeginDrawing();
+        Raylib.DrawTexturePro(screen.Texture, source, new Rectangle(0, 0, 540, 960), Vector2.Zero, 0, Color.White);
         Raylib.EndDrawing();
         if (i == 0)
         {
-            Console.WriteLine($"first frame presented {DesktopApp.SinceProcessStart()} ms after the start");
+            StartupClock.Mark("first frame");
+            Console.WriteLine($"first frame presented {StartupClock.SinceProcessStart()} ms after the start");
         }
     }
 
+    if (capture != null)
+    {
+        var image = Raylib.LoadImageFromTexture(screen.Texture);
+        Raylib.ImageFlipVertical(ref image);
+        Raylib.ExportImage(image, capture);
+        Raylib.UnloadImage(image);
+        StartupClock.Mark("capture");
+    }
+
+    Raylib.UnloadRenderTexture(screen);
     Raylib.CloseWindow();
     return 0;
 }
@@ -81,7 +104,6 @@ static int EmptyThroughTexture(int frames, int fps)
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Color.Black);
         Raylib.DrawTexturePro(screen.Texture, source, new Rectangle(fit.Offset, fit.Size), Vector2.Zero, 0, Color.White);
-        Raylib.EndDrawing();
     });
     Raylib.UnloadRenderTexture(screen);
     Raylib.CloseWindow();
@@ -140,21 +162,26 @@ static int SteadyFrames(int frames)
     {
         FarmMergeGame.Boot(host, new GameOptions());
 
-        // Start-up is over once the advertisements have loaded, which takes real time.
+        // Start-up is over once the advertisements have loaded, which takes real time (the rewarded one
+        // stands for both: the interstitials answer "not ready" while their frequency cap holds).
         var ads = AdsManager.Instance!;
-        for (var i = 0; i < warmUp || !ads.IsInterstitialReady() || !ads.IsRewardedReady(); i++)
+        for (var i = 0; i < warmUp || !ads.IsRewardedReady(); i++)
         {
             frame.Run(GameHost.FixedStep);
         }
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var allocated = 0L;
+        var allocating = 0;
         for (var i = 0; i < frames; i++)
         {
+            var before = GC.GetAllocatedBytesForCurrentThread();
             frame.Run(GameHost.FixedStep);
+            var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+            allocated += bytes;
+            allocating += bytes > 0 ? 1 : 0;
         }
 
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-        Console.WriteLine($"steady frames: {frames}, managed bytes allocated: {allocated}, tweens running: {host.RunningTweens}, routines running: {host.RunningRoutines}");
+        Console.WriteLine($"steady frames: {frames}, managed bytes allocated: {allocated}, in {allocating} of them; tweens running: {host.RunningTweens}, routines running: {host.RunningRoutines}");
     }
 
     Raylib.CloseWindow();
@@ -212,32 +239,47 @@ static GameHost SeededHost()
     return host;
 }
 
-// One frame of the game as the program runs it: a step of the time the last frame took, at most 0.1 s.
-static void GameFrame(DesktopFrame frame) => frame.Run(Math.Min(Raylib.GetFrameTime(), 0.1f));
+// One frame of the game as the program runs it, up to the buffer swap: a step of the time the last frame
+// took, at most 0.1 s.
+static void GameFrame(DesktopFrame frame) => frame.Draw(Math.Min(Raylib.GetFrameTime(), 0.1f));
 
 // N frames at the frame limit given, after 120 frames (2 s at 60 frames a second) so that start-up is
-// left out: the whole process's CPU time per frame (Mesa's drawing threads included), and the median and
-// 99th percentile of the frame times (from the end of one frame to the end of the next).
-static void Measure(string name, int frames, int fps, Action frame, Action? atStart = null)
+// left out: the whole process's CPU time per frame (Mesa's drawing threads included); the median and
+// 99th percentile of the frame times (from the end of one frame to the end of the next) and of the main
+// thread's CPU time of a frame with the buffer swap left out; the managed bytes allocated and the
+// collections made while they ran.
+static void Measure(string name, int frames, int fps, Action draw, Action? atStart = null)
 {
     const int warmUp = 120;
     Raylib.SetTargetFPS(fps);
     for (var i = 0; i < warmUp; i++)
     {
-        frame();
+        draw();
+        DesktopFrame.Present();
     }
 
     atStart?.Invoke();
     var times = new double[frames];
+    var cpuTimes = new double[frames];
+    var collections = new[] { GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2) };
+    var allocated = 0L;
+    var allocating = 0;
     var cpu = ProcessCpu();
     var started = Stopwatch.GetTimestamp();
     var last = started;
     for (var i = 0; i < frames; i++)
     {
-        frame();
+        var bytes = GC.GetAllocatedBytesForCurrentThread();
+        var threadCpu = ThreadCpu.Milliseconds();
+        draw();
+        cpuTimes[i] = ThreadCpu.Milliseconds() - threadCpu;
+        bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+        DesktopFrame.Present();
         var now = Stopwatch.GetTimestamp();
         times[i] = Stopwatch.GetElapsedTime(last, now).TotalMilliseconds;
         last = now;
+        allocated += bytes;
+        allocating += bytes > 0 ? 1 : 0;
     }
 
     var perFrame = (ProcessCpu() - cpu).TotalMilliseconds / frames;
@@ -246,6 +288,10 @@ static void Measure(string name, int frames, int fps, Action frame, Action? atSt
     Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name}: {perFrame:F2} ms CPU per frame over {frames} frames, {apart:F2} ms apart"));
     Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
         $"{name}: frame time median {Percentiles.Median(times):F2} ms, 99th percentile {Percentiles.Of(times, 0.99):F2} ms over {frames} frames at {limit}"));
+    Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+        $"{name}: frame CPU without the swap median {Percentiles.Median(cpuTimes):F3} ms, 99th percentile {Percentiles.Of(cpuTimes, 0.99):F3} ms"));
+    Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+        $"{name}: {allocated} managed bytes allocated, in {allocating} of the {frames} frames; collections {GC.CollectionCount(0) - collections[0]} / {GC.CollectionCount(1) - collections[1]} / {GC.CollectionCount(2) - collections[2]} (generation 0 / 1 / 2)"));
 }
 
 static TimeSpan ProcessCpu()
@@ -253,3 +299,4 @@ static TimeSpan ProcessCpu()
     using var self = Process.GetCurrentProcess();
     return self.TotalProcessorTime;
 }
+

@@ -15,7 +15,7 @@ internal static class DesktopApp
     /// <param name="display">what the display said before the window library was asked</param>
     /// <param name="windowOpen">the window was opened, hidden, while the flags were read</param>
     /// <param name="data">the data folder, when it was made ready while the window opened</param>
-    public static int Run(DesktopOptions options, Task warmup, X11Display.Probe display, bool windowOpen, StartupData? data)
+    public static int Run(DesktopOptions options, X11Display.Probe display, bool windowOpen, StartupData? data)
     {
         if (display.Problem != null)
         {
@@ -30,13 +30,13 @@ internal static class DesktopApp
         }
 
         var window = new DesktopWindow(startup.Store.Result);
+        StartupClock.Mark("waiting for the flags and the store");
         window.Show(options, display.WorkArea);
         using var host = new GameHost(startup.Store.Result, options.Seed, startup.Logs) { Window = window };
         host.TakeEarlyLines();
         AppDomain.CurrentDomain.UnhandledException += (_, error) => SaveBeforeTheEnd(host, error.ExceptionObject);
         RaylibLog.SendTo(host.Log);
-        AwaitWarmup(warmup);
-        WindowIcon.Set(); // painted by the warm-up
+        StartupClock.Mark("window shown and host made");
 
         // Without a device (or muted) the host keeps its silent output and the game carries on.
         using var audio = RaylibAudio.Open(options.Mute);
@@ -45,8 +45,11 @@ internal static class DesktopApp
             host.Audio = audio;
         }
 
+        StartupClock.Mark("audio device");
+
         int exitCode;
         BuiltInFontCheck.Run(host.Log);
+        StartupClock.Mark("fonts");
         using (var renderer = new SceneRenderer())
         using (var frame = new DesktopFrame(host, renderer))
         {
@@ -62,6 +65,7 @@ internal static class DesktopApp
             host.Glyphs = startup.Fonts;
             gameOptions = gameOptions with { ChineseUnavailable = chinese.AtStart(LanguageChoice.Wanted(gameOptions).Font == FontKind.System) };
             FarmMergeGame.Boot(host, gameOptions); // this desktop's own services, made in the language the game starts in
+            StartupClock.Mark("game boot and scene build");
             ShowAdOnRequest();
             exitCode = Loop(host, frame, window, options, () =>
             {
@@ -120,7 +124,11 @@ internal static class DesktopApp
             frame.Run(capturing ? GameHost.FixedStep : Math.Min(Raylib.GetFrameTime(), LongestStep));
             if (count == FirstSceneFrame)
             {
-                Log.Information($"first frame of {host.Scenes.ActiveSceneName} presented {SinceProcessStart()} ms after the start");
+                StartupClock.Mark("first frame");
+                WindowIcon.Set(); // the task bar's picture, which the first frame can do without
+                var (sprites, painting) = SpriteBook.Painting;
+                Log.Trace($"start-up: {sprites} sprites painted so far, in {painting.TotalMilliseconds:F1} ms; {System.Runtime.JitInfo.GetCompiledMethodCount()} methods compiled just in time, in {System.Runtime.JitInfo.GetCompilationTime().TotalMilliseconds:F1} ms; managed heap {GC.GetGCMemoryInfo().HeapSizeBytes / 1024} KiB, {GC.GetTotalAllocatedBytes() / 1024} KiB allocated, resident {Environment.WorkingSet / 1048576} MiB");
+                Log.Information($"first frame of {host.Scenes.ActiveSceneName} presented {StartupClock.SinceProcessStart()} ms after the start");
             }
 
             if (capturing && count >= options.Frames)
@@ -179,25 +187,6 @@ internal static class DesktopApp
         if (Environment.GetEnvironmentVariable(AdPreview.Variable) is { Length: > 0 } kind)
         {
             AdPreview.Show(kind);
-        }
-    }
-
-    internal static long SinceProcessStart()
-    {
-        using var self = System.Diagnostics.Process.GetCurrentProcess();
-        return (long)(DateTime.Now - self.StartTime).TotalMilliseconds;
-    }
-
-    /// <summary>The game's sprites are painted off the main thread; the game must not start before that is done.</summary>
-    private static void AwaitWarmup(Task warmup)
-    {
-        try
-        {
-            warmup.Wait();
-        }
-        catch (AggregateException error)
-        {
-            Log.Write($"start-up warm-up failed, carrying on without it: {error.InnerException?.Message}");
         }
     }
 

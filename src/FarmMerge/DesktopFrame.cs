@@ -28,6 +28,13 @@ internal sealed class DesktopFrame(GameHost host, SceneRenderer renderer) : IDis
 
     public void Run(float delta)
     {
+        Draw(delta);
+        Present();
+    }
+
+    /// <summary>The frame up to its presenting: input, the step, the virtual screen drawn again if need be and put in the window's back buffer.</summary>
+    public void Draw(float delta)
+    {
         var fit = ScreenFit.Compute(Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), DesktopOptions.VirtualWidth, DesktopOptions.VirtualHeight);
         var renderPixelsPerPoint = DesktopWindow.RenderPixelsPerPoint();
         RaylibInput.Read(host.Input, fit, renderPixelsPerPoint);
@@ -62,8 +69,10 @@ internal sealed class DesktopFrame(GameHost host, SceneRenderer renderer) : IDis
 
         Raylib.BeginDrawing();
         (presenter ??= new ScreenPresenter(screen, bandsWanted ? bands!.Value : screen)).Present(fit, Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), renderPixelsPerPoint, list.Background);
-        Raylib.EndDrawing();
     }
+
+    /// <summary>Swaps the buffers (and waits for the frame limit).</summary>
+    public static void Present() => Raylib.EndDrawing();
 
     private void DrawInto(RenderTexture2D target, DrawList list, bool forBands)
     {

@@ -17,7 +17,7 @@ internal static class Program
             return Gallery.Run(galleryFolder); // a developer's look at every screen, with no save and no sound
         }
 
-        var warmup = StartupWarmup.Begin();
+        StartupClock.Mark("runtime start");
         GlfwFunctions.FindAhead();
         var display = DesktopApp.ProbeDisplay();
 
@@ -25,7 +25,9 @@ internal static class Program
         // save is found; it shows once the flags have said how.
         var reading = Task.Run(() =>
         {
+            StartupClock.Begin();
             var outcome = CommandLine.Read(args);
+            StartupClock.Mark("flags, beside the window");
             if (outcome.Options == null || display.Problem != null)
             {
                 return (outcome, (StartupData?)null);
@@ -33,7 +35,9 @@ internal static class Program
 
             try
             {
-                return (outcome, StartupData.Begin(outcome.Options));
+                var data = StartupData.Begin(outcome.Options);
+                StartupClock.Mark("data folder and log, beside the window");
+                return (outcome, data);
             }
             catch (DataFolderInUseException error)
             {
@@ -45,6 +49,7 @@ internal static class Program
             }
         });
         var windowOpen = display.Problem == null && DesktopApp.OpenHiddenWindow();
+        StartupClock.Mark("window");
         var (flags, startupData) = reading.Result;
         if (flags.Options == null)
         {
@@ -56,6 +61,6 @@ internal static class Program
             return flags.Instead();
         }
 
-        return DesktopApp.Run(flags.Options, warmup, display, windowOpen, startupData);
+        return DesktopApp.Run(flags.Options, display, windowOpen, startupData);
     }
 }

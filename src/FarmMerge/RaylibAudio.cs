@@ -17,6 +17,9 @@ internal sealed unsafe class RaylibAudio : IAudioOutput, IDisposable
     private readonly List<Voice> streaming = [];
     private readonly HashSet<AudioClip> unplayable = [];
 
+    // Sources asked to play a clip still rendering: each starts once its clip is made, so that no frame waits on a render.
+    private readonly List<(AudioSource Source, float Volume)> waiting = [];
+
     private RaylibAudio()
     {
     }
@@ -44,6 +47,14 @@ internal sealed unsafe class RaylibAudio : IAudioOutput, IDisposable
     public void Play(AudioSource source, float volume)
     {
         var clip = source.Clip!;
+        StopWaiting(source);
+        if (!clip.IsReady)
+        {
+            clip.Prepare();
+            waiting.Add((source, volume));
+            return;
+        }
+
         if (voices.TryGetValue(source, out var voice) && (voice.Clip != clip || voice.Streamed != source.Loop))
         {
             Unload(voice);
@@ -75,6 +86,7 @@ internal sealed unsafe class RaylibAudio : IAudioOutput, IDisposable
 
     public void Stop(AudioSource source)
     {
+        StopWaiting(source);
         if (!voices.TryGetValue(source, out var voice))
         {
             return;
@@ -93,6 +105,14 @@ internal sealed unsafe class RaylibAudio : IAudioOutput, IDisposable
 
     public void SetVolume(AudioSource source, float volume)
     {
+        for (var i = 0; i < waiting.Count; i++)
+        {
+            if (waiting[i].Source == source)
+            {
+                waiting[i] = (source, volume);
+            }
+        }
+
         if (voices.TryGetValue(source, out var voice))
         {
             if (voice.Streamed)
@@ -108,6 +128,7 @@ internal sealed unsafe class RaylibAudio : IAudioOutput, IDisposable
 
     public void Release(AudioSource source)
     {
+        StopWaiting(source);
         if (voices.TryGetValue(source, out var voice))
         {
             Unload(voice);
@@ -117,6 +138,21 @@ internal sealed unsafe class RaylibAudio : IAudioOutput, IDisposable
     /// <summary>Feeds the playing streams; a source that stopped looping lets its stream run out.</summary>
     public void Update(double unscaledTime)
     {
+        for (var i = waiting.Count - 1; i >= 0; i--)
+        {
+            var (source, volume) = waiting[i];
+            if (source.Clip is not { IsReady: true })
+            {
+                continue;
+            }
+
+            waiting.RemoveAt(i);
+            if (source.IsPlaying)
+            {
+                Play(source, volume);
+            }
+        }
+
         for (var i = streaming.Count - 1; i >= 0; i--)
         {
             var voice = streaming[i];
@@ -125,6 +161,17 @@ internal sealed unsafe class RaylibAudio : IAudioOutput, IDisposable
             if (!Raylib.IsMusicStreamPlaying(voice.Music))
             {
                 streaming.RemoveAt(i);
+            }
+        }
+    }
+
+    private void StopWaiting(AudioSource source)
+    {
+        for (var i = waiting.Count - 1; i >= 0; i--)
+        {
+            if (waiting[i].Source == source)
+            {
+                waiting.RemoveAt(i);
             }
         }
     }

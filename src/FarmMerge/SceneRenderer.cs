@@ -55,10 +55,10 @@ internal sealed unsafe class SceneRenderer : IDisposable
 
     private void DrawSprite(in DrawItem item)
     {
-        var sprite = item.Sprite!;
-        var source = new Rectangle(0, 0, item.FlipX ? -sprite.Width : sprite.Width, item.FlipY ? -sprite.Height : sprite.Height);
+        var (texture, at) = textures.Get(item.Sprite!);
+        var source = new Rectangle(at.X, at.Y, item.FlipX ? -at.Width : at.Width, item.FlipY ? -at.Height : at.Height);
         var destination = new Rectangle(item.Position, item.Size);
-        Raylib.DrawTexturePro(textures.Get(sprite), source, destination, item.Origin, item.Rotation, ToColor(item.Tint));
+        Raylib.DrawTexturePro(texture, source, destination, item.Origin, item.Rotation, ToColor(item.Tint));
     }
 
     private void DrawLabel(in DrawItem item)

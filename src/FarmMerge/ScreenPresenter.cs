@@ -43,8 +43,10 @@ internal sealed class ScreenPresenter
 
         Raylib.ClearBackground(SceneRenderer.ToColor(background));
         var texturePixels = screen.Texture.Width / (float)fit.VirtualWidth;
-        var columns = Spans(fit.Offset.X, fit.Size.X, renderWidth, fit.VirtualWidth);
-        var rows = Spans(fit.Offset.Y, fit.Size.Y, renderHeight, fit.VirtualHeight);
+        Span<Band> columns = stackalloc Band[3];
+        Span<Band> rows = stackalloc Band[3];
+        Spans(fit.Offset.X, fit.Size.X, renderWidth, fit.VirtualWidth, columns);
+        Spans(fit.Offset.Y, fit.Size.Y, renderHeight, fit.VirtualHeight, rows);
         foreach (var column in columns)
         {
             foreach (var row in rows)
@@ -71,10 +73,13 @@ internal sealed class ScreenPresenter
     /// drawn out after it. A pixel drawn out is sampled along the line through its centre (no extent), so
     /// neither a smoothed filter nor a scale below one blends its neighbour into the band.
     /// </summary>
-    private static (float From, float Count, float At, float Length)[] Spans(float offset, float size, int window, int pixels) =>
-    [
-        (0.5f, 0, 0, offset),
-        (0, pixels, offset, size),
-        (pixels - 0.5f, 0, offset + size, window - offset - size),
-    ];
+    private static void Spans(float offset, float size, int window, int pixels, Span<Band> spans)
+    {
+        spans[0] = new Band(0.5f, 0, 0, offset);
+        spans[1] = new Band(0, pixels, offset, size);
+        spans[2] = new Band(pixels - 0.5f, 0, offset + size, window - offset - size);
+    }
+
+    /// <summary>Virtual pixels [From, From + Count) of one axis drawn over [At, At + Length) of the window; made on the stack, every frame.</summary>
+    private readonly record struct Band(float From, float Count, float At, float Length);
 }

@@ -15,7 +15,13 @@ internal sealed class StartupData : IDisposable
         var starting = $"FarmMerge starting: data in {options.DataDir}, seed {options.Seed}";
         Log.Information(starting);
         ConsoleLog.Announce(starting);
-        Store = Task.Run(() => SettingsStore.Open(options.DataDir));
+        Store = Task.Run(() =>
+        {
+            StartupClock.Begin();
+            var store = SettingsStore.Open(options.DataDir);
+            StartupClock.Mark("store read, beside the window");
+            return store;
+        });
         Fonts = DesktopFonts.Begin(options.DataDir, new HostLog(Logs));
     }
 

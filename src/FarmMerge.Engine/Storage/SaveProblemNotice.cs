@@ -11,6 +11,9 @@ public sealed class SaveProblemNotice : Behaviour
     private TextLabel? label;
     private string? shown;
 
+    // What the shown text was made of: a steady frame compares these and builds no text.
+    private (string? Problem, bool LogFailing, string Prefix, Func<string, string>? Words) madeOf;
+
     /// <summary>Put before the reason, as "Progress is not being saved: ".</summary>
     public string Prefix { get; set; } = "";
 
@@ -23,6 +26,12 @@ public sealed class SaveProblemNotice : Behaviour
     {
         var problem = SettingsStore.Current.SaveProblem;
         var logFailing = GameObject.World.Host.Log.IsFailing;
+        if (label == null || (madeOf.Words != null && madeOf == (problem, logFailing, Prefix, Words)))
+        {
+            return; // a steady frame builds no text
+        }
+
+        madeOf = (problem, logFailing, Prefix, Words);
         var text = (problem, logFailing) switch
         {
             (null, false) => null,
@@ -30,9 +39,9 @@ public sealed class SaveProblemNotice : Behaviour
             (_, false) => Prefix + Words(problem),
             _ => $"{Prefix}{Words(problem)}; {Words(LogNotWritten)}",
         };
-        if (label == null || text == shown)
+        if (text == shown)
         {
-            return; // a steady frame builds no text
+            return;
         }
 
         shown = text;

@@ -46,9 +46,18 @@ public sealed class SettingsStore : IDisposable
 
     private string? FirstDocumentProblem()
     {
+        // Asked every frame by the save's notice: a plain loop, which makes no garbage.
         lock (documents)
         {
-            return documents.Select(d => d.Problem).FirstOrDefault(p => p != null);
+            foreach (var document in documents)
+            {
+                if (document.Problem is { } problem)
+                {
+                    return problem;
+                }
+            }
+
+            return null;
         }
     }
 

@@ -115,7 +115,7 @@ public class AudioTests
     public void A_clip_that_could_not_be_made_stays_silent_with_a_log_line()
     {
         using var scope = new EngineScope();
-        var broken = new AudioClip("gameover", 1000, Task.FromException<float[]>(new InvalidOperationException("no samples")));
+        var broken = new AudioClip("gameover", 1000, () => throw new InvalidOperationException("no samples"));
         var source = Source(new GameObject("music"), broken, loop: false);
         source.Play();
         scope.Frame();

@@ -82,7 +82,7 @@ public class SoundTests
     [Fact]
     public void Every_render_is_the_same()
     {
-        var again = SoundBook.Render(TaskScheduler.Default);
+        var again = SoundBook.Render();
         foreach (var clip in again)
         {
             Assert.True(Clip(clip.Name).Samples.SequenceEqual(clip.Samples), $"{clip.Name} renders differently");
@@ -103,28 +103,40 @@ public class SoundTests
     }
 
     [Fact]
-    public void Register_hands_over_every_clip_before_any_is_rendered()
+    public void Every_clip_is_handed_over_unrendered_and_renders_once_when_first_needed()
     {
-        var held = new HeldScheduler();
-        var clips = SoundBook.Render(held);
+        var clips = SoundBook.Render();
         Assert.Equal(Names.Order(), clips.Select(c => c.Name).Order());
-        Assert.All(clips, clip => Assert.False(clip!.IsReady));
+        Assert.All(clips, clip => Assert.False(clip.IsReady));
 
-        held.RunAll();
-        Assert.All(clips, clip => Assert.True(clip!.IsReady && clip.Samples.Length > 0));
+        var click = clips.Single(c => c.Name == "click");
+        var samples = click.Samples;
+        Assert.True(click.IsReady && samples.Length > 0);
+        Assert.Same(samples, click.Samples);
+        Assert.All(clips.Where(c => c != click), clip => Assert.False(clip.IsReady));
     }
 
-    /// <summary>Keeps every task queued until told to run them.</summary>
-    private sealed class HeldScheduler : TaskScheduler
+    [Fact]
+    public async Task A_clip_prepared_ahead_renders_on_a_worker_and_a_read_meanwhile_waits_for_it()
     {
-        private readonly List<Task> held = [];
+        using var started = new ManualResetEventSlim();
+        using var release = new ManualResetEventSlim();
+        var renders = 0;
+        var clip = new AudioClip("slow", 1000, () =>
+        {
+            Interlocked.Increment(ref renders);
+            started.Set();
+            release.Wait(TimeSpan.FromSeconds(10));
+            return new float[100];
+        });
 
-        public void RunAll() => held.ForEach(task => TryExecuteTask(task));
-
-        protected override void QueueTask(Task task) => held.Add(task);
-
-        protected override bool TryExecuteTaskInline(Task task, bool taskWasPreviouslyQueued) => false;
-
-        protected override IEnumerable<Task> GetScheduledTasks() => held;
+        clip.Prepare();
+        Assert.True(started.Wait(TimeSpan.FromSeconds(10)), "the worker did not start rendering");
+        Assert.False(clip.IsReady);
+        clip.Prepare(); // a second ask starts nothing new
+        var reading = Task.Run(() => clip.Samples.Length);
+        release.Set();
+        Assert.Equal(100, await reading);
+        Assert.Equal(1, renders);
     }
 }

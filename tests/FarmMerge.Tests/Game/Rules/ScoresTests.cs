@@ -37,4 +37,32 @@ public class ScoresTests
         Assert.Equal(int.MaxValue + 301L, total);
         Assert.Equal(unchecked((int)(int.MaxValue + 301L)) / 300, coins);
     }
+
+    // pieces of levels 1 … 10; best level ever; the levels in colour; small and big tombs
+    public static TheoryData<string, long[], int, bool[]> Boards => new()
+    {
+        { "a first game shows levels 1 … 4 and what it made", [5, 0, 0, 0, 0, 2, 0, 0, 0, 0], 4, [true, true, true, true, false, true, false, false, false, false] },
+        { "a best level of 10 shows every level", [0, 0, 0, 0, 0, 0, 0, 0, 0, 0], 10, [true, true, true, true, true, true, true, true, true, true] },
+        { "no best level shows only what was made", [0, 1, 0, 0, 0, 0, 0, 0, 0, 1], 0, [false, true, false, false, false, false, false, false, false, true] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Boards))]
+    public void The_score_board_shows_the_games_counters_and_pays_their_sums(string name, long[] levels, int bestJew, bool[] revealed)
+    {
+        long Count(int code) => code switch
+        {
+            PieceCode.SmallTomb => 7,
+            PieceCode.BigTomb => 2,
+            >= 1 and <= 10 => levels[code - 1],
+            _ => 999,
+        };
+
+        var board = ScoreBoard.Of(1500, 2, 40, Count, bestJew);
+
+        Assert.True(board.LevelCounts.SequenceEqual(levels), name);
+        Assert.True(board.LevelsRevealed.SequenceEqual(revealed), name);
+        Assert.Equal((1500L, 2L, 40L, 7L, 2L), (board.BasicScore, board.ItemScore, board.Steps, board.SmallTombs, board.BigTombs));
+        Assert.Equal(Scores.EndOfGame(1500, 2, 40, levels, bestJew), (board.Total, board.Coins));
+    }
 }

@@ -34,7 +34,10 @@ public class TurnRulesTests
 
     private static string[] Rows(BoardState state) => BoardFixture.Rows(state.Cells);
 
-    private static List<Type> Kinds(IEnumerable<TurnEvent> events) => [.. events.Select(e => e.GetType())];
+    /// <summary>What happened on the board, without the counters it changed (their own cases are below).</summary>
+    private static List<TurnEvent> Moves(IEnumerable<TurnEvent> events) => [.. events.Where(e => e is not CounterChanged)];
+
+    private static List<Type> Kinds(IEnumerable<TurnEvent> events) => [.. Moves(events).Select(e => e.GetType())];
 
     // case; board; current piece; the cell placed on; board after; points of the merge (0: none)
     public static TheoryData<string, string[], int, (int X, int Y), string[], int> Placements => new()
@@ -109,7 +112,7 @@ public class TurnRulesTests
             [typeof(Floated), typeof(Confirmed), typeof(Merged), typeof(ResultPlaced), typeof(QueueAdvanced), typeof(BurialsChecked)],
             Kinds(second.Events));
         Assert.Equal(new Merged(preview, new Cell(1, 1), 3, 600), second.Events[2]);
-        Assert.Equal(new QueueAdvanced(5, PieceCode.Seedling), second.Events[4]);
+        Assert.Equal(new QueueAdvanced(5, PieceCode.Seedling), Moves(second.Events)[4]);
         Assert.Equal((5, 1), (state.Current, state.Next));
         Assert.Null(state.Marker);
     }
@@ -153,7 +156,7 @@ public class TurnRulesTests
         Assert.Equal([new Aimed(new Cell(4, 4), Made: false)], Tap(state, 4, 4).Events);
         var fired = Tap(state, 4, 4);
 
-        Assert.Equal([new ToolFired(PieceCode.bomb, new Cell(4, 4), 1), new QueueAdvanced(2, PieceCode.Seedling)], fired.Events);
+        Assert.Equal([new ToolFired(PieceCode.bomb, new Cell(4, 4), 1), new QueueAdvanced(2, PieceCode.Seedling)], Moves(fired.Events));
         Assert.Equal(["......", "..4...", "......", "......", "......", "......"], Rows(state));
         Assert.Equal((null, false), (state.Marker, state.Floating));
     }
@@ -195,7 +198,7 @@ public class TurnRulesTests
 
         var events = Tap(state, 2, 1).Events;
 
-        Assert.Equal([new ToolFired(PieceCode.shove, new Cell(2, 1), 4)], events);
+        Assert.Equal([new ToolFired(PieceCode.shove, new Cell(2, 1), 4)], Moves(events));
         Assert.Equal((4, 2), (state.Current, state.Next));
         Assert.Equal(["......", "......", "A.....", "......", "......", "......"], Rows(state));
 
@@ -277,6 +280,74 @@ public class TurnRulesTests
 
         Assert.Equal(ends, events.OfType<GameEnded>().Any());
         Assert.Equal(ends, events[^1] is GameEnded);
+    }
+
+    // case; board; current piece; the cell tapped twice; outside the tutorial; score, steps, tools used, best level; the pieces counted
+    public static TheoryData<string, string[], int, (int X, int Y), bool, (long, long, long, int), string> Counted => new()
+    {
+        { "a placement is a step and a piece", ["......", "......", "......", "......", "......", "......"], 2, (0, 0), true, (0, 1, 0, 4), "2:1" },
+        { "a merge scores and counts its result, not a step", ["......", "..22..", "......", "......", "......", "......"], 2, (1, 1), true, (600, 0, 0, 4), "3:1" },
+        { "a new highest level is the best", ["......", "..44..", "......", "......", "......", "......"], 4, (1, 1), true, (1200, 0, 0, 5), "5:1" },
+        { "a wildcard standing alone counts as a seedling", ["......", "......", "......", "......", "......", "......"], PieceCode.allfit, (0, 0), true, (0, 1, 0, 4), "1:1" },
+        { "a burial counts its small tombs", ["A1....", "......", "......", "......", "......", "......"], 5, (0, 1), true, (0, 1, 0, 5), "5:1 200:1" },
+        { "the bomb is a step and a tool", ["......", "......", "......", "......", "....1.", "......"], PieceCode.bomb, (4, 4), true, (0, 1, 1, 4), "" },
+        { "a bombed animal's tomb counts and merges", ["TTA...", "1.....", "......", "......", "......", "......"], PieceCode.bomb, (2, 0), true, (300, 1, 1, 4), "200:1 201:1" },
+        { "the tutorial counts steps and points but no pieces", ["......", "..22..", "......", "......", "......", "......"], 2, (1, 1), false, (600, 0, 0, 4), "" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Counted))]
+    public void A_turn_keeps_the_games_counters_and_says_what_it_changed(string name, string[] rows, int current, (int X, int Y) cell, bool countsPieces, (long Score, long Steps, long Tools, int Best) after, string pieces)
+    {
+        var state = State(rows, current, next: 3);
+        state.Counters.CountsPieces = countsPieces;
+
+        var events = Place(state, cell.X, cell.Y);
+
+        var counters = state.Counters;
+        Assert.True(after == (counters.Score, counters.GameStep, counters.ItemUsed, counters.BestPiece), name);
+        Assert.Equal(pieces, PieceCounts(counters));
+
+        // The outcome names every change, its last word on each counter the one kept.
+        Assert.Equal(counters.Score, events.OfType<PointsScored>().LastOrDefault()?.Score ?? 0);
+        Assert.Equal(counters.GameStep, events.OfType<StepCounted>().LastOrDefault()?.Steps ?? 0);
+        Assert.Equal(counters.ItemUsed, events.OfType<ToolUseCounted>().LastOrDefault()?.ItemsUsed ?? 0);
+        Assert.Equal(pieces, string.Join(' ', events.OfType<PieceCounted>().Where(c => c.Counted).GroupBy(c => c.Code).OrderBy(g => g.Key).Select(g => g.Key + ":" + g.Last().Count)));
+    }
+
+    private static string PieceCounts(GameCounters counters) =>
+        string.Join(' ', Enumerable.Range(1, 10).Concat([200, 201, 202]).Where(c => counters.PieceCount(c) != 0).Select(c => c + ":" + counters.PieceCount(c)));
+
+    // the game's score, tools used, steps; pieces of levels 1 … 10 before the last placement; best level; total; coins
+    public static TheoryData<long, long, long, long[], int, long, long> Finished => new()
+    {
+        { 0, 0, 0, [0, 0, 0, 0, 0, 0, 0, 0, 0, 0], 4, 10, 0 },
+        { 12_000, 3, 200, [40, 12, 5, 1, 0, 0, 0, 0, 0, 0], 4, 12_000 + 3000 + 2010, 17_010 / 300 },
+        { 0, 0, 0, [0, 0, 0, 0, 0, 0, 0, 1, 0, 0], 4, 10 + (500 * 7), 300 + (3510 / 300) },
+        { 0, 0, 0, [0, 0, 0, 0, 0, 0, 0, 0, 0, 0], 7, 10 + (500 * 5) + (500 * 6), 100 + 200 + (5510 / 300) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Finished))]
+    public void The_placement_that_fills_the_board_ends_the_game_with_its_score_board(long score, long tools, long steps, long[] levels, int best, long total, long coins)
+    {
+        var state = State(["12121.", "212121", "121212", "212121", "121212", "212121"], current: 3);
+        var counters = state.Counters;
+        (counters.Score, counters.ItemUsed, counters.GameStep, counters.BestPiece) = (score, tools, steps, best);
+        for (var level = 1; level <= 10; level++)
+        {
+            counters.SetPieceCount(level, levels[level - 1]);
+        }
+
+        counters.SetPieceCount(PieceCode.SmallTomb, 6);
+
+        var board = Place(state, 5, 0).OfType<GameEnded>().Single().Board;
+
+        Assert.Equal((score, tools, steps + 1), (board.BasicScore, board.ItemScore, board.Steps));
+        Assert.Equal(levels[2] + 1, board.LevelCounts[2]);
+        Assert.Equal((6L, 0L), (board.SmallTombs, board.BigTombs));
+        Assert.Equal((total, coins), (board.Total, board.Coins));
+        Assert.Equal(Enumerable.Range(0, 10).Select(i => Scores.Revealed(board.LevelCounts[i], i, best)), board.LevelsRevealed);
     }
 
     [Fact]

@@ -60,8 +60,8 @@ public sealed record Dealt(IReadOnlyList<(Cell Cell, int Code)> Pieces) : TurnEv
 /// <summary>Burials are over for the <paramref name="Checked"/> animals looked at: the selection is forgotten.</summary>
 public sealed record BurialsChecked(int Checked) : TurnEvent;
 
-/// <summary>The board is full after a placement that combined with nothing: the game is over.</summary>
-public sealed record GameEnded : TurnEvent;
+/// <summary>The board is full after a placement that combined with nothing: the game is over, with these figures.</summary>
+public sealed record GameEnded(ScoreBoard Board) : TurnEvent;
 
 /// <summary>What one tap did, in order, and whether the board is saved after it.</summary>
 public sealed record TurnOutcome(IReadOnlyList<TurnEvent> Events, bool Saves);
@@ -74,3 +74,21 @@ public sealed record Swapped(int Slot) : TurnEvent;
 
 /// <summary>A tool from the tool bar took the current slot; the piece that was there is gone.</summary>
 public sealed record ToolTaken(int Tool) : TurnEvent;
+
+/// <summary>One of the game's counters changed; the board controller keeps it in the store.</summary>
+public abstract record CounterChanged : TurnEvent;
+
+/// <summary>
+/// A piece of <paramref name="Code"/> was made: its counter (when <paramref name="Counted"/>) is
+/// <paramref name="Count"/> now, and <paramref name="Best"/> when it is the highest level ever made.
+/// </summary>
+public sealed record PieceCounted(int Code, bool Counted, long Count, bool Best) : CounterChanged;
+
+/// <summary>A step counted: the game has taken <paramref name="Steps"/>.</summary>
+public sealed record StepCounted(long Steps) : CounterChanged;
+
+/// <summary>A tool used: the game has used <paramref name="ItemsUsed"/>.</summary>
+public sealed record ToolUseCounted(long ItemsUsed) : CounterChanged;
+
+/// <summary><paramref name="Points"/> scored; the game's score is <paramref name="Score"/> now.</summary>
+public sealed record PointsScored(long Points, long Score) : CounterChanged;

@@ -5,7 +5,7 @@ using FarmMerge.Engine;
 namespace FarmMerge.Game;
 
 /// <summary>
-/// Every language's table, read once from the tables shipped in the game (text/languages/*.json): the
+/// Every language's table, read once from the tables shipped in the game (Text/Languages/*.json): the
 /// language's rules at its head, its phrases by key below. A phrase a table lacks is shown in English,
 /// with one log line.
 /// </summary>

@@ -110,6 +110,9 @@ public sealed partial class TouchGame : IPointerTaker, IKeyTaker
         PlayTurn(x, y);
     }
 
+    // Self-play taps every frame: one wait serves them all.
+    private static readonly WaitForSeconds TestStep = new(0.01f);
+
     /// <summary>After a win or a loss, and while a panel is open, the board takes no tap.</summary>
     private static bool BoardRefusesTaps()
     {
@@ -124,7 +127,7 @@ public sealed partial class TouchGame : IPointerTaker, IKeyTaker
             yield break;
         }
 
-        yield return new WaitForSeconds(0.01f);
+        yield return TestStep;
         while (true)
         {
             var position = n % 2 == 1
@@ -138,7 +141,7 @@ public sealed partial class TouchGame : IPointerTaker, IKeyTaker
                 yield break;
             }
 
-            yield return new WaitForSeconds(0.01f);
+            yield return TestStep;
         }
     }
 }

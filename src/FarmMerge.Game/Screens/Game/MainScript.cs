@@ -53,13 +53,21 @@ public sealed partial class MainScript : Behaviour, IScreenController, IKeyTaker
     /// <summary>Whether "btnMoneyBuy" opens the coin shop now.</summary>
     public static bool CoinShopMayOpen(GameData data) => !(GameData.isTutorial || data.isWin || data.isFail);
 
+    // One wait for every second: the clock ticks all game long, and a tick makes no garbage.
+    private static readonly WaitForSeconds OneSecond = new(1);
+
+    /// <summary>Counts the seconds played until the game is won.</summary>
     public IEnumerator waitAsecond()
     {
-        yield return new WaitForSeconds(1);
-        if (!GameData.getInstance().isWin)
+        while (true)
         {
+            yield return OneSecond;
+            if (GameData.getInstance().isWin)
+            {
+                yield break;
+            }
+
             timeCount++;
-            StartCoroutine("waitAsecond", waitAsecond());
         }
     }
 

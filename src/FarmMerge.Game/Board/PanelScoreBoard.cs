@@ -3,7 +3,7 @@ using FarmMerge.Engine;
 
 namespace FarmMerge.Game;
 
-/// <summary>The end-of-game board: the game's sums, the levels reached, the coin reward and the best score.</summary>
+/// <summary>The end-of-game board: the game's sums, the levels reached and the coin reward.</summary>
 public sealed class PanelScoreBoard : Behaviour, IBackKeyHandler
 {
     public GameObject? myPanel;
@@ -69,22 +69,16 @@ public sealed class PanelScoreBoard : Behaviour, IBackKeyHandler
     /// <summary>The count beside an icon: the text label in its child "Label", which may sit on a child of its own.</summary>
     private static TextLabel? CountLabelOf(GameObject icon) => Child(icon, "Label")?.GetComponentInChildren<TextLabel>();
 
-    public void refreshView()
+    /// <summary>Shows a finished game's figures; the rules worked them out and the board controller pays them.</summary>
+    public void refreshView(ScoreBoard board)
     {
-        var data = GameData.getInstance();
         SetText(title, GameTexts.ScoreTitle.In(lang));
-        SetText(basicScore, GameTexts.BasicScore.In(lang) + Digits(data.cScore));
-        SetText(itemUsed, GameTexts.ItemScore.In(lang) + Digits(data.itemUsed));
-        SetText(totalStep, GameTexts.TotalSteps.In(lang) + Digits(data.gameStep));
+        SetText(basicScore, GameTexts.BasicScore.In(lang) + Digits(board.BasicScore));
+        SetText(itemUsed, GameTexts.ItemScore.In(lang) + Digits(board.ItemScore));
+        SetText(totalStep, GameTexts.TotalSteps.In(lang) + Digits(board.Steps));
         SetText(btnAgain, GameTexts.PlayAgain.In(lang));
-        njlist = [];
-        for (var code = 1; code <= TouchGame.maxN; code++)
-        {
-            njlist.Add(data.PieceCount(code));
-        }
-
-        var (total, coins) = Scores.EndOfGame(data.cScore, data.itemUsed, data.gameStep, njlist, data.bestJew);
-        for (var i = 0; i < TouchGame.maxN; i++)
+        njlist = [.. board.LevelCounts];
+        for (var i = 0; i < njlist.Count; i++)
         {
             if (i < jlblist.Count)
             {
@@ -93,31 +87,14 @@ public sealed class PanelScoreBoard : Behaviour, IBackKeyHandler
 
             if (i < jlist.Count)
             {
-                ShowLevel(jlist[i], Scores.Revealed(njlist[i], i, data.bestJew));
+                ShowLevel(jlist[i], board.LevelsRevealed[i]);
             }
         }
 
-        SetText(lb11, CountOf(data.nj200));
-        SetText(lb12, CountOf(data.nj201));
-        data.cCoin = Saturating.Add(data.cCoin, coins);
-        StoredKeys.Coin.Write(data.cCoin);
-        SetText(totalScore, GameTexts.TotalScore.In(lang) + Digits(total));
-        SetText(coinsEarned, GameTexts.CoinsEarned.In(lang) + CoinText.Format(coins));
-        if (total >= data.bestScore)
-        {
-            data.bestScore = total;
-            StoredKeys.BestScore.Write(total);
-        }
-
-        var manager = GameManager.getInstance();
-        manager.submitGameCenter();
-
-        // Games the program played by itself stay off the player's leaderboard.
-        if (!GameOptions.Current.SelfPlay)
-        {
-            var game = StoredKeys.GameId.Read();
-            manager.RecordFinishedGame(total, game.Length > 0 ? game : null);
-        }
+        SetText(lb11, CountOf(board.SmallTombs));
+        SetText(lb12, CountOf(board.BigTombs));
+        SetText(totalScore, GameTexts.TotalScore.In(lang) + Digits(board.Total));
+        SetText(coinsEarned, GameTexts.CoinsEarned.In(lang) + CoinText.Format(board.Coins));
     }
 
     /// <summary>A level reached shows in colour; one never reached is a black silhouette under its question mark.</summary>

@@ -27,6 +27,17 @@ public sealed partial class TouchGame
     /// <summary>A number that rises from <paramref name="pos"/> and fades; type 0 also adds it to the game score.</summary>
     public void showScore(string tscore, Vector3 pos, int type)
     {
+        if (type == 0 && long.TryParse(tscore, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var points))
+        {
+            GameData.getInstance().counters.Scored(points);
+        }
+
+        ShowPopup(tscore, pos, type);
+    }
+
+    /// <summary>The pop-up alone, for points the rules have already counted; the score above the board shows the game score.</summary>
+    private void ShowPopup(string tscore, Vector3 pos, int type)
+    {
         var data = GameData.getInstance();
         var (template, label) = type switch
         {
@@ -38,11 +49,6 @@ public sealed partial class TouchGame
         if (label != null)
         {
             label.Text = type == 2 ? tscore : "+" + tscore;
-        }
-
-        if (type == 0 && long.TryParse(tscore, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var points))
-        {
-            data.cScore = Saturating.Add(data.cScore, points);
         }
 
         if (template != null)

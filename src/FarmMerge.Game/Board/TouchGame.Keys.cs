@@ -23,6 +23,9 @@ public sealed partial class TouchGame
     /// <summary>The frame drawn around the cursor's cell ("boardCursor"), handed over by the scene.</summary>
     public GameObject? cursorMark;
 
+    private IInput? heldInput;
+    private Func<Key, bool>? keyHeld;
+
     /// <summary>The cursor follows the mouse, repeats a held arrow and is drawn where it stands; an open dialog or the score board has the keys, with its own focus.</summary>
     private void FollowPointerAndHeldKeys(IInput input, Camera camera)
     {
@@ -38,7 +41,12 @@ public sealed partial class TouchGame
         var keysFree = !FocusNavigator.AnyCurrent(GameHost.Current);
         if (keysFree)
         {
-            Cursor.Hold(input.KeyHeld, Time.UnscaledDeltaTime);
+            if (!ReferenceEquals(heldInput, input))
+            {
+                (heldInput, keyHeld) = (input, input.KeyHeld); // made once, not a delegate every frame
+            }
+
+            Cursor.Hold(keyHeld!, Time.UnscaledDeltaTime);
         }
 
         if (cursorMark != null)

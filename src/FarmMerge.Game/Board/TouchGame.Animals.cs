@@ -9,6 +9,7 @@ public sealed partial class TouchGame
     /// <summary>Buries every trapped group, as the turn does after each placement.</summary>
     public void checkMonster()
     {
+        SyncCounters();
         foreach (var happened in TurnRules.Bury(State))
         {
             Show(happened);
@@ -45,7 +46,6 @@ public sealed partial class TouchGame
 
             createAnGrid(x, y);
             GameObject.Destroy(member);
-            GameData.getInstance().addJewNo(PieceCode.SmallTomb);
         }
     }
 
@@ -71,7 +71,6 @@ public sealed partial class TouchGame
             piece.Tag = "jew";
         }
 
-        GameData.getInstance().addJewNo(merged.Result);
         combineJews(tomb);
         if (piece != null)
         {
@@ -85,7 +84,7 @@ public sealed partial class TouchGame
         createAnGrid(x, y);
         ClearPending();
         cCombineResult = 0;
-        showScore(merged.Points.ToString(CultureInfo.InvariantCulture), PopupAt(tomb.Transform.Position), 0);
+        ShowPopup(merged.Points.ToString(CultureInfo.InvariantCulture), PopupAt(tomb.Transform.Position), 0);
     }
 
     private void ShowBurialsChecked(BurialsChecked done)

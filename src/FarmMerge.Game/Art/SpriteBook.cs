@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using FarmMerge.Engine;
 
 namespace FarmMerge.Game;
@@ -9,6 +10,19 @@ public static class SpriteBook
     public const float PixelsPerUnit = 25;
 
     private static readonly Dictionary<string, Sprite> Painted = new(StringComparer.Ordinal);
+    private static long paintingTicks;
+
+    /// <summary>How many pictures are painted so far, and the time their painting took, for the start-up log.</summary>
+    public static (int Count, TimeSpan Time) Painting
+    {
+        get
+        {
+            lock (Painted)
+            {
+                return (Painted.Count, Stopwatch.GetElapsedTime(0, paintingTicks));
+            }
+        }
+    }
 
     public static Sprite Piece(int code, int mapType) =>
         Paint($"piece{code}_{mapType}", () => PieceArt.Draw(code, Palette.For(mapType)));
@@ -32,30 +46,6 @@ public static class SpriteBook
     {
         var name = $"field_{mapType}";
         return PaintOnce(name, () => TileArt.Field(Palette.For(mapType), name));
-    }
-
-    /// <summary>Paints every picture an opponent's board uses, ahead of its first frame.</summary>
-    public static void PaintAll(int mapType)
-    {
-        lock (Painted)
-        {
-            foreach (var code in PieceCode.All)
-            {
-                Piece(code, mapType);
-            }
-
-            foreach (var tile in EdgeTiles.All)
-            {
-                Edge(tile, mapType);
-            }
-
-            Ground(mapType);
-            Field(mapType);
-            AnimalWalk(mapType);
-            AnimalBack(mapType);
-            TreasureOpening();
-            _ = (Marker, Slot, Coin, Badge, Hand, Burst, Pixel);
-        }
     }
 
     public static Sprite Marker => Paint("marker", UiArt.Marker);
@@ -89,7 +79,9 @@ public static class SpriteBook
         {
             if (!Painted.TryGetValue(name, out var sprite))
             {
+                var started = Stopwatch.GetTimestamp();
                 Painted[name] = sprite = paint();
+                paintingTicks += Stopwatch.GetTimestamp() - started;
             }
 
             return sprite;

@@ -36,6 +36,9 @@ public sealed class BoardState
     /// <summary>While the tutorial runs every draw is an animal.</summary>
     public bool DrawsAnimalsOnly { get; set; }
 
+    /// <summary>The game's points, steps, tools used and pieces made; the board controller hands it the player's.</summary>
+    public GameCounters Counters { get; set; } = new();
+
     /// <summary>The animals on the board, oldest first.</summary>
     public List<Cell> Animals { get; } = [];
 

@@ -13,6 +13,7 @@ public sealed partial class TouchGame
     private void PlayTurn(int x, int y)
     {
         SyncDraws();
+        SyncCounters();
         SyncFloating();
         var outcome = TurnRules.Tap(State, new Cell(x, y), Rng.Range, PieceSettled(x, y));
         foreach (var happened in outcome.Events)
@@ -29,6 +30,13 @@ public sealed partial class TouchGame
 
     /// <summary>A piece shown floating is the rules' floating piece, however it was put there.</summary>
     private void SyncFloating() => State.Floating |= cJew is { Exists: true };
+
+    /// <summary>The rules keep the player's counters; the tutorial's pieces are not counted.</summary>
+    private void SyncCounters()
+    {
+        State.Counters = GameData.getInstance().counters;
+        State.Counters.CountsPieces = !GameData.isTutorial;
+    }
 
     /// <summary>While the tutorial runs, every draw gives an animal.</summary>
     private void SyncDraws() => State.DrawsAnimalsOnly = GameData.isTutorial && tutorStep < EndedStep;
@@ -97,8 +105,17 @@ public sealed partial class TouchGame
                 }
 
                 break;
-            case GameEnded:
-                gameOver();
+            case GameEnded ended:
+                gameOver(ended.Board);
+                break;
+            case PieceCounted counted:
+                GameData.WritePieceCount(counted);
+                break;
+            case StepCounted step:
+                StoredKeys.GameStep.Write(step.Steps);
+                break;
+            case ToolUseCounted used:
+                StoredKeys.ItemUsed.Write(used.ItemsUsed);
                 break;
             case Parked parked:
                 ShowParked(parked);
@@ -221,9 +238,6 @@ public sealed partial class TouchGame
             GameObject.Destroy(cJew);
         }
 
-        var data = GameData.getInstance();
-        data.addJewNo(placed.Code);
-        data.addStep();
         cJew = null;
     }
 
@@ -237,12 +251,11 @@ public sealed partial class TouchGame
         {
             result.GetComponent<Jew>()?.delayShow();
             var p = result.Transform.Position;
-            showScore(placed.Points.ToString(CultureInfo.InvariantCulture), new Vector3(p.X, p.Y + 0.1f, 0), 0);
+            ShowPopup(placed.Points.ToString(CultureInfo.InvariantCulture), new Vector3(p.X, p.Y + 0.1f, 0), 0);
             result.Name = PieceName(x, y);
             result.Tag = "jew";
         }
 
-        GameData.getInstance().addJewNo(placed.Code);
         cCombineResult = 0;
     }
 
@@ -261,9 +274,6 @@ public sealed partial class TouchGame
         GameObject.Destroy(cJew);
         cJew = null;
         ParkMarker();
-        var data = GameData.getInstance();
-        data.addStep();
-        data.addItemUse();
         removeCGrid(x, y);
         if (fired.Tool == PieceCode.bomb)
         {
@@ -290,8 +300,7 @@ public sealed partial class TouchGame
     private void ShowBombedAnimal(AnimalBombed bombed)
     {
         var (x, y) = bombed.Cell;
-        var data = GameData.getInstance();
-        data.addKill(bombed.Animal, 1);
+        GameData.getInstance().addKill(bombed.Animal, 1);
         var tomb = NewPiece(PieceCode.SmallTomb, Vector3.Zero, parented: false);
         if (tomb != null)
         {
@@ -302,7 +311,6 @@ public sealed partial class TouchGame
 
         createAnGrid(x, y);
         ShowPending(bombed.Merge, x, y, pulse: true);
-        data.addJewNo(PieceCode.SmallTomb);
     }
 
     /// <summary>A piece from its template at a world position, a child of the board container.</summary>

@@ -32,22 +32,51 @@ public sealed class GameData
 
     public int levelPassed;
     public int cLevel;
-    public long cScore;
+    /// <summary>The game's counters, which the turn's rules keep; the fields below read and write them.</summary>
+    public GameCounters counters { get; } = new();
+
+    public long cScore { get => counters.Score; set => counters.Score = value; }
     public long cCoin;
     public long bestScore;
     public int isSoundOn;
     public int isSfxOn;
-    public long gameStep;
-    public long itemUsed;
-    public long nj1, nj2, nj3, nj4, nj5, nj6, nj7, nj8, nj9, nj10;
-    public long nj200, nj201, nj202;
+    public long gameStep { get => counters.GameStep; set => counters.GameStep = value; }
+
+    public long itemUsed { get => counters.ItemUsed; set => counters.ItemUsed = value; }
+
+    public long nj1 { get => counters.PieceCount(1); set => counters.SetPieceCount(1, value); }
+
+    public long nj2 { get => counters.PieceCount(2); set => counters.SetPieceCount(2, value); }
+
+    public long nj3 { get => counters.PieceCount(3); set => counters.SetPieceCount(3, value); }
+
+    public long nj4 { get => counters.PieceCount(4); set => counters.SetPieceCount(4, value); }
+
+    public long nj5 { get => counters.PieceCount(5); set => counters.SetPieceCount(5, value); }
+
+    public long nj6 { get => counters.PieceCount(6); set => counters.SetPieceCount(6, value); }
+
+    public long nj7 { get => counters.PieceCount(7); set => counters.SetPieceCount(7, value); }
+
+    public long nj8 { get => counters.PieceCount(8); set => counters.SetPieceCount(8, value); }
+
+    public long nj9 { get => counters.PieceCount(9); set => counters.SetPieceCount(9, value); }
+
+    public long nj10 { get => counters.PieceCount(10); set => counters.SetPieceCount(10, value); }
+
+    public long nj200 { get => counters.PieceCount(200); set => counters.SetPieceCount(200, value); }
+
+    public long nj201 { get => counters.PieceCount(201); set => counters.SetPieceCount(201, value); }
+
+    public long nj202 { get => counters.PieceCount(202); set => counters.SetPieceCount(202, value); }
+
     public IScreenController? main;
     public GameObject? maing;
     public int nAllFit;
     public int nBomb;
     public int nShove;
     public string cBuyItem = "";
-    public int bestJew = 4;
+    public int bestJew { get => counters.BestPiece; set => counters.BestPiece = value; }
     public bool isWin;
     public bool isFail;
     public int isLock;
@@ -81,22 +110,21 @@ public sealed class GameData
 
     public void addJewNo(int type)
     {
-        if (isTutorial)
+        counters.CountsPieces = !isTutorial;
+        WritePieceCount(counters.Made(type));
+    }
+
+    /// <summary>The stored keys of a counted piece: its counter and, for a new best, the best level.</summary>
+    public static void WritePieceCount(PieceCounted? counted)
+    {
+        if (counted is { Counted: true })
         {
-            return;
+            StoredKeys.PieceCount(counted.Code).Write(counted.Count);
         }
 
-        if (HasPieceCounter(type))
+        if (counted is { Best: true })
         {
-            var count = Saturating.Add(PieceCount(type), 1);
-            SetPieceCount(type, count);
-            StoredKeys.PieceCount(type).Write(count);
-        }
-
-        if (type <= 12 && type >= bestJew)
-        {
-            bestJew = type;
-            StoredKeys.BestPiece.Write(type);
+            StoredKeys.BestPiece.Write(counted.Code);
         }
     }
 
@@ -110,17 +138,9 @@ public sealed class GameData
         }
     }
 
-    public void addStep()
-    {
-        gameStep = Saturating.Add(gameStep, 1);
-        StoredKeys.GameStep.Write(gameStep);
-    }
+    public void addStep() => StoredKeys.GameStep.Write(counters.Stepped().Steps);
 
-    public void addItemUse()
-    {
-        itemUsed = Saturating.Add(itemUsed, 1);
-        StoredKeys.ItemUsed.Write(itemUsed);
-    }
+    public void addItemUse() => StoredKeys.ItemUsed.Write(counters.ToolUsed().ItemsUsed);
 
     public void clearGame()
     {
@@ -150,46 +170,10 @@ public sealed class GameData
 
     private static readonly int[] TombCodes = [PieceCode.SmallTomb, PieceCode.BigTomb, PieceCode.TreasureBox];
 
-    private static bool HasPieceCounter(int code) => code is >= 1 and <= 10 or >= 200 and <= 202;
-
     /// <summary>The counter field of a plant or tomb code.</summary>
-    public long PieceCount(int code) => code switch
-    {
-        1 => nj1,
-        2 => nj2,
-        3 => nj3,
-        4 => nj4,
-        5 => nj5,
-        6 => nj6,
-        7 => nj7,
-        8 => nj8,
-        9 => nj9,
-        10 => nj10,
-        200 => nj200,
-        201 => nj201,
-        202 => nj202,
-        _ => 0,
-    };
+    public long PieceCount(int code) => counters.PieceCount(code);
 
-    private void SetPieceCount(int code, long value)
-    {
-        switch (code)
-        {
-            case 1: nj1 = value; break;
-            case 2: nj2 = value; break;
-            case 3: nj3 = value; break;
-            case 4: nj4 = value; break;
-            case 5: nj5 = value; break;
-            case 6: nj6 = value; break;
-            case 7: nj7 = value; break;
-            case 8: nj8 = value; break;
-            case 9: nj9 = value; break;
-            case 10: nj10 = value; break;
-            case 200: nj200 = value; break;
-            case 201: nj201 = value; break;
-            case 202: nj202 = value; break;
-        }
-    }
+    private void SetPieceCount(int code, long value) => counters.SetPieceCount(code, value);
 
     /// <summary>
     /// The opponent kept in the save. A number outside 1 … 3 (a hand-edited save) has no board, so it

@@ -10,8 +10,12 @@ public sealed partial class TouchGame
     /// <summary>Where the "gameover" banner grows; the scene puts it where the score board does not cover it.</summary>
     public Vector3 gameOverAt = Vector3.Zero;
 
-    public void gameOver()
+    /// <summary>The figures the rules worked out as the game ended; none when the game ended on a restored full board.</summary>
+    private ScoreBoard? endFigures;
+
+    public void gameOver(ScoreBoard? figures = null)
     {
+        endFigures = figures;
         var banner = GameObject.Find("gameover");
         if (banner != null)
         {
@@ -31,7 +35,12 @@ public sealed partial class TouchGame
         if (panelScoreBoard != null)
         {
             panelScoreBoard.SetActive(true);
-            panelScoreBoard.GetComponent<PanelScoreBoard>()?.refreshView();
+            if (panelScoreBoard.GetComponent<PanelScoreBoard>() is { } board)
+            {
+                var figures = endFigures ?? GameData.getInstance().counters.Board();
+                board.refreshView(figures);
+                payScoreBoard(figures);
+            }
 
             // The reward is in the balance now; the counter above the board shows it too.
             refreshCoin();
@@ -42,6 +51,29 @@ public sealed partial class TouchGame
         if (testmode)
         {
             SceneManager.Current.LoadScene(SceneManager.Current.ActiveSceneName);
+        }
+    }
+
+    /// <summary>The reward goes into the balance, a new best total is kept, and the game goes to the leaderboard.</summary>
+    private static void payScoreBoard(ScoreBoard board)
+    {
+        var data = GameData.getInstance();
+        data.cCoin = Saturating.Add(data.cCoin, board.Coins);
+        StoredKeys.Coin.Write(data.cCoin);
+        if (board.Total >= data.bestScore)
+        {
+            data.bestScore = board.Total;
+            StoredKeys.BestScore.Write(board.Total);
+        }
+
+        var manager = GameManager.getInstance();
+        manager.submitGameCenter();
+
+        // Games the program played by itself stay off the player's leaderboard.
+        if (!GameOptions.Current.SelfPlay)
+        {
+            var game = StoredKeys.GameId.Read();
+            manager.RecordFinishedGame(board.Total, game.Length > 0 ? game : null);
         }
     }
 

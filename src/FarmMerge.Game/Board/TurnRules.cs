@@ -238,6 +238,8 @@ public sealed class TurnRules(BoardState state, Func<int, int, int> range)
             cells.Merge(group.Members, cell, group.Result);
             events.Add(new Merged(group, cell, group.Result, group.Score));
             events.Add(new ResultPlaced(cell, group.Result, group.Score));
+            events.Add(state.Counters.Scored(group.Score));
+            Count(group.Result);
         }
         else
         {
@@ -251,6 +253,8 @@ public sealed class TurnRules(BoardState state, Func<int, int, int> range)
             }
 
             events.Add(new Placed(cell, placed, wildcard));
+            Count(placed);
+            events.Add(state.Counters.Stepped());
         }
 
         // The placed piece floats no more: the burials' check, which ends every placement, forgets it.
@@ -258,7 +262,7 @@ public sealed class TurnRules(BoardState state, Func<int, int, int> range)
         BuryTrapped();
         if (!merged && state.Occupied == Board.CellCount)
         {
-            events.Add(new GameEnded());
+            events.Add(new GameEnded(state.Counters.Board()));
         }
     }
 
@@ -286,6 +290,8 @@ public sealed class TurnRules(BoardState state, Func<int, int, int> range)
         var tool = state.Current;
         var target = cells[cell];
         events.Add(new ToolFired(tool, cell, target));
+        events.Add(state.Counters.Stepped());
+        events.Add(state.Counters.ToolUsed());
         var bomb = tool == PieceCode.bomb;
         if (bomb)
         {
@@ -326,10 +332,13 @@ public sealed class TurnRules(BoardState state, Func<int, int, int> range)
         var merge = CombinationSearch.Check(cells, cell, PieceCode.SmallTomb);
         state.Pending = merge;
         events.Add(new AnimalBombed(cell, animal, merge));
+        Count(PieceCode.SmallTomb);
         if (merge.Merges)
         {
             cells.Merge(merge.Members, cell, merge.Result);
             events.Add(new TombsMerged(cell, merge, merge.Result, merge.Score, ByBomb: true));
+            Count(merge.Result);
+            events.Add(state.Counters.Scored(merge.Score));
             state.Pending = Combination.Free;
         }
 
@@ -361,11 +370,18 @@ public sealed class TurnRules(BoardState state, Func<int, int, int> range)
             }
 
             events.Add(new Buried(burial.Tombs, code));
+            foreach (var _ in burial.Tombs)
+            {
+                Count(PieceCode.SmallTomb);
+            }
+
             if (burial.TombMerge.Merges)
             {
                 var at = burial.Tombs[0];
                 cells.Merge(burial.TombMerge.Members, at, burial.TombMerge.Result);
                 events.Add(new TombsMerged(at, burial.TombMerge, burial.TombMerge.Result, burial.TombMerge.Score, ByBomb: false));
+                Count(burial.TombMerge.Result);
+                events.Add(state.Counters.Scored(burial.TombMerge.Score));
             }
         }
 
@@ -373,6 +389,15 @@ public sealed class TurnRules(BoardState state, Func<int, int, int> range)
         state.Selected = null;
         state.Floating = false;
         events.Add(new BurialsChecked(animals.Count));
+    }
+
+    /// <summary>A piece made: its counter and the best level change, outside the tutorial.</summary>
+    private void Count(int code)
+    {
+        if (state.Counters.Made(code) is { } counted)
+        {
+            events.Add(counted);
+        }
     }
 
     private int AnimalsOnBoard() => state.Animals.Count;
