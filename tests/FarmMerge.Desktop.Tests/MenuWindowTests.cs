@@ -147,8 +147,7 @@ public sealed partial class MenuWindowTests : IDisposable
         Directory.CreateDirectory(bin);
         var record = Path.Combine(folder.Dir, "opened.txt");
         var opener = Path.Combine(bin, "xdg-open");
-        File.WriteAllText(opener, $"#!/bin/sh\nprintf '%s\\n' \"$#\" \"$@\" > '{record}'\n");
-        File.SetUnixFileMode(opener, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        FarmMerge.Tests.TestScripts.Write(opener, $"printf '%s\\n' \"$#\" \"$@\" > '{record}'");
         var path = bin + ":" + Environment.GetEnvironmentVariable("PATH");
 
         using var session = Open(new Dictionary<string, string> { ["PATH"] = path });

@@ -40,12 +40,7 @@ public sealed class FakeFontConfig : IDisposable
     /// <summary>fc-match runs <paramref name="body"/>, a shell script's lines.</summary>
     public void Script(string body)
     {
-        var program = Path.Combine(Bin, "fc-match");
-        File.WriteAllText(program, "#!/bin/sh\n" + body + "\n");
-        if (!OperatingSystem.IsWindows())
-        {
-            File.SetUnixFileMode(program, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
-        }
+        TestScripts.Write(Path.Combine(Bin, "fc-match"), body);
     }
 
     /// <summary>A file of these bytes in the folder; its full path.</summary>
