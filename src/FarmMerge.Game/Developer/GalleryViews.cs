@@ -59,24 +59,19 @@ public static class GalleryViews
     /// <summary>The stored form of six rows, top row first ("." empty, digits plant levels, "T" a tomb, "A" an animal).</summary>
     private static string Board(string[] rows)
     {
-        var text = new System.Text.StringBuilder();
-        for (var x = 0; x < TouchGame.Size; x++)
-        {
-            for (var y = 0; y < TouchGame.Size; y++)
-            {
-                var code = rows[y][x] switch
-                {
-                    '.' => 0,
-                    'T' => PieceCode.SmallTomb,
-                    'A' => PieceCode.Animal,
-                    var digit => digit - '0',
-                };
-                text.Append(code).Append('_');
-            }
-        }
-
-        return text.ToString();
+        var columns = Enumerable.Range(0, Game.Board.Size)
+            .Select(x => Enumerable.Range(0, Game.Board.Size).Select(y => Code(rows[y][x])).ToList())
+            .ToList();
+        return new Game.Board(columns).Text();
     }
+
+    private static int Code(char symbol) => symbol switch
+    {
+        '.' => 0,
+        'T' => PieceCode.SmallTomb,
+        'A' => PieceCode.Animal,
+        var digit => digit - '0',
+    };
 }
 
 /// <summary>Plays a host as a player would, for the gallery: key presses and taps, each followed by time for what it opens.</summary>
