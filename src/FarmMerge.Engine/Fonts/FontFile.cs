@@ -38,7 +38,6 @@ public static class FontFile
                 return (null, $"{path} does not exist"); // a link that leads nowhere
             }
 
-
             // A device or a pipe reports no length, so it is turned away before it is opened.
             if (file.Length < 12)
             {
