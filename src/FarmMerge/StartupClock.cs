@@ -20,6 +20,12 @@ internal static class StartupClock
     [ThreadStatic]
     private static DateTime lastWall;
 
+    [ThreadStatic]
+    private static long lastJitCount;
+
+    [ThreadStatic]
+    private static double lastJitTime;
+
     /// <summary>Where the lines go: the log's trace lines, or a bench's console.</summary>
     public static Action<string> Sink { get; set; } = Log.Trace;
 
@@ -33,14 +39,23 @@ internal static class StartupClock
         var threadCpu = ThreadCpu.Milliseconds();
         var began = lastWall == default ? ProcessStart : lastWall;
         var process = Environment.CpuUsage.TotalTime;
+        var (jitCount, jitTime) = ThreadJit();
         Sink(string.Create(
             CultureInfo.InvariantCulture,
-            $"start-up: {phase} took {(now - began).TotalMilliseconds:F1} ms, CPU {threadCpu - lastThreadCpu:F1} ms on its thread; {(now - ProcessStart).TotalMilliseconds:F0} ms and process CPU {process.TotalMilliseconds:F0} ms since the start"));
-        (lastWall, lastThreadCpu) = (now, threadCpu);
+            $"start-up: {phase} took {(now - began).TotalMilliseconds:F1} ms, CPU {threadCpu - lastThreadCpu:F1} ms on its thread, {jitCount - lastJitCount} methods compiled just in time there in {jitTime - lastJitTime:F1} ms; {(now - ProcessStart).TotalMilliseconds:F0} ms and process CPU {process.TotalMilliseconds:F0} ms since the start"));
+        (lastWall, lastThreadCpu, lastJitCount, lastJitTime) = (now, threadCpu, jitCount, jitTime);
     }
 
     /// <summary>Starts this worker thread's first phase here.</summary>
-    public static void Begin() => (lastWall, lastThreadCpu) = (DateTime.Now, ThreadCpu.Milliseconds());
+    public static void Begin()
+    {
+        (lastWall, lastThreadCpu) = (DateTime.Now, ThreadCpu.Milliseconds());
+        (lastJitCount, lastJitTime) = ThreadJit();
+    }
+
+    // What the just-in-time compiler did on this thread so far (nothing in a NativeAOT program).
+    private static (long Count, double Milliseconds) ThreadJit() =>
+        (System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true), System.Runtime.JitInfo.GetCompilationTime(currentThread: true).TotalMilliseconds);
 
     private static DateTime StartOfProcess()
     {

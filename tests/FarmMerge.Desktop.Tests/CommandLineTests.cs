@@ -58,6 +58,8 @@ public class CommandLineTests
         { ["--bogus"], "FarmMerge does not know \"--bogus\"; --help lists its flags." },
         { ["--mute", "--bogus"], "FarmMerge does not know \"--bogus\"; --help lists its flags." },
         { ["--seed", "1", "2"], "FarmMerge does not know \"2\"; --help lists its flags." },
+        { ["--", "--mute"], "FarmMerge does not know \"--mute\"; --help lists its flags." },
+        { ["--version", "--mute"], "--version is a flag of its own and takes no other flag." },
     };
 
     [Theory]
@@ -111,6 +113,25 @@ public class CommandLineTests
     [InlineData("es")]
     public void Lang_takes_the_code_of_every_language_there_is_a_table_of(string code) =>
         Assert.Equal(code, CommandLine.Read(["--lang", code]).Options!.Lang);
+
+    [Theory]
+    [InlineData(new[] { "--mute" }, true)]
+    [InlineData(new[] { "--mute", "false" }, false)]
+    [InlineData(new[] { "--mute=True" }, true)]
+    [InlineData(new[] { "--mute:false", "--seed", "1" }, false)]
+    public void A_switch_may_be_said_to_be_on_or_off(string[] args, bool mute) =>
+        Assert.Equal(mute, CommandLine.Read(args).Options!.Mute);
+
+    [Theory]
+    [InlineData(50)]
+    [InlineData(80)]
+    public void Help_fits_the_console_it_is_shown_in(int width)
+    {
+        var help = CommandLine.HelpText(width);
+
+        Assert.All(help.Split('\n'), line => Assert.True(line.Length <= width, line));
+        Assert.Equal(CommandLine.HelpText(int.MaxValue).Split((char[])[' ', '\n'], StringSplitOptions.RemoveEmptyEntries), help.Split((char[])[' ', '\n'], StringSplitOptions.RemoveEmptyEntries));
+    }
 
     [Fact]
     public void Help_lists_every_flag()
