@@ -48,8 +48,6 @@ internal static class DesktopApp
         StartupClock.Mark("audio device");
 
         int exitCode;
-        BuiltInFontCheck.Run(host.Log);
-        StartupClock.Mark("fonts");
         using (var renderer = new SceneRenderer())
         using (var frame = new DesktopFrame(host, renderer))
         {
@@ -126,6 +124,7 @@ internal static class DesktopApp
             {
                 StartupClock.Mark("first frame");
                 WindowIcon.Set(); // the task bar's picture, which the first frame can do without
+                BuiltInFontCheck.Run(host.Log); // a line for the log, which neither needs
                 var (sprites, painting) = SpriteBook.Painting;
                 Log.Trace($"start-up: {sprites} sprites painted so far, in {painting.TotalMilliseconds:F1} ms; {System.Runtime.JitInfo.GetCompiledMethodCount()} methods compiled just in time, in {System.Runtime.JitInfo.GetCompilationTime().TotalMilliseconds:F1} ms; managed heap {GC.GetGCMemoryInfo().HeapSizeBytes / 1024} KiB, {GC.GetTotalAllocatedBytes() / 1024} KiB allocated, resident {Environment.WorkingSet / 1048576} MiB");
                 Log.Information($"first frame of {host.Scenes.ActiveSceneName} presented {StartupClock.SinceProcessStart()} ms after the start");

@@ -7,10 +7,11 @@ namespace FarmMerge;
 /// One system font loaded at each size a text is drawn at, with the glyphs of the code points asked of
 /// it: the game's own texts' at first, a name's when one comes that needs more.
 /// </summary>
+/// <remarks>Its fonts are kept in lists of a class, not in collections of Raylib's struct, which the framework would compile at every start.</remarks>
 internal sealed class FontBook(SystemFont source, IEnumerable<int> codePoints) : IDisposable
 {
-    private readonly Dictionary<int, Font> bySize = [];
-    private readonly List<Font> retired = [];
+    private readonly List<SizedFont> bySize = []; // a text is drawn at a few sizes only
+    private readonly List<SizedFont> retired = [];
     private readonly SortedSet<int> loaded = [.. codePoints];
     private int[]? asked;
     private byte[]? face;
@@ -23,19 +24,23 @@ internal sealed class FontBook(SystemFont source, IEnumerable<int> codePoints) :
     public Font? At(float fontSize)
     {
         var size = Math.Max(1, (int)MathF.Round(fontSize));
-        if (!bySize.TryGetValue(size, out var font))
+        foreach (var made in bySize)
         {
-            if (unreadable || (face ??= ReadFace()) == null)
+            if (made.Size == size)
             {
-                return null;
+                return made.Font;
             }
-
-            asked ??= [.. loaded];
-            font = Raylib.LoadFontFromMemory(".ttf", face, size, asked, asked.Length);
-            Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
-            bySize[size] = font;
         }
 
+        if (unreadable || (face ??= ReadFace()) == null)
+        {
+            return null;
+        }
+
+        asked ??= [.. loaded];
+        var font = Raylib.LoadFontFromMemory(".ttf", face, size, asked, asked.Length);
+        Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+        bySize.Add(new SizedFont(size, font));
         return font;
     }
 
@@ -55,7 +60,7 @@ internal sealed class FontBook(SystemFont source, IEnumerable<int> codePoints) :
         {
             // Texts of this frame may have been drawn with them already: they go once the frame is out.
             asked = null;
-            retired.AddRange(bySize.Values);
+            retired.AddRange(bySize);
             bySize.Clear();
         }
     }
@@ -63,19 +68,24 @@ internal sealed class FontBook(SystemFont source, IEnumerable<int> codePoints) :
     /// <summary>Unloads the sizes made again since; called between frames.</summary>
     public void FreeRetired()
     {
-        retired.ForEach(Raylib.UnloadFont);
+        if (retired.Count == 0)
+        {
+            return;
+        }
+
+        foreach (var made in retired)
+        {
+            Raylib.UnloadFont(made.Font);
+        }
+
         retired.Clear();
     }
 
     public void Dispose()
     {
-        FreeRetired();
-        foreach (var font in bySize.Values)
-        {
-            Raylib.UnloadFont(font);
-        }
-
+        retired.AddRange(bySize);
         bySize.Clear();
+        FreeRetired();
     }
 
     private byte[]? ReadFace()
@@ -91,4 +101,6 @@ internal sealed class FontBook(SystemFont source, IEnumerable<int> codePoints) :
             return null;
         }
     }
+
+    private sealed record SizedFont(int Size, Font Font);
 }

@@ -20,13 +20,15 @@ internal static unsafe class GlfwEvents
     private const int LeftButton = 0;
     private const int AltModifier = 0x0004;
 
-    private static readonly List<(int Key, bool Down, Vector2 At)> Pending = [];
+    // An array of a struct of the program's own, not a framework list of a tuple: such a list would be
+    // compiled just in time at every start.
+    private static WindowEvent[] pending = new WindowEvent[16];
     private static delegate* unmanaged[Cdecl]<nint, int, int, int, void> raylibButton;
     private static delegate* unmanaged[Cdecl]<nint, int, int, int, int, void> raylibKey;
     private static int shotsAsked;
     private static int fullScreenAsked;
 
-    /// <summary>The key number of the left mouse button among <see cref="Drain"/>'s events.</summary>
+    /// <summary>The key number of the left mouse button among <see cref="Pending"/>'s events.</summary>
     public const int Pointer = -1;
 
     public static bool Hooked { get; private set; }
@@ -34,7 +36,7 @@ internal static unsafe class GlfwEvents
     /// <summary>Sets the callbacks on the window whose context is current; false when GLFW cannot be reached.</summary>
     public static bool Hook()
     {
-        Pending.Clear();
+        PendingCount = 0;
         var glfw = GlfwFunctions.All;
         var window = glfw == null ? 0 : ((delegate* unmanaged[Cdecl]<nint>)glfw["glfwGetCurrentContext"])();
         if (window == 0)
@@ -50,11 +52,24 @@ internal static unsafe class GlfwEvents
         return true;
     }
 
-    /// <summary>The events since the last call, in order: a key number (or <see cref="Pointer"/>), pressed or let go, the window point.</summary>
-    public static void Drain(List<(int Key, bool Down, Vector2 At)> into)
+    /// <summary>How many events came since <see cref="ClearPending"/>.</summary>
+    public static int PendingCount { get; private set; }
+
+    /// <summary>The events since <see cref="ClearPending"/>, in order, from 0 to <see cref="PendingCount"/>.</summary>
+    public static WindowEvent Pending(int index) => pending[index];
+
+    public static void ClearPending() => PendingCount = 0;
+
+    private static void Add(WindowEvent added)
     {
-        into.AddRange(Pending);
-        Pending.Clear();
+        if (PendingCount == pending.Length)
+        {
+            var more = new WindowEvent[pending.Length * 2];
+            Array.Copy(pending, more, PendingCount);
+            pending = more;
+        }
+
+        pending[PendingCount++] = added;
     }
 
     /// <summary>How often F12 was pressed since the last call.</summary>
@@ -84,7 +99,7 @@ internal static unsafe class GlfwEvents
         // Raylib has followed the cursor up to this event, so its position is this press's.
         if (button == LeftButton && action is Press or Release)
         {
-            Pending.Add((Pointer, action == Press, Raylib.GetMousePosition()));
+            Add(new WindowEvent(Pointer, action == Press, Raylib.GetMousePosition()));
         }
     }
 
@@ -110,7 +125,10 @@ internal static unsafe class GlfwEvents
 
         if (action is Press or Release)
         {
-            Pending.Add((key, action == Press, default));
+            Add(new WindowEvent(key, action == Press, default));
         }
     }
 }
+
+/// <summary>One press or release the window got: a key number (or <see cref="GlfwEvents.Pointer"/>), pressed or let go, the window point.</summary>
+internal readonly record struct WindowEvent(int Key, bool Down, Vector2 At);

@@ -1,4 +1,3 @@
-using System.Numerics;
 using FarmMerge.Engine;
 using Raylib_cs;
 
@@ -76,8 +75,6 @@ internal static class RaylibInput
     private static readonly bool[] PadDown = new bool[Enum.GetValues<Key>().Length];
     private static readonly bool[] Down = new bool[Enum.GetValues<Key>().Length];
 
-    private static readonly List<(int Key, bool Down, Vector2 At)> Events = [];
-
     /// <summary>Starts taking every event from the window just opened; logs how input is read.</summary>
     public static void Attach()
     {
@@ -102,9 +99,9 @@ internal static class RaylibInput
             return;
         }
 
-        GlfwEvents.Drain(Events);
-        foreach (var (key, down, at) in Events)
+        for (var i = 0; i < GlfwEvents.PendingCount; i++)
         {
+            var (key, down, at) = GlfwEvents.Pending(i);
             if (key == GlfwEvents.Pointer)
             {
                 var point = fit.WindowToVirtual(at, renderPixelsPerPoint);
@@ -119,7 +116,7 @@ internal static class RaylibInput
             }
         }
 
-        Events.Clear();
+        GlfwEvents.ClearPending();
         input.MovePointer(fit.WindowToVirtual(Raylib.GetMousePosition(), renderPixelsPerPoint));
     }
 

@@ -55,10 +55,11 @@ internal sealed unsafe class SceneRenderer : IDisposable
 
     private void DrawSprite(in DrawItem item)
     {
-        var (texture, at) = textures.Get(item.Sprite!);
+        var placed = textures.Get(item.Sprite!);
+        var at = placed.Source;
         var source = new Rectangle(at.X, at.Y, item.FlipX ? -at.Width : at.Width, item.FlipY ? -at.Height : at.Height);
         var destination = new Rectangle(item.Position, item.Size);
-        Raylib.DrawTexturePro(texture, source, destination, item.Origin, item.Rotation, ToColor(item.Tint));
+        Raylib.DrawTexturePro(placed.Texture, source, destination, item.Origin, item.Rotation, ToColor(item.Tint));
     }
 
     private void DrawLabel(in DrawItem item)

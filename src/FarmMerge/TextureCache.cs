@@ -10,18 +10,22 @@ namespace FarmMerge;
 /// of its own. The pages are small (a quarter MiB each), so a scene's few sprites do not cost megabytes
 /// of texture memory. Pixel art is drawn without smoothing.
 /// </summary>
+/// <remarks>
+/// Its collections hold classes, not Raylib's structs: the framework's collections of a struct from
+/// outside it are not in any ahead-of-time image and would be compiled at every start.
+/// </remarks>
 internal sealed unsafe class TextureCache : IDisposable
 {
     private const int PageSize = 256;
     private const int LargestShared = 128;
 
-    private readonly Dictionary<Sprite, (Texture2D Texture, Rectangle Source)> placed = new(ReferenceEqualityComparer.Instance);
-    private readonly List<Texture2D> owned = [];
-    private readonly List<Texture2D> pages = [];
+    private readonly Dictionary<Sprite, PlacedSprite> placed = new(ReferenceEqualityComparer.Instance);
+    private readonly List<PlacedSprite> owned = []; // every texture made: the pages and the large sprites' own
+    private readonly List<PlacedSprite> pages = [];
     private readonly AtlasShelves shelves = new(PageSize);
 
     /// <summary>The texture that holds the sprite and where in it the sprite lies.</summary>
-    public (Texture2D Texture, Rectangle Source) Get(Sprite sprite)
+    public PlacedSprite Get(Sprite sprite)
     {
         if (placed.TryGetValue(sprite, out var found))
         {
@@ -43,7 +47,7 @@ internal sealed unsafe class TextureCache : IDisposable
         Format = PixelFormat.UncompressedR8G8B8A8,
     };
 
-    private (Texture2D, Rectangle) OwnTexture(Sprite sprite)
+    private PlacedSprite OwnTexture(Sprite sprite)
     {
         Texture2D texture;
         fixed (Rgba* pixels = sprite.Pixels)
@@ -51,42 +55,42 @@ internal sealed unsafe class TextureCache : IDisposable
             texture = Raylib.LoadTextureFromImage(ImageOf(sprite, pixels));
         }
 
-        Keep(texture);
-        return (texture, new Rectangle(0, 0, sprite.Width, sprite.Height));
+        return Keep(new PlacedSprite(texture, new Rectangle(0, 0, sprite.Width, sprite.Height)));
     }
 
     /// <summary>The sprite copied into its place on an atlas page, a new page when the last one is full.</summary>
-    private (Texture2D, Rectangle) Place(Sprite sprite)
+    private PlacedSprite Place(Sprite sprite)
     {
         var (page, x, y) = shelves.Place(sprite.Width, sprite.Height);
         if (page == pages.Count)
         {
             var blank = Raylib.GenImageColor(PageSize, PageSize, Color.Blank);
-            pages.Add(Raylib.LoadTextureFromImage(blank));
+            pages.Add(Keep(new PlacedSprite(Raylib.LoadTextureFromImage(blank), new Rectangle(0, 0, PageSize, PageSize))));
             Raylib.UnloadImage(blank);
-            Keep(pages[page]);
         }
 
+        var texture = pages[page].Texture;
         var source = new Rectangle(x, y, sprite.Width, sprite.Height);
         fixed (Rgba* pixels = sprite.Pixels)
         {
-            Raylib.UpdateTextureRec(pages[page], source, pixels);
+            Raylib.UpdateTextureRec(texture, source, pixels);
         }
 
-        return (pages[page], source);
+        return new PlacedSprite(texture, source);
     }
 
-    private void Keep(Texture2D texture)
+    private PlacedSprite Keep(PlacedSprite made)
     {
-        Raylib.SetTextureFilter(texture, TextureFilter.Point);
-        owned.Add(texture);
+        Raylib.SetTextureFilter(made.Texture, TextureFilter.Point);
+        owned.Add(made);
+        return made;
     }
 
     public void Dispose()
     {
-        foreach (var texture in owned)
+        foreach (var made in owned)
         {
-            Raylib.UnloadTexture(texture);
+            Raylib.UnloadTexture(made.Texture);
         }
 
         owned.Clear();
@@ -94,3 +98,6 @@ internal sealed unsafe class TextureCache : IDisposable
         placed.Clear();
     }
 }
+
+/// <summary>A sprite's texture and where in it the sprite lies.</summary>
+internal sealed record PlacedSprite(Texture2D Texture, Rectangle Source);
