@@ -4,7 +4,7 @@ namespace FarmMerge.Engine;
 internal static class EarlyLog
 {
     private const int LinesKept = 1000;
-    private static readonly List<(LogLevel Level, string Text)> Lines = [];
+    private static readonly List<Line> Lines = []; // of a class: a framework list of a tuple would be compiled at every start
 
     public static void Keep(LogLevel level, string line)
     {
@@ -16,7 +16,7 @@ internal static class EarlyLog
                 Lines.RemoveAt(0);
             }
 
-            Lines.Add((level, line));
+            Lines.Add(new Line(level, line));
         }
     }
 
@@ -24,12 +24,14 @@ internal static class EarlyLog
     {
         lock (Lines)
         {
-            foreach (var (level, line) in Lines)
+            foreach (var line in Lines)
             {
-                log.Write(level, line);
+                log.Write(line.Level, line.Text);
             }
 
             Lines.Clear();
         }
     }
+
+    private sealed record Line(LogLevel Level, string Text);
 }

@@ -61,7 +61,7 @@ internal static class SettingsJson
             var value = ReadValue(ref reader);
             if (key == GenerationKey)
             {
-                if (value is { IsText: true } && long.TryParse(value.Value.Text, NumberStyles.None, CultureInfo.InvariantCulture, out var read))
+                if (value is { IsText: true } && long.TryParse(value.Text, NumberStyles.None, CultureInfo.InvariantCulture, out var read))
                 {
                     generation = read;
                 }

@@ -73,16 +73,23 @@ public sealed class PixelCanvas(int width, int height)
         return this;
     }
 
-    /// <summary>Paints rows of characters; each character picks a colour, '.' leaves the pixel.</summary>
-    public PixelCanvas Stamp(int x, int y, IReadOnlyDictionary<char, Rgba> colours, params string[] rows)
+    /// <summary>
+    /// Paints rows of characters; the character at <paramref name="keys"/>[n] paints <paramref name="colours"/>[n],
+    /// any other ('.') leaves the pixel.
+    /// </summary>
+    public PixelCanvas Stamp(int x, int y, string keys, Rgba[] colours, params string[] rows)
     {
+        ArgumentNullException.ThrowIfNull(keys);
+        ArgumentNullException.ThrowIfNull(colours);
+        ArgumentOutOfRangeException.ThrowIfNotEqual(colours.Length, keys.Length);
         for (var j = 0; j < rows.Length; j++)
         {
             for (var i = 0; i < rows[j].Length; i++)
             {
-                if (colours.TryGetValue(rows[j][i], out var colour))
+                var key = keys.IndexOf(rows[j][i], StringComparison.Ordinal);
+                if (key >= 0)
                 {
-                    this[x + i, y + j] = colour;
+                    this[x + i, y + j] = colours[key];
                 }
             }
         }

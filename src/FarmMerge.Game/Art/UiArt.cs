@@ -54,8 +54,7 @@ internal static class UiArt
 
     public static PixelCanvas Hand()
     {
-        var colours = new Dictionary<char, Rgba> { ['o'] = Ink.Outline, ['s'] = Ink.Skin, ['d'] = Ink.SkinDark, ['c'] = Rgba.Hex(0x3d6fd6) };
-        return new PixelCanvas(16, 16).Stamp(2, 0, colours,
+        return new PixelCanvas(16, 16).Stamp(2, 0, "osdc", [Ink.Outline, Ink.Skin, Ink.SkinDark, Rgba.Hex(0x3d6fd6)],
             "...oo......",
             "..osso.....",
             "..osso.....",

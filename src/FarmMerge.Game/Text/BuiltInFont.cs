@@ -7,11 +7,11 @@ namespace FarmMerge.Game;
 /// </summary>
 public static class BuiltInFont
 {
-    public static readonly IReadOnlyList<(int First, int Last)> Ranges = [(0x20, 0x7E), (0xA1, 0xFF)];
+    public static readonly IReadOnlyList<CodePointRange> Ranges = [new(0x20, 0x7E), new(0xA1, 0xFF)];
 
     public const int LastCodePoint = 0xFF;
 
-    public static bool Covers(int codePoint) => Ranges.Any(range => codePoint >= range.First && codePoint <= range.Last);
+    public static bool Covers(int codePoint) => CodePointRange.AnyHolds(Ranges, codePoint);
 
     /// <summary>The code points of the texts of every language drawn in this font.</summary>
     public static IEnumerable<int> NeededCodePoints() =>

@@ -9,8 +9,32 @@ public enum FontKind
     System,
 }
 
+// The tables' small records are classes, not structs: the framework's lists of a struct from outside it
+// are compiled just in time at every start, and the tables are read at every start.
+
 /// <summary>One step of the coin counter's short form: from which count the unit is used and what one of it is worth.</summary>
-public readonly record struct CoinUnit(ulong From, ulong Scale, string Unit);
+public sealed record CoinUnit(ulong From, ulong Scale, string Unit);
+
+/// <summary>The code points from <paramref name="First"/> to <paramref name="Last"/>, both included.</summary>
+public sealed record CodePointRange(int First, int Last)
+{
+    public bool Holds(int codePoint) => codePoint >= First && codePoint <= Last;
+
+    /// <summary>Whether one of the ranges holds the code point.</summary>
+    public static bool AnyHolds(IReadOnlyList<CodePointRange> ranges, int codePoint)
+    {
+        ArgumentNullException.ThrowIfNull(ranges);
+        for (var i = 0; i < ranges.Count; i++)
+        {
+            if (ranges[i].Holds(codePoint))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+}
 
 /// <summary>
 /// One language's rules and phrases, read from the head of its table: its code, its name on the settings
@@ -35,7 +59,7 @@ public sealed class Language
     public required FontKind Font { get; init; }
 
     /// <summary>The code point ranges its texts may use; its font must cover them.</summary>
-    public required IReadOnlyList<(int First, int Last)> Glyphs { get; init; }
+    public required IReadOnlyList<CodePointRange> Glyphs { get; init; }
 
     /// <summary>The coin counter's units, smallest first; below the first one the count is written in plain digits.</summary>
     public required IReadOnlyList<CoinUnit> CoinUnits { get; init; }
@@ -52,7 +76,7 @@ public sealed class Language
 
     public required IReadOnlyDictionary<string, string> Phrases { get; init; }
 
-    public bool Covers(int codePoint) => Glyphs.Any(range => codePoint >= range.First && codePoint <= range.Last);
+    public bool Covers(int codePoint) => CodePointRange.AnyHolds(Glyphs, codePoint);
 
     public string DateOf(DateTime day) =>
         string.Format(System.Globalization.CultureInfo.InvariantCulture, Date, day.Year, day.Month, day.Day);

@@ -61,7 +61,8 @@ public static class PhraseBook
             }
         }
 
-        return [.. languages.OrderBy(language => language.Order)];
+        languages.Sort((one, other) => one.Order != other.Order ? one.Order.CompareTo(other.Order) : string.CompareOrdinal(one.Code, other.Code));
+        return languages;
     }
 
     /// <summary>One table, or none with the reason where it is not a table of the form <see cref="Read"/> takes.</summary>
@@ -85,7 +86,33 @@ public static class PhraseBook
         using var document = JsonDocument.Parse(table, new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip });
         var root = document.RootElement;
         string Text(string field) => root.GetProperty(field).GetString() ?? "";
-        string[] Texts(string field) => [.. root.GetProperty(field).EnumerateArray().Select(item => item.GetString() ?? "")];
+        string[] Texts(string field)
+        {
+            var items = root.GetProperty(field);
+            var texts = new string[items.GetArrayLength()];
+            var i = 0;
+            foreach (var item in items.EnumerateArray())
+            {
+                texts[i++] = item.GetString() ?? "";
+            }
+
+            return texts;
+        }
+
+        var unitItems = root.GetProperty("coinUnits");
+        var units = new CoinUnit[unitItems.GetArrayLength()];
+        var next = 0;
+        foreach (var unit in unitItems.EnumerateArray())
+        {
+            units[next++] = new CoinUnit(unit[0].GetUInt64(), unit[1].GetUInt64(), unit[2].GetString() ?? "");
+        }
+
+        var ranges = Text("glyphs").Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        var glyphs = new CodePointRange[ranges.Length];
+        for (var i = 0; i < ranges.Length; i++)
+        {
+            glyphs[i] = Range(ranges[i]);
+        }
 
         var phrases = new Dictionary<string, string>(StringComparer.Ordinal);
         foreach (var phrase in root.GetProperty("phrases").EnumerateObject())
@@ -101,8 +128,8 @@ public static class PhraseBook
             Order = root.GetProperty("order").GetInt32(),
             ScreenField = Text("screenField"),
             Font = Text("font") == "system" ? FontKind.System : FontKind.BuiltIn,
-            Glyphs = [.. Text("glyphs").Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(Range)],
-            CoinUnits = [.. root.GetProperty("coinUnits").EnumerateArray().Select(unit => new CoinUnit(unit[0].GetUInt64(), unit[1].GetUInt64(), unit[2].GetString() ?? ""))],
+            Glyphs = glyphs,
+            CoinUnits = units,
             DecimalPoint = Text("decimalPoint"),
             Date = Text("date"),
             Prices = Texts("prices"),
@@ -112,11 +139,11 @@ public static class PhraseBook
     }
 
     // "A1-FF" or "20": a range of code points in hexadecimal.
-    private static (int First, int Last) Range(string range)
+    private static CodePointRange Range(string range)
     {
         var ends = range.Split('-');
         var first = int.Parse(ends[0], NumberStyles.HexNumber, CultureInfo.InvariantCulture);
-        return (first, ends.Length > 1 ? int.Parse(ends[1], NumberStyles.HexNumber, CultureInfo.InvariantCulture) : first);
+        return new(first, ends.Length > 1 ? int.Parse(ends[1], NumberStyles.HexNumber, CultureInfo.InvariantCulture) : first);
     }
 
     private sealed class MissingPhrases
