@@ -23,6 +23,9 @@ internal static unsafe class FontProbeProcess
 
     private static readonly TimeSpan Limit = TimeSpan.FromSeconds(20);
 
+    // The probe says a line or two; a child that says far more is not listened to.
+    private const int SaidLongest = 1 << 16;
+
     /// <summary>Runs the probe for <paramref name="font"/> in a child process and reads how it ended.</summary>
     public static (FontProbeOutcome, string) Probe(FontFileStamp font, IReadOnlyCollection<int> codePoints)
     {
@@ -40,15 +43,15 @@ internal static unsafe class FontProbeProcess
         try
         {
             using var child = Process.Start(start)!;
-            var said = child.StandardOutput.ReadToEndAsync();
-            _ = child.StandardError.ReadToEndAsync();
+            var said = ChildOutput.Read(child.StandardOutput.BaseStream, SaidLongest);
+            _ = ChildOutput.Read(child.StandardError.BaseStream, SaidLongest);
             if (!child.WaitForExit(Limit))
             {
                 child.Kill(entireProcessTree: true);
                 return (FontProbeOutcome.Unknown, $"its load test did not finish within {Limit.TotalSeconds:0} s");
             }
 
-            var last = said.Wait(TimeSpan.FromSeconds(1)) ? said.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries).LastOrDefault() ?? "" : "";
+            var last = said.Wait(TimeSpan.FromSeconds(1)) && said.Result is { } text ? text.Split('\n', StringSplitOptions.RemoveEmptyEntries).LastOrDefault() ?? "" : "";
             return child.ExitCode switch
             {
                 Loaded => (FontProbeOutcome.Loads, ""),

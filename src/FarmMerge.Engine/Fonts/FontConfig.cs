@@ -1,6 +1,5 @@
 using System.ComponentModel;
 using System.Diagnostics;
-using System.Text;
 
 namespace FarmMerge.Engine;
 
@@ -41,8 +40,8 @@ public static class FontConfig
         using (process)
         {
             var clock = Stopwatch.StartNew();
-            var answer = ReadBounded(process.StandardOutput.BaseStream);
-            _ = ReadBounded(process.StandardError.BaseStream); // read, so that it never waits on a full pipe
+            var answer = ChildOutput.Read(process.StandardOutput.BaseStream, LongestAnswer);
+            _ = ChildOutput.Read(process.StandardError.BaseStream, LongestAnswer); // read, so that it never waits on a full pipe
             var answered = answer.Wait(limit);
             if (answered && answer.Result == null)
             {
@@ -71,24 +70,6 @@ public static class FontConfig
 
     private static bool IsProgram(string path) =>
         File.Exists(path) && (OperatingSystem.IsWindows() || (File.GetUnixFileMode(path) & (UnixFileMode.UserExecute | UnixFileMode.GroupExecute | UnixFileMode.OtherExecute)) != 0);
-
-    /// <summary>The stream's text up to its end, or null once it runs past <see cref="LongestAnswer"/>.</summary>
-    private static Task<string?> ReadBounded(Stream stream) => Task.Factory.StartNew(() =>
-    {
-        var bytes = new MemoryStream();
-        var buffer = new byte[16 << 10];
-        for (var read = stream.Read(buffer); read > 0; read = stream.Read(buffer))
-        {
-            if (bytes.Length + read > LongestAnswer)
-            {
-                return null;
-            }
-
-            bytes.Write(buffer, 0, read);
-        }
-
-        return Encoding.UTF8.GetString(bytes.GetBuffer(), 0, (int)bytes.Length);
-    }, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
 
     private static void End(Process process)
     {

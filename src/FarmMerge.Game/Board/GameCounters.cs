@@ -6,7 +6,8 @@ namespace FarmMerge.Game;
 /// </summary>
 public sealed class GameCounters
 {
-    private readonly Dictionary<int, long> pieces = [];
+    // Plants 1 … 10 first, then the tombs and the box (200 … 202).
+    private readonly long[] pieces = new long[13];
 
     public long Score { get; set; }
 
@@ -23,15 +24,17 @@ public sealed class GameCounters
     /// <summary>Plants 1 … 10, the small and big tomb and the treasure box have a counter.</summary>
     public static bool HasCounter(int code) => code is >= 1 and <= 10 or >= 200 and <= 202;
 
-    public long PieceCount(int code) => pieces.GetValueOrDefault(code);
+    public long PieceCount(int code) => HasCounter(code) ? pieces[Slot(code)] : 0;
 
     public void SetPieceCount(int code, long count)
     {
         if (HasCounter(code))
         {
-            pieces[code] = count;
+            pieces[Slot(code)] = count;
         }
     }
+
+    private static int Slot(int code) => code <= 10 ? code - 1 : code - 200 + 10;
 
     /// <summary>A piece of <paramref name="code"/> was made; what changed, or none in the tutorial.</summary>
     public PieceCounted? Made(int code)

@@ -1,4 +1,3 @@
-using System.Text.RegularExpressions;
 using FarmMerge.Engine;
 
 namespace FarmMerge.Game;
@@ -9,7 +8,7 @@ namespace FarmMerge.Game;
 /// play lie between two). The defaults name the local house-ad service; "services.json" may give others
 /// under "ads".
 /// </summary>
-public sealed partial record AdsSettings(
+public sealed record AdsSettings(
     string AppId,
     string InterstitialUnitId,
     string RewardedUnitId,
@@ -45,7 +44,26 @@ public sealed partial record AdsSettings(
             Count(given, IntervalKey, DefaultIntervalSeconds));
     }
 
-    public static bool IsWellFormed(string id) => IdForm().IsMatch(id);
+    /// <summary>32 digits of upper-case hexadecimal, nothing else.</summary>
+    /// <remarks>Checked by hand: the ads start with the first scene, and a regular expression there loads its whole library into the start.</remarks>
+    public static bool IsWellFormed(string id)
+    {
+        ArgumentNullException.ThrowIfNull(id);
+        if (id.Length != 32)
+        {
+            return false;
+        }
+
+        foreach (var digit in id)
+        {
+            if (digit is not (>= '0' and <= '9' or >= 'A' and <= 'F'))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
 
     private static string Checked(IReadOnlyDictionary<string, string> given, string key, string fallback)
     {
@@ -79,7 +97,4 @@ public sealed partial record AdsSettings(
         Log.Write($"services: \"{Section}.{key}\" is {text}, not a whole number of 0 or more; using {fallback}");
         return fallback;
     }
-
-    [GeneratedRegex(@"^[0-9A-F]{32}\z", RegexOptions.CultureInvariant)]
-    private static partial Regex IdForm();
 }

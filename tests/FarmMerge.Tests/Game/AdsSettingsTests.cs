@@ -44,6 +44,17 @@ public sealed class AdsSettingsTests : IDisposable
 
     // the cap's two numbers as the file gives them (null: none), what is taken, and the line logged (empty: none)
     [Theory]
+    [InlineData("0123456789ABCDEF0123456789ABCDEF", true)]
+    [InlineData("0123456789ABCDEF0123456789ABCDE", false)] // 31 digits
+    [InlineData("0123456789ABCDEF0123456789ABCDEF0", false)] // 33
+    [InlineData("0123456789ABCDEF0123456789ABCDEG", false)]
+    [InlineData("0123456789ABCDEF0123456789ABCDE\u0663", false)] // a digit, but not an ASCII one
+    [InlineData("0123456789ABCDEF0123456789ABCDE\uFF21", false)] // a full-width A
+    [InlineData("", false)]
+    public void An_app_id_is_32_upper_case_hexadecimal_digits(string id, bool wellFormed) =>
+        Assert.Equal(wellFormed, AdsSettings.IsWellFormed(id));
+
+    [Theory]
     [InlineData(null, 1, 180, "")]
     [InlineData("\"interstitialAfterGames\": 0, \"interstitialIntervalSeconds\": 30", 0, 30, "")]
     [InlineData("\"interstitialAfterGames\": 3", 3, 180, "")]
