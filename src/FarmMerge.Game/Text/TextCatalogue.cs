@@ -19,29 +19,53 @@ public static class TextCatalogue
             .Concat(AchievementTexts.All);
 
     // A text drawn in the system's font may hold any Latin letter, digit or sign beside its own letters.
-    private static readonly string PrintableAscii = new([.. Enumerable.Range(32, 95).Select(code => (char)code)]);
+    private static readonly string PrintableAscii = Letters(' ', '~');
 
     /// <summary>Every code point a language's texts use: its phrases, its name, its coin units, prices, offers and dates.</summary>
-    public static int[] CodePoints(Language language)
+    public static int[] CodePoints(Language language) => Points(Texts(language));
+
+    /// <summary>Every code point the languages drawn in the system's font use, and the printable ASCII letters, in order.</summary>
+    public static int[] SystemFontCodePoints()
+    {
+        var texts = new List<string> { PrintableAscii };
+        foreach (var language in Languages.All)
+        {
+            if (language.Font == FontKind.System)
+            {
+                texts.AddRange(Texts(language));
+            }
+        }
+
+        return Points(texts);
+    }
+
+    private static IEnumerable<string> Texts(Language language)
     {
         ArgumentNullException.ThrowIfNull(language);
-        var texts = language.Phrases.Values
+        return language.Phrases.Values
             .Append(language.Name)
             .Concat(language.CoinUnits.Select(unit => unit.Unit + language.DecimalPoint))
             .Concat(language.Prices).Concat(language.Offers)
             .Append(language.DateOf(new DateTime(2026, 12, 24, 0, 0, 0, DateTimeKind.Utc)))
             .Concat(All.Where(phrase => phrase.Key.Length == 0).Select(phrase => phrase.En));
-        return Points(texts);
     }
 
-    /// <summary>Every code point the languages drawn in the system's font use, and the printable ASCII letters, in order.</summary>
-    public static int[] SystemFontCodePoints() =>
-        Points(Languages.All.Where(language => language.Font == FontKind.System).SelectMany(language => CodePoints(language))
-            .Select(point => char.ConvertFromUtf32(point)).Append(PrintableAscii));
+    private static string Letters(char first, char last)
+    {
+        var letters = new char[last - first + 1];
+        for (var i = 0; i < letters.Length; i++)
+        {
+            letters[i] = (char)(first + i);
+        }
 
+        return new string(letters);
+    }
+
+    // Sorted and made unique once at the end: a sorted set of ints, kept in order letter by letter,
+    // costs a start that reads every Chinese text more than the letters themselves do.
     private static int[] Points(IEnumerable<string> texts)
     {
-        var points = new SortedSet<int>();
+        var points = new List<int>();
         foreach (var text in texts)
         {
             foreach (var rune in text.EnumerateRunes())
@@ -53,6 +77,16 @@ public static class TextCatalogue
             }
         }
 
-        return [.. points];
+        points.Sort();
+        var unique = 0;
+        for (var i = 0; i < points.Count; i++)
+        {
+            if (unique == 0 || points[i] != points[unique - 1])
+            {
+                points[unique++] = points[i];
+            }
+        }
+
+        return [.. points.GetRange(0, unique)];
     }
 }
