@@ -12,7 +12,7 @@ internal sealed class FontBook(SystemFont source, IEnumerable<int> codePoints) :
 {
     private readonly List<SizedFont> bySize = []; // a text is drawn at a few sizes only
     private readonly List<SizedFont> retired = [];
-    private readonly SortedSet<int> loaded = [.. codePoints];
+    private readonly List<int> loaded = SortedInts.Unique(codePoints);
     private int[]? asked;
     private byte[]? face;
 
@@ -52,7 +52,7 @@ internal sealed class FontBook(SystemFont source, IEnumerable<int> codePoints) :
         {
             if (rune.Value != '\n' && source.Glyphs.Contains(rune.Value))
             {
-                loaded.Add(rune.Value);
+                SortedInts.Insert(loaded, rune.Value);
             }
         }
 

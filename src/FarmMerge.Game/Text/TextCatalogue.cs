@@ -1,3 +1,5 @@
+using FarmMerge.Engine;
+
 namespace FarmMerge.Game;
 
 /// <summary>Every text table of the game, for the font that must draw them and the tests that read them all.</summary>
@@ -61,8 +63,6 @@ public static class TextCatalogue
         return new string(letters);
     }
 
-    // Sorted and made unique once at the end: a sorted set of ints, kept in order letter by letter,
-    // costs a start that reads every Chinese text more than the letters themselves do.
     private static int[] Points(IEnumerable<string> texts)
     {
         var points = new List<int>();
@@ -77,16 +77,6 @@ public static class TextCatalogue
             }
         }
 
-        points.Sort();
-        var unique = 0;
-        for (var i = 0; i < points.Count; i++)
-        {
-            if (unique == 0 || points[i] != points[unique - 1])
-            {
-                points[unique++] = points[i];
-            }
-        }
-
-        return [.. points.GetRange(0, unique)];
+        return [.. SortedInts.Unique(points)];
     }
 }
