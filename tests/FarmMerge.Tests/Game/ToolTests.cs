@@ -151,6 +151,22 @@ public class ToolTests
         Assert.Equal(tool, GameData.getInstance().cBuyItem);
     }
 
+    [Fact]
+    public void A_saved_count_above_one_is_one_tool_held_said_in_the_log_and_used_up_by_one_press()
+    {
+        using var game = Start(500, bomb: 3);
+
+        Assert.Equal((500, 0, 1, 0), Held(game));
+        Assert.Contains("settings: \"nBomb\" holds 3, more than the one tool a player holds; reading 1", game.Log.Lines);
+        Assert.False(game.Board.redplus2!.ActiveSelf);
+
+        PressTool(game, "bomb");
+
+        Assert.Equal(PieceCode.bomb, game.Board.cJewNo);
+        Assert.Equal(("500", 0, 0, 0), StoredHeld(game));
+        Assert.True(game.Board.redplus2.ActiveSelf);
+    }
+
     public enum Refusal
     {
         Tutorial,
