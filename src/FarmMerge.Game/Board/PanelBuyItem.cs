@@ -50,7 +50,7 @@ public sealed class PanelBuyItem : Behaviour
             cost = CostOf(tool);
         }
 
-        var coinsShort = GameData.getInstance().cCoin < cost;
+        var coinsShort = !TurnRules.CoinsReach(GameData.getInstance().cCoin, cost);
         btnBuy?.SetActive(coinsShort);
         btnYes?.SetActive(!coinsShort);
         SetText(lbCost, CoinText.Format(cost));

@@ -113,7 +113,7 @@ public sealed class TurnRules(BoardState state, Func<int, int, int> range)
     /// <summary>The tool shop's purchase of <paramref name="tool"/> for <paramref name="cost"/> out of a balance of <paramref name="coins"/>.</summary>
     public static TurnEvent BuyTool(BoardState state, int tool, long cost, long coins)
     {
-        if (coins < cost)
+        if (!CoinsReach(coins, cost))
         {
             return new ToolNotBought(tool, CoinsShort: true);
         }
@@ -125,6 +125,9 @@ public sealed class TurnRules(BoardState state, Func<int, int, int> range)
 
         return new ToolBought(tool, state.Tools.Held(tool), cost, coins - cost);
     }
+
+    /// <summary>A balance of <paramref name="coins"/> pays for something of <paramref name="cost"/>.</summary>
+    public static bool CoinsReach(long coins, long cost) => coins >= cost;
 
     /// <summary>Every trapped group of animals becomes small tombs, as after a placement.</summary>
     public static IReadOnlyList<TurnEvent> Bury(BoardState state)
