@@ -103,10 +103,9 @@ public sealed class PanelBuyItem : Behaviour
         {
             Log.Write("tool shop: \"" + tool.Name + "\" not bought: no board is there to hold it");
         }
-
-        // The balance may have changed since the panel was filled: a short one shows "Buy Coin" instead.
-        if (tool != null && touchGame?.BuyTool(tool, CostOf(tool)) is ToolNotBought { CoinsShort: true })
+        else if (tool != null && touchGame!.BuyTool(tool, CostOf(tool)) is ToolNotBought { CoinsShort: true })
         {
+            // The balance may have changed since the panel was filled: a short one shows "Buy Coin" instead.
             refreshInfo(tool.Name);
             return;
         }

@@ -257,6 +257,21 @@ public class ToolTests
     }
 
     [Fact]
+    public void Yes_without_a_board_to_hold_the_tool_takes_no_coins_says_why_and_closes()
+    {
+        using var game = Start(150);
+        PressTool(game, "bomb");
+        Shop(game).touchGame = null;
+
+        game.TapObject("btnYes");
+
+        Assert.False(ShopOpen(game));
+        Assert.Equal((150, 0, 0, 0), Held(game));
+        Assert.Equal(("150", 0, 0, 0), StoredHeld(game));
+        Assert.Contains("tool shop: \"bomb\" not bought: no board is there to hold it", game.Log.Lines);
+    }
+
+    [Fact]
     public void No_closes_the_shop_and_changes_nothing_else()
     {
         using var game = Start(150);
