@@ -19,18 +19,26 @@ using Raylib_cs;
 //                      and in how many of them anything was allocated
 //   scenes N           N scene loads in a row, menus and game by turns, 5 frames apart: the managed heap and the
 //                      process's resident memory after each 20 loads, once a first round of 20 has warmed up
+//   sounds N           every sound clip rendered afresh N times in a row on this thread (no display needed): each
+//                      clip's wall and CPU time in the first round (the code compiled as it first runs, as at
+//                      the start of a game) and its median over the later rounds
 // empty-rt, idle and selfplay print the CPU per frame, the median and 99th percentile of the frame times
 // and of the main thread's CPU time of a frame with the buffer swap left out, the managed allocations and
 // the collections, at FPS frames a second (60 unless given; 0 lifts the limit, so that a frame takes what it costs).
-string[] modes = ["empty", "empty-rt", "idle", "selfplay", "steady", "scenes"];
+string[] modes = ["empty", "empty-rt", "idle", "selfplay", "steady", "scenes", "sounds"];
 var takesFps = args.Length > 0 && args[0] is "empty-rt" or "idle" or "selfplay";
 var fps = 60;
 if (args.Length < 2 || args.Length > (takesFps || args[0] == "empty" ? 3 : 2) || !modes.Contains(args[0])
     || !int.TryParse(args[1], CultureInfo.InvariantCulture, out var frames) || frames < 1
     || (takesFps && args.Length == 3 && (!int.TryParse(args[2], CultureInfo.InvariantCulture, out fps) || fps < 0)))
 {
-    Console.Error.WriteLine("usage: FarmMerge.WindowBench empty FRAMES [PNG], steady FRAMES, scenes LOADS, or empty-rt|idle|selfplay FRAMES [FPS]");
+    Console.Error.WriteLine("usage: FarmMerge.WindowBench empty FRAMES [PNG], steady FRAMES, scenes LOADS, sounds ROUNDS, or empty-rt|idle|selfplay FRAMES [FPS]");
     return 2;
+}
+
+if (args[0] == "sounds")
+{
+    return SoundRenders(frames);
 }
 
 if (DesktopApp.ProbeDisplay().Problem is { } noDisplay)
@@ -225,6 +233,36 @@ static int SceneLoads(int loads)
     }
 
     Raylib.CloseWindow();
+    return 0;
+}
+
+static int SoundRenders(int rounds)
+{
+    var wall = new Dictionary<string, List<double>>();
+    var cpu = new Dictionary<string, List<double>>();
+    for (var round = 0; round < rounds; round++)
+    {
+        foreach (var clip in SoundBook.Render())
+        {
+            var started = Stopwatch.GetTimestamp();
+            var threadCpu = ThreadCpu.Milliseconds();
+            _ = clip.Samples;
+            cpu.TryAdd(clip.Name, []);
+            wall.TryAdd(clip.Name, []);
+            cpu[clip.Name].Add(ThreadCpu.Milliseconds() - threadCpu);
+            wall[clip.Name].Add(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
+        }
+    }
+
+    string Later(List<double> times) => times.Count > 1 ? Percentiles.Median(times.Skip(1)).ToString("F2", CultureInfo.InvariantCulture) : "-";
+    Console.WriteLine("sounds: clip | first render wall ms, CPU ms | later renders' median wall ms, CPU ms");
+    foreach (var name in wall.Keys)
+    {
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"sounds: {name,-10} {wall[name][0],8:F2} {cpu[name][0],8:F2} {Later(wall[name]),8} {Later(cpu[name]),8}"));
+    }
+
+    var totals = Enumerable.Range(0, rounds).Select(r => cpu.Values.Sum(times => times[r])).ToList();
+    Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"sounds: every clip, CPU ms: first round {totals[0]:F1}, later rounds' median {Later(totals)}"));
     return 0;
 }
 
