@@ -212,7 +212,12 @@ internal sealed unsafe class RaylibAudio : IAudioOutput, IDisposable
         var voice = new Voice(source, clip, source.Loop);
         if (voice.Streamed)
         {
-            var (data, size) = wavFiles[clip].Result; // made: the source waited for it
+            if (wavFiles[clip] is not { IsCompletedSuccessfully: true } file)
+            {
+                return Unplayable(clip); // no memory for it
+            }
+
+            var (data, size) = file.Result;
             fixed (byte* type = ".wav\0"u8)
             {
                 voice.Music = Raylib.LoadMusicStreamFromMemory((sbyte*)type, (byte*)data, size);
@@ -332,8 +337,12 @@ internal sealed unsafe class RaylibAudio : IAudioOutput, IDisposable
 
         foreach (var file in wavFiles.Values)
         {
-            var (data, _) = file.Result; // a file still being made is short work
-            NativeMemory.Free((void*)data);
+            // A file still being made is short work; one that could not be made has nothing to free.
+            Task.WaitAny(file);
+            if (file.IsCompletedSuccessfully)
+            {
+                NativeMemory.Free((void*)file.Result.Data);
+            }
         }
 
         sounds.Clear();
