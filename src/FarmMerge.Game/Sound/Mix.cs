@@ -14,6 +14,9 @@ internal sealed class Mix
     private const double VibratoHz = 5.5;
     private const double EdgeFade = 0.002;
 
+    // The sample loops carry no AggressiveOptimization: that would keep them out of the Release build's
+    // ahead-of-time code, which serves a clip's first render without compiling anything.
+
     // The samples worked out together from one exact start: short enough that a recurrence's rounding
     // stays far below what a float holds, long enough that the exact starts cost little.
     private const int Block = 512;
