@@ -129,6 +129,46 @@ public sealed class ScreenGuardTests
         Assert.True(GameObject.Find("ToggleMusic")!.Transform.Find(Toggle.CheckmarkName)!.GameObject.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(GameScenes.MainMenu, "ToggleMusic")]
+    [InlineData(GameScenes.MainMenu, "ToggleSfx")]
+    [InlineData(GameScenes.Setting, "ToggleMusic")]
+    [InlineData(GameScenes.Setting, "ToggleSfx")]
+    public void A_switch_is_drawn_green_with_its_knob_right_and_ON_while_its_channel_plays_and_grey_with_its_knob_left_and_OFF_while_silenced(string scene, string name)
+    {
+        using var game = MenuGame.Start(scene);
+        var playing = SwitchLook(game, name);
+        Assert.Equal((KitButton.Go, true, "ON"), playing);
+
+        game.TapObject(name);
+        var silenced = SwitchLook(game, name);
+        Assert.Equal((false, "OFF"), (silenced.KnobRight, silenced.Word));
+        Assert.NotEqual(KitButton.Go, silenced.Track);
+        Assert.True(Math.Max(Math.Abs(silenced.Track.R - silenced.Track.G), Math.Abs(silenced.Track.G - silenced.Track.B)) < 16, $"the silenced track is {silenced.Track}, not grey");
+
+        game.TapObject(name);
+        Assert.Equal(playing, SwitchLook(game, name));
+    }
+
+    /// <summary>
+    /// A switch as the frame draws it, with the pointer moved off it so that no light tints it: the
+    /// colour of the topmost track, whether the topmost knob stands right of the middle, the topmost word.
+    /// </summary>
+    private static (Rgba Track, bool KnobRight, string Word) SwitchLook(TestGame game, string name)
+    {
+        game.Host.Input.MovePointer(new Vector2(1, 1));
+        game.Frame();
+        var camera = game.Camera;
+        var at = camera.WorldToScreenPoint(GameObject.Find(name)!.Transform.Position);
+        var middle = new Vector2(at.X, camera.ScreenHeight - at.Y);
+        var items = game.Host.BuildDrawList().Items.ToArray();
+        var track = items.Last(item => item.Kind == DrawKind.Sprite && Vector2.Distance(item.Position, middle) < 1 && item.Size.X > 2 * item.Size.Y - 8);
+        bool Inside(DrawItem item) => Math.Abs(item.Position.X - middle.X) < track.Size.X / 2 && Math.Abs(item.Position.Y - middle.Y) < track.Size.Y / 2;
+        var knob = items.Last(item => item.Kind == DrawKind.Sprite && Inside(item) && item.Tint == Ink.White && item.Size.X < track.Size.X / 2);
+        var word = items.Last(item => item.Kind == DrawKind.Label && Inside(item));
+        return (track.Tint, knob.Position.X > middle.X, word.Text!);
+    }
+
     [Fact]
     public void The_settings_show_the_displays_note_and_the_language_caption()
     {
@@ -143,13 +183,17 @@ public sealed class ScreenGuardTests
     public void The_tips_show_the_plant_ladder_and_the_pictures_captions()
     {
         using var game = MenuGame.Start(GameScenes.GameTip);
-        Assert.Equal(["now", "next", "reserve"], GameObject.Find("page0")!.GetComponentsInChildren<TextLabel>().Where(l => l.GameObject.Name == "caption").Select(l => l.Text));
+        string[][] captions = [["now", "next", "reserve"], ["", "", "", "grows into"], ["animal", "tomb", "big tomb", "treasure"], ["All Match", "bomb", "shove"], []];
+        var pages = Screen<GameTip>("gameTip").pages;
+        Assert.Equal(captions, pages.Select(page => page.GetComponentsInChildren<TextLabel>(includeInactive: true).Where(l => l.GameObject.Name == "caption").Select(l => l.Text).ToArray()));
 
         game.TapObject("btnNext");
 
+        // Seedling to the tallest, left to right, each drawn as the board draws its plant.
         var ladder = Enumerable.Range(1, TouchGame.maxN).Select(level => GameObject.Find("page1")!.Transform.Find("level" + level)?.GameObject).ToArray();
         Assert.All(ladder, picture => Assert.True(picture is { ActiveInHierarchy: true }));
         Assert.Equal(ladder.Select(picture => picture!.Transform.Position.X).Order(), ladder.Select(picture => picture!.Transform.Position.X));
+        Assert.Equal(Enumerable.Range(1, TouchGame.maxN).Select(level => SpriteBook.Piece(level, GameData.mapType)), ladder.Select(picture => picture!.GetComponent<SpriteRenderer>()!.Sprite));
     }
 
     [Fact]
@@ -164,7 +208,7 @@ public sealed class ScreenGuardTests
             """);
         using var game = NobodySignedIn(folder, GameScenes.Leaderboard);
 
-        Assert.Equal(["Total", "Opponent", "Date"], new[] { "hdTotal", "hdOpponent", "hdDate" }.Select(Text));
+        Assert.Equal(["#", "Total", "Opponent", "Date"], new[] { "hdPlace", "hdTotal", "hdOpponent", "hdDate" }.Select(Text));
         Assert.Equal("Ana", GameObject.Find("row0")!.Transform.Find("lbPlayer")!.GameObject.GetComponent<TextLabel>()!.Text);
         Assert.Equal("Player, your best", GameObject.Find("row1")!.Transform.Find("lbPlayer")!.GameObject.GetComponent<TextLabel>()!.Text);
     }
@@ -197,14 +241,23 @@ public sealed class ScreenGuardTests
         Assert.StartsWith("Nobody is signed in", Text("lbNotSignedIn"), StringComparison.Ordinal);
     }
 
-    [Fact]
-    public void A_second_way_out_of_the_main_menu_within_the_shops_second_is_refused_without_an_ad_or_a_fade()
+    [Theory]
+    [InlineData("btnStart")]
+    [InlineData("btnContinue")]
+    [InlineData("btnGameTip")]
+    [InlineData("btnSetting")]
+    [InlineData("btnGC")]
+    [InlineData("btnAchievements")]
+    [InlineData("btnShop")]
+    public void A_second_way_out_of_the_main_menu_within_the_shops_second_is_refused_without_an_ad_or_a_fade(string second)
     {
         var ads = new ScriptedAdService();
         using var game = MenuGame.Start(GameScenes.MainMenu, ads: ads);
+        SignIn(game);
 
         game.TapObject("btnShop");
-        game.TapObject("btnStart");
+        game.TapObject(second);
+        Assert.Equal(GameScenes.MainMenu, Scene);
         game.Advance(0.5f);
 
         Assert.Null(FadeAlpha("mask"));
@@ -213,19 +266,35 @@ public sealed class ScreenGuardTests
         Assert.Equal(GameScenes.Store, Scene);
     }
 
-    [Fact]
-    public void After_a_fade_to_a_missing_scene_the_game_can_still_be_left()
+    [Theory]
+    [InlineData(GameScenes.Level1, "btnPause btnMain", GameScenes.MainMenu)]
+    [InlineData(GameScenes.MainMenu, "btnGameTip", GameScenes.GameTip)]
+    [InlineData(GameScenes.LevelMenu, "btnBack", GameScenes.MainMenu)]
+    public void After_a_fade_to_a_missing_scene_the_screen_stays_and_can_still_be_left(string scene, string taps, string leadsTo)
     {
-        using var game = MenuGame.Start(GameScenes.Level1);
+        using var game = MenuGame.Start(scene);
         game.Advance(1.1f);
-        ((MainScript)GameData.getInstance().main!).fadeIn("level77");
-        game.Advance(1.2f);
+        Action<string> fadeIn = scene switch
+        {
+            GameScenes.Level1 => ((MainScript)GameData.getInstance().main!).fadeIn,
+            GameScenes.MainMenu => Screen<MainMenu>("mainMenu").fadeIn,
+            _ => Screen<LevelMenu>("levelMenu").fadeIn,
+        };
 
-        game.TapObject("btnPause");
-        game.TapObject("btnMain");
+        // As a way out does: it claims the way before its fade.
+        Assert.True(SceneManager.Current.TryBeginLeaving(leadsTo));
+        fadeIn("level77");
         game.Advance(1.2f);
+        Assert.Equal(scene, Scene);
+        Assert.Contains($"scene not found: level77; staying in {scene}", game.Log.Lines);
 
-        Assert.Equal(GameScenes.MainMenu, Scene);
+        foreach (var tap in taps.Split(' '))
+        {
+            game.TapObject(tap);
+        }
+
+        game.Advance(1.2f);
+        Assert.Equal(leadsTo, Scene);
     }
 
     [Fact]
