@@ -16,8 +16,11 @@ public static class SettingScene
         var music = rows.One(0, 44, SwitchButton.Width, (at, _) => SwitchButton.Make("ToggleMusic", canvas, at + SwitchButton.TrackFromMiddle, SettingTexts.Music, report));
         var sound = rows.One(56, 44, SwitchButton.Width, (at, _) => SwitchButton.Make("ToggleSfx", canvas, at + SwitchButton.TrackFromMiddle, SettingTexts.Sound, report));
         rows.Text(58, 24, at => Label("displayCaption", canvas, at, SettingTexts.Display, 24, Ink.White, TextAlign.Center));
-        var display = rows.One(14, 64, 280, (at, size) => KitButton.Make("btnDisplay", canvas, at, size, KitButton.Plain, "", 26, Layers.Ui, report));
-        screen.lbDisplay = display.GetComponentInChildren<TextLabel>();
+        rows.One(14, 64, 280, (at, size) =>
+        {
+            (var display, screen.lbDisplay) = KitButton.MakeCaptioned("btnDisplay", canvas, at, size, KitButton.Plain, "", 26, Layers.Ui, report);
+            return display;
+        });
         rows.Text(48, 44, at => Label("note", canvas, at, SettingTexts.Note, 20, Ink.GoldLight, TextAlign.Center));
         rows.Text(16, 24, at => Label("languageCaption", canvas, at, MenuTexts.Language.Text, 24, Ink.White, TextAlign.Center));
         var language = rows.One(8, 56, 280, (at, size) => KitButton.Make(LanguageSwitch.ButtonName, canvas, at, size, KitButton.Plain, Languages.Current.Name, 26, Layers.Ui, report));
