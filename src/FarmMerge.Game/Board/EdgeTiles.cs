@@ -52,11 +52,28 @@ public static class EdgeTiles
 
     /// <summary>Inner-corner tiles for ground that touches the cell only diagonally, in table order.</summary>
     public static IEnumerable<Placement> InnerCorners(List<List<int>> mapData, int x, int y, string mask) =>
-        CornersOf(InnerCornerBits(mapData, x, y, Convert.ToInt32(mask, 2)));
+        TilesOf(0, InnerCornerBits(mapData, x, y, Convert.ToInt32(mask, 2)));
 
-    /// <summary>The inner corners of a corner set, in table order.</summary>
-    public static IEnumerable<Placement> CornersOf(int corners) =>
-        Enumerable.Range(0, Corners.Length).Where(i => (corners & (1 << i)) != 0).Select(i => Corners[i]);
+    /// <summary>
+    /// The tiles of a cell: the one of its side mask, if any, then the inner corners of its corner set
+    /// in table order. (A loop of the game's own, which the ahead-of-time build compiles, where LINQ over
+    /// this value type would be compiled when first run.)
+    /// </summary>
+    public static IEnumerable<Placement> TilesOf(int mask, int corners)
+    {
+        if (ForMask(mask) is { } side)
+        {
+            yield return side;
+        }
+
+        for (var i = 0; i < Corners.Length; i++)
+        {
+            if ((corners & (1 << i)) != 0)
+            {
+                yield return Corners[i];
+            }
+        }
+    }
 
     /// <summary>Which inner corners cell (x, y) with side mask <paramref name="mask"/> takes, as a corner set (bit i for entry i).</summary>
     public static int InnerCornerBits(List<List<int>> mapData, int x, int y, int mask)

@@ -70,13 +70,7 @@ public sealed partial class TouchGame
 
     private void MakeEdgeTiles(int x, int y, int look, List<GameObject> tiles)
     {
-        var placements = EdgeTiles.CornersOf(look & 0b1111);
-        if (EdgeTiles.ForMask(look >> 4) is { } side)
-        {
-            placements = placements.Prepend(side);
-        }
-
-        foreach (var placement in placements)
+        foreach (var placement in EdgeTiles.TilesOf(look >> 4, look & 0b1111))
         {
             if (createAnEage(placement.Tile, x, y, placement.Rotation) is { } tile)
             {

@@ -66,12 +66,7 @@ public static class BoardInvariants
                 if (board.mapData[x][y] is not (>= 1 and <= 1000))
                 {
                     var mask = EdgeTiles.MaskBitsOf(board.mapData, x, y);
-                    var placements = EdgeTiles.CornersOf(EdgeTiles.InnerCornerBits(board.mapData, x, y, mask));
-                    if (EdgeTiles.ForMask(mask) is { } side)
-                    {
-                        placements = placements.Prepend(side);
-                    }
-
+                    var placements = EdgeTiles.TilesOf(mask, EdgeTiles.InnerCornerBits(board.mapData, x, y, mask));
                     expected.AddRange(placements.Select(p => $"g{p.Tile}_{GameData.mapType} {p.Rotation}"));
                 }
 
