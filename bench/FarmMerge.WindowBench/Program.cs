@@ -19,18 +19,29 @@ using Raylib_cs;
 //                      and in how many of them anything was allocated
 //   scenes N           N scene loads in a row, menus and game by turns, 5 frames apart: the managed heap and the
 //                      process's resident memory after each 20 loads, once a first round of 20 has warmed up
+//   soundframes N      the game playing itself through the audio device (a sound server is needed) for N frames
+//                      from its boot, one fixed step a frame with no frame limit: the slowest frames, the frame
+//                      each clip was first played in and when its samples were ready, and every game over's frame
+//   sounds N           every sound clip rendered afresh N times in a row on this thread (no display needed): each
+//                      clip's wall and CPU time in the first round (the code compiled as it first runs, as at
+//                      the start of a game) and its median over the later rounds
 // empty-rt, idle and selfplay print the CPU per frame, the median and 99th percentile of the frame times
 // and of the main thread's CPU time of a frame with the buffer swap left out, the managed allocations and
 // the collections, at FPS frames a second (60 unless given; 0 lifts the limit, so that a frame takes what it costs).
-string[] modes = ["empty", "empty-rt", "idle", "selfplay", "steady", "scenes"];
+string[] modes = ["empty", "empty-rt", "idle", "selfplay", "steady", "scenes", "sounds", "soundframes"];
 var takesFps = args.Length > 0 && args[0] is "empty-rt" or "idle" or "selfplay";
 var fps = 60;
 if (args.Length < 2 || args.Length > (takesFps || args[0] == "empty" ? 3 : 2) || !modes.Contains(args[0])
     || !int.TryParse(args[1], CultureInfo.InvariantCulture, out var frames) || frames < 1
     || (takesFps && args.Length == 3 && (!int.TryParse(args[2], CultureInfo.InvariantCulture, out fps) || fps < 0)))
 {
-    Console.Error.WriteLine("usage: FarmMerge.WindowBench empty FRAMES [PNG], steady FRAMES, scenes LOADS, or empty-rt|idle|selfplay FRAMES [FPS]");
+    Console.Error.WriteLine("usage: FarmMerge.WindowBench empty FRAMES [PNG], steady FRAMES, scenes LOADS, sounds ROUNDS, or empty-rt|idle|selfplay FRAMES [FPS]");
     return 2;
+}
+
+if (args[0] == "sounds")
+{
+    return SoundRenders(frames);
 }
 
 if (DesktopApp.ProbeDisplay().Problem is { } noDisplay)
@@ -46,6 +57,7 @@ return args[0] switch
     "idle" => IdleGame(frames, fps),
     "selfplay" => SelfPlayGame(frames, fps),
     "scenes" => SceneLoads(frames),
+    "soundframes" => SoundFrames(frames),
     _ => SteadyFrames(frames),
 };
 
@@ -228,6 +240,104 @@ static int SceneLoads(int loads)
     return 0;
 }
 
+static int SoundFrames(int frames)
+{
+    using var host = SelfPlay.ReturningPlayer(1);
+    DesktopApp.OpenWindow(540, 960, "FarmMerge sound frames", hidden: false);
+    Raylib.SetTargetFPS(0);
+    using var device = RaylibAudio.Open(mute: false);
+    if (device == null)
+    {
+        Console.Error.WriteLine("soundframes: no audio device");
+        return 1;
+    }
+
+    var plays = new PlaysByFrame(device);
+    host.Audio = plays;
+    var cpuTimes = new double[frames];
+    var wallTimes = new double[frames];
+    using (var renderer = new SceneRenderer())
+    using (var frame = new DesktopFrame(host, renderer))
+    {
+        var started = Stopwatch.GetTimestamp();
+        var threadCpu = ThreadCpu.Milliseconds();
+        FarmMergeGame.Boot(host, SelfPlay.Options);
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"soundframes: boot and scene build {Stopwatch.GetElapsedTime(started).TotalMilliseconds:F1} ms, CPU {ThreadCpu.Milliseconds() - threadCpu:F1} ms"));
+        for (var i = 0; i < frames; i++)
+        {
+            plays.Frame = i;
+            started = Stopwatch.GetTimestamp();
+            threadCpu = ThreadCpu.Milliseconds();
+            frame.Draw(GameHost.FixedStep);
+            cpuTimes[i] = ThreadCpu.Milliseconds() - threadCpu;
+            wallTimes[i] = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+            DesktopFrame.Present();
+            if (i == 0)
+            {
+                SoundBook.PrepareAll(NiceThread.Lowest); // as the program does after its first frame
+            }
+
+            plays.NoteReady(i);
+        }
+    }
+
+    Raylib.CloseWindow();
+    string Of(int i) => string.Create(CultureInfo.InvariantCulture, $"frame {i}: CPU {cpuTimes[i]:F2} ms (the device's calls {plays.DeviceCpu.GetValueOrDefault(i):F2} ms), wall {wallTimes[i]:F2} ms");
+    Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+        $"soundframes: {frames} frames, main thread's CPU without the swap median {Percentiles.Median(cpuTimes):F2} ms, 99th percentile {Percentiles.Of(cpuTimes, 0.99):F2} ms, largest {cpuTimes.Max():F2} ms"));
+    foreach (var i in Enumerable.Range(0, frames).OrderByDescending(i => cpuTimes[i]).Take(5))
+    {
+        Console.WriteLine($"soundframes: slowest {Of(i)}");
+    }
+
+    foreach (var i in plays.DeviceCpu.OrderByDescending(pair => pair.Value).Take(5).Select(pair => pair.Key))
+    {
+        Console.WriteLine($"soundframes: most in the device's calls: {Of(i)}");
+    }
+
+    foreach (var (clip, (first, ready)) in plays.FirstPlays)
+    {
+        Console.WriteLine($"soundframes: {clip} first played in {Of(first)}; its samples ready by frame {(ready < 0 ? "(never)" : ready.ToString(CultureInfo.InvariantCulture))}");
+    }
+
+    foreach (var i in plays.GameOvers)
+    {
+        Console.WriteLine($"soundframes: game over in {Of(i)}");
+    }
+
+    return 0;
+}
+
+static int SoundRenders(int rounds)
+{
+    var wall = new Dictionary<string, List<double>>();
+    var cpu = new Dictionary<string, List<double>>();
+    for (var round = 0; round < rounds; round++)
+    {
+        foreach (var clip in SoundBook.Render())
+        {
+            var started = Stopwatch.GetTimestamp();
+            var threadCpu = ThreadCpu.Milliseconds();
+            _ = clip.Samples;
+            cpu.TryAdd(clip.Name, []);
+            wall.TryAdd(clip.Name, []);
+            cpu[clip.Name].Add(ThreadCpu.Milliseconds() - threadCpu);
+            wall[clip.Name].Add(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
+        }
+    }
+
+    string Later(List<double> times) => times.Count > 1 ? Percentiles.Median(times.Skip(1)).ToString("F2", CultureInfo.InvariantCulture) : "-";
+    Console.WriteLine("sounds: clip | first render wall ms, CPU ms | later renders' median wall ms, CPU ms");
+    foreach (var name in wall.Keys)
+    {
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"sounds: {name,-10} {wall[name][0],8:F2} {cpu[name][0],8:F2} {Later(wall[name]),8} {Later(cpu[name]),8}"));
+    }
+
+    var totals = Enumerable.Range(0, rounds).Select(r => cpu.Values.Sum(times => times[r])).ToList();
+    Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"sounds: every clip, CPU ms: first round {totals[0]:F1}, later rounds' median {Later(totals)}"));
+    return 0;
+}
+
 // A game in progress, as a returning player has it.
 static GameHost SeededHost()
 {
@@ -300,3 +410,59 @@ static TimeSpan ProcessCpu()
     return self.TotalProcessorTime;
 }
 
+/// <summary>Passes every call to the device, noting the frame each clip is first played in, when its samples became ready, and the game overs.</summary>
+internal sealed class PlaysByFrame(IAudioOutput device) : IAudioOutput
+{
+    private readonly Dictionary<string, AudioClip> clips = [];
+
+    public int Frame { get; set; }
+
+    public Dictionary<string, (int First, int Ready)> FirstPlays { get; } = [];
+
+    /// <summary>The main thread's CPU time spent in the device's calls, frame by frame.</summary>
+    public Dictionary<int, double> DeviceCpu { get; } = [];
+
+    public List<int> GameOvers { get; } = [];
+
+    public void NoteReady(int frame)
+    {
+        foreach (var (name, clip) in clips)
+        {
+            if (FirstPlays[name].Ready < 0 && clip.IsReady)
+            {
+                FirstPlays[name] = (FirstPlays[name].First, frame);
+            }
+        }
+    }
+
+    public void Play(AudioSource source, float volume)
+    {
+        var clip = source.Clip!;
+        if (clips.TryAdd(clip.Name, clip))
+        {
+            FirstPlays[clip.Name] = (Frame, -1);
+        }
+
+        if (clip.Name == "gameover")
+        {
+            GameOvers.Add(Frame);
+        }
+
+        var cpu = ThreadCpu.Milliseconds();
+        device.Play(source, volume);
+        DeviceCpu[Frame] = DeviceCpu.GetValueOrDefault(Frame) + ThreadCpu.Milliseconds() - cpu;
+    }
+
+    public void Stop(AudioSource source) => device.Stop(source);
+
+    public void SetVolume(AudioSource source, float volume) => device.SetVolume(source, volume);
+
+    public void Release(AudioSource source) => device.Release(source);
+
+    public void Update(double unscaledTime)
+    {
+        var cpu = ThreadCpu.Milliseconds();
+        device.Update(unscaledTime);
+        DeviceCpu[Frame] = DeviceCpu.GetValueOrDefault(Frame) + ThreadCpu.Milliseconds() - cpu;
+    }
+}

@@ -126,6 +126,11 @@ internal static class DesktopApp
             {
                 StartupClock.Mark("first frame");
                 WindowIcon.Set(); // the task bar's picture, which the first frame can do without
+                if (host.Audio is RaylibAudio)
+                {
+                    SoundBook.PrepareAll(NiceThread.Lowest); // the effects, in time left over, so that each is ready when first wanted
+                }
+
                 var (sprites, painting) = SpriteBook.Painting;
                 Log.Trace($"start-up: {sprites} sprites painted so far, in {painting.TotalMilliseconds:F1} ms; {System.Runtime.JitInfo.GetCompiledMethodCount()} methods compiled just in time, in {System.Runtime.JitInfo.GetCompilationTime().TotalMilliseconds:F1} ms; managed heap {GC.GetGCMemoryInfo().HeapSizeBytes / 1024} KiB, {GC.GetTotalAllocatedBytes() / 1024} KiB allocated, resident {Environment.WorkingSet / 1048576} MiB");
                 Log.Information($"first frame of {host.Scenes.ActiveSceneName} presented {StartupClock.SinceProcessStart()} ms after the start");

@@ -12,7 +12,8 @@ namespace FarmMerge;
 internal sealed unsafe class RaylibAudio : IAudioOutput, IDisposable
 {
     private readonly Dictionary<AudioClip, Sound> sounds = [];
-    private readonly Dictionary<AudioClip, (nint Data, int Size)> wavFiles = [];
+    // A loop's clip as a WAV file in native memory, made on a worker after the clip's samples.
+    private readonly Dictionary<AudioClip, Task<(nint Data, int Size)>> wavFiles = [];
     private readonly Dictionary<AudioSource, Voice> voices = [];
     private readonly List<Voice> streaming = [];
     private readonly HashSet<AudioClip> unplayable = [];
@@ -48,9 +49,9 @@ internal sealed unsafe class RaylibAudio : IAudioOutput, IDisposable
     {
         var clip = source.Clip!;
         StopWaiting(source);
-        if (!clip.IsReady)
+        if (!IsReady(clip, source.Loop))
         {
-            clip.Prepare();
+            Prepare(clip, source.Loop);
             waiting.Add((source, volume));
             return;
         }
@@ -141,7 +142,7 @@ internal sealed unsafe class RaylibAudio : IAudioOutput, IDisposable
         for (var i = waiting.Count - 1; i >= 0; i--)
         {
             var (source, volume) = waiting[i];
-            if (source.Clip is not { IsReady: true })
+            if (source.Clip is not { } clip || !IsReady(clip, source.Loop))
             {
                 continue;
             }
@@ -176,6 +177,30 @@ internal sealed unsafe class RaylibAudio : IAudioOutput, IDisposable
         }
     }
 
+    /// <summary>Whether what the device needs of the clip is made: its samples, and for a loop its WAV file as well.</summary>
+    private bool IsReady(AudioClip clip, bool loop) =>
+        clip.IsReady && (!loop || (wavFiles.TryGetValue(clip, out var file) && file.IsCompleted));
+
+    /// <summary>Starts making, off this thread, what the device needs of the clip.</summary>
+    private void Prepare(AudioClip clip, bool loop)
+    {
+        if (loop && !wavFiles.ContainsKey(clip))
+        {
+            var log = Log.ForWorkers;
+            wavFiles[clip] = Task.Run(() =>
+            {
+                using (Log.OnThisThread(log))
+                {
+                    return WavFileOf(clip.Samples, clip.SampleRate);
+                }
+            });
+        }
+        else
+        {
+            clip.Prepare();
+        }
+    }
+
     /// <summary>What will play the source, or null (logged once per clip) when the device cannot take the clip.</summary>
     private Voice? MakeVoice(AudioSource source, AudioClip clip)
     {
@@ -187,7 +212,12 @@ internal sealed unsafe class RaylibAudio : IAudioOutput, IDisposable
         var voice = new Voice(source, clip, source.Loop);
         if (voice.Streamed)
         {
-            var (data, size) = WavFileOf(clip);
+            if (wavFiles[clip] is not { IsCompletedSuccessfully: true } file)
+            {
+                return Unplayable(clip); // no memory for it
+            }
+
+            var (data, size) = file.Result;
             fixed (byte* type = ".wav\0"u8)
             {
                 voice.Music = Raylib.LoadMusicStreamFromMemory((sbyte*)type, (byte*)data, size);
@@ -247,18 +277,12 @@ internal sealed unsafe class RaylibAudio : IAudioOutput, IDisposable
     }
 
     /// <summary>
-    /// The clip as a 16-bit WAV file in native memory, made once per clip. A music stream reads from this
+    /// Samples as a 16-bit WAV file in native memory, made once per clip. A music stream reads from this
     /// memory while it plays, so it stays until the device closes.
     /// </summary>
-    private (nint Data, int Size) WavFileOf(AudioClip clip)
+    private static (nint Data, int Size) WavFileOf(float[] samples, int sampleRate)
     {
-        if (wavFiles.TryGetValue(clip, out var file))
-        {
-            return file;
-        }
-
         const int header = 44;
-        var samples = clip.Samples;
         var size = header + (samples.Length * 2);
         var data = (byte*)NativeMemory.Alloc((nuint)size);
         var bytes = new Span<byte>(data, size);
@@ -268,8 +292,8 @@ internal sealed unsafe class RaylibAudio : IAudioOutput, IDisposable
         BinaryPrimitives.WriteInt32LittleEndian(bytes[16..], 16); // PCM format block
         BinaryPrimitives.WriteInt16LittleEndian(bytes[20..], 1); // integer samples
         BinaryPrimitives.WriteInt16LittleEndian(bytes[22..], 1); // mono
-        BinaryPrimitives.WriteInt32LittleEndian(bytes[24..], clip.SampleRate);
-        BinaryPrimitives.WriteInt32LittleEndian(bytes[28..], clip.SampleRate * 2);
+        BinaryPrimitives.WriteInt32LittleEndian(bytes[24..], sampleRate);
+        BinaryPrimitives.WriteInt32LittleEndian(bytes[28..], sampleRate * 2);
         BinaryPrimitives.WriteInt16LittleEndian(bytes[32..], 2);
         BinaryPrimitives.WriteInt16LittleEndian(bytes[34..], 16);
         "data"u8.CopyTo(bytes[36..]);
@@ -280,7 +304,7 @@ internal sealed unsafe class RaylibAudio : IAudioOutput, IDisposable
             BinaryPrimitives.WriteInt16LittleEndian(bytes[(header + (i * 2))..], value);
         }
 
-        return wavFiles[clip] = ((nint)data, size);
+        return ((nint)data, size);
     }
 
     private void Unload(Voice voice)
@@ -311,9 +335,14 @@ internal sealed unsafe class RaylibAudio : IAudioOutput, IDisposable
             Raylib.UnloadSound(sound);
         }
 
-        foreach (var (data, _) in wavFiles.Values)
+        foreach (var file in wavFiles.Values)
         {
-            NativeMemory.Free((void*)data);
+            // A file still being made is short work; one that could not be made has nothing to free.
+            Task.WaitAny(file);
+            if (file.IsCompletedSuccessfully)
+            {
+                NativeMemory.Free((void*)file.Result.Data);
+            }
         }
 
         sounds.Clear();

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using FarmMerge.Engine;
 
@@ -9,7 +10,8 @@ public static class SpriteBook
     /// <summary>Sprite pixels per world unit: a 16-pixel piece fills one 0.64-unit cell.</summary>
     public const float PixelsPerUnit = 25;
 
-    private static readonly Dictionary<string, Sprite> Painted = new(StringComparer.Ordinal);
+    private static readonly ConcurrentDictionary<string, Sprite> Painted = new(StringComparer.Ordinal);
+    private static readonly Lock PaintingLock = new();
     private static long paintingTicks;
 
     /// <summary>How many pictures are painted so far, and the time their painting took, for the start-up log.</summary>
@@ -17,7 +19,7 @@ public static class SpriteBook
     {
         get
         {
-            lock (Painted)
+            lock (PaintingLock)
             {
                 return (Painted.Count, Stopwatch.GetElapsedTime(0, paintingTicks));
             }
@@ -72,10 +74,16 @@ public static class SpriteBook
 
     private static Sprite Paint(string name, Func<PixelCanvas> draw) => PaintOnce(name, () => draw().ToSprite(name, PixelsPerUnit));
 
-    // Hosts on several threads (tests side by side) share the book; each picture is painted once.
+    // Hosts on several threads (tests side by side) share the book; each picture is painted once. One
+    // already painted is read without the lock: every new board object asks for its picture.
     private static Sprite PaintOnce(string name, Func<Sprite> paint)
     {
-        lock (Painted)
+        if (Painted.TryGetValue(name, out var done))
+        {
+            return done;
+        }
+
+        lock (PaintingLock)
         {
             if (!Painted.TryGetValue(name, out var sprite))
             {

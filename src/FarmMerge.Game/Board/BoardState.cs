@@ -39,6 +39,9 @@ public sealed class BoardState
     /// <summary>The game's points, steps, tools used and pieces made; the board controller hands it the player's.</summary>
     public GameCounters Counters { get; set; } = new();
 
+    /// <summary>The tools the player holds; the board controller hands it the player's.</summary>
+    public ToolsInHand Tools { get; set; } = new();
+
     /// <summary>The animals on the board, oldest first.</summary>
     public List<Cell> Animals { get; } = [];
 

@@ -23,6 +23,9 @@ public sealed class GameCounters
     /// <summary>Plants 1 … 10, the small and big tomb and the treasure box have a counter.</summary>
     public static bool HasCounter(int code) => code is >= 1 and <= 10 or >= 200 and <= 202;
 
+    /// <summary>The opponent's tally of animals trapped or bombed is kept for the animal code alone.</summary>
+    public static bool TalliesKills(int code) => code == PieceCode.Animal;
+
     public long PieceCount(int code) => pieces.GetValueOrDefault(code);
 
     public void SetPieceCount(int code, long count)

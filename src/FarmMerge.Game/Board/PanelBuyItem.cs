@@ -50,7 +50,7 @@ public sealed class PanelBuyItem : Behaviour
             cost = CostOf(tool);
         }
 
-        var coinsShort = GameData.getInstance().cCoin < cost;
+        var coinsShort = !TurnRules.CoinsReach(GameData.getInstance().cCoin, cost);
         btnBuy?.SetActive(coinsShort);
         btnYes?.SetActive(!coinsShort);
         SetText(lbCost, CoinText.Format(cost));
@@ -99,24 +99,17 @@ public sealed class PanelBuyItem : Behaviour
     private void Buy(GameData data)
     {
         var tool = ToolItem.Named(data.cBuyItem);
-        if (tool == null)
+        if (tool != null && touchGame == null)
         {
-            Close(data);
-            return;
+            Log.Write("tool shop: \"" + tool.Name + "\" not bought: no board is there to hold it");
         }
-
-        // The balance may have changed since the panel was filled: a short one shows "Buy Coin" instead.
-        var cost = CostOf(tool);
-        if (data.cCoin < cost)
+        else if (tool != null && touchGame!.BuyTool(tool, CostOf(tool)) is ToolNotBought { CoinsShort: true })
         {
+            // The balance may have changed since the panel was filled: a short one shows "Buy Coin" instead.
             refreshInfo(tool.Name);
             return;
         }
 
-        // A tool is held or not: the count is 1 after a purchase.
-        tool.SetHeld(data, 1);
-        data.cCoin -= cost;
-        touchGame?.itemBought(tool.Name);
         Close(data);
     }
 

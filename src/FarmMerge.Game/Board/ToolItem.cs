@@ -1,3 +1,5 @@
+using FarmMerge.Engine;
+
 namespace FarmMerge.Game;
 
 /// <summary>
@@ -18,37 +20,20 @@ public sealed record ToolItem(string Name, int Code, IntKey Key, string Badge, P
     public static readonly IReadOnlyList<ToolItem> All = [AllFit, Bomb, Shove];
 
     /// <summary>The tool of that icon name; none for any other name.</summary>
-    public static ToolItem? Named(string name)
+    public static ToolItem? Named(string name) => All.FirstOrDefault(tool => tool.Name == name);
+
+    /// <summary>The tool of a tool's piece code.</summary>
+    public static ToolItem Coded(int code) => All.First(tool => tool.Code == code);
+
+    /// <summary>The count kept under the tool's key; more than one is a hand-edited save, which the hand reads as one.</summary>
+    public int ReadHeld()
     {
-        foreach (var tool in All)
+        var count = Key.Read();
+        if (count > ToolsInHand.Most)
         {
-            if (tool.Name == name)
-            {
-                return tool;
-            }
+            Log.Write($"settings: \"{Key.Name}\" holds {count}, more than the one tool a player holds; reading {ToolsInHand.Most}");
         }
 
-        return null;
-    }
-
-    /// <summary>1 while the player holds the tool, 0 otherwise.</summary>
-    public int HeldBy(GameData data) => Code switch
-    {
-        PieceCode.allfit => data.nAllFit,
-        PieceCode.bomb => data.nBomb,
-        _ => data.nShove,
-    };
-
-    /// <summary>Sets the held count in the record and under the tool's key.</summary>
-    public void SetHeld(GameData data, int count)
-    {
-        switch (Code)
-        {
-            case PieceCode.allfit: data.nAllFit = count; break;
-            case PieceCode.bomb: data.nBomb = count; break;
-            default: data.nShove = count; break;
-        }
-
-        Key.Write(count);
+        return count;
     }
 }

@@ -9,7 +9,7 @@ public sealed partial class TouchGame
     /// <summary>Buries every trapped group, as the turn does after each placement.</summary>
     public void checkMonster()
     {
-        SyncCounters();
+        SyncPlayer();
         foreach (var happened in TurnRules.Bury(State))
         {
             Show(happened);
@@ -21,7 +21,6 @@ public sealed partial class TouchGame
         stopZooms();
         ClearPending();
         ShowTombs(buried.Tombs);
-        GameData.getInstance().addKill(buried.Animal, buried.Tombs.Count);
         cCombineResult = 0;
     }
 

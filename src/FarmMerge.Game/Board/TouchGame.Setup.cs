@@ -59,9 +59,12 @@ public sealed partial class TouchGame
         var data = GameData.getInstance();
         data.cScore = StoredKeys.Score.Read();
         data.cCoin = StoredKeys.Coin.Read();
-        data.nAllFit = StoredKeys.AllFitHeld.Read();
-        data.nBomb = StoredKeys.BombHeld.Read();
-        data.nShove = StoredKeys.ShoveHeld.Read();
+        foreach (var tool in ToolItem.All)
+        {
+            data.tools.Restore(tool.Code, tool.ReadHeld());
+        }
+
+        SyncPlayer();
     }
 
     public void initView()
@@ -104,9 +107,11 @@ public sealed partial class TouchGame
         redplus2 = GameObject.Find("redplus2");
         redplus3 = GameObject.Find("redplus3");
 
-        redplus1?.SetActive(data.nAllFit == 0);
-        redplus2?.SetActive(data.nBomb == 0);
-        redplus3?.SetActive(data.nShove == 0);
+        foreach (var tool in ToolItem.All)
+        {
+            ShowHeld(tool, State.Tools.Held(tool.Code));
+        }
+
         buyItemPanel?.SetActive(false);
         panelBuyItemS = buyItemPanel?.GetComponent<PanelBuyItem>();
 

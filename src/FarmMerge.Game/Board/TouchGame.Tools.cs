@@ -17,25 +17,60 @@ public sealed partial class TouchGame
         }
 
         GameManager.getInstance().playSfx("select");
-        var tool = ToolItem.Named(itemName);
-        if (tool != null && tool.HeldBy(data) != 0)
+        if (ToolItem.Named(itemName) is { } tool)
         {
-            generateSpecial(tool.Code);
-            tool.SetHeld(data, 0);
-            BadgeOf(tool)?.SetActive(true);
-        }
-        else if (tool != null)
-        {
-            buyItemPanel?.SetActive(true);
-            data.isLock = 1;
-            data.cBuyItem = itemName;
-            refreshItemIcon(itemName);
+            SyncPlayer();
+            SyncFloating();
+            foreach (var happened in TurnRules.UseTool(State, tool.Code))
+            {
+                Show(happened);
+            }
         }
 
         // An open shop keeps describing the tool it sells, whatever was taken from the bar meanwhile.
         panelBuyItemS?.refreshInfo(ShopIsOpen(data) ? data.cBuyItem : itemName);
         saveReadyJew();
     }
+
+    /// <summary>
+    /// The shop's "Yes" for <paramref name="tool"/> at <paramref name="cost"/>: the rules decide on the
+    /// balance, and a purchase is shown and kept. Returns what the rules decided.
+    /// </summary>
+    public TurnEvent BuyTool(ToolItem tool, int cost)
+    {
+        SyncPlayer();
+        var outcome = TurnRules.BuyTool(State, tool.Code, cost, GameData.getInstance().cCoin);
+        Show(outcome);
+        return outcome;
+    }
+
+    /// <summary>The held count is kept under the tool's key; the badge shows while none is held.</summary>
+    private void ShowToolSpent(ToolSpent spent)
+    {
+        var tool = ToolItem.Coded(spent.Tool);
+        tool.Key.Write(spent.Left);
+        ShowHeld(tool, spent.Left);
+    }
+
+    private void ShowToolBought(ToolBought bought)
+    {
+        var tool = ToolItem.Coded(bought.Tool);
+        GameData.getInstance().cCoin = bought.Coins;
+        tool.Key.Write(bought.Held);
+        itemBought(tool.Name);
+    }
+
+    /// <summary>A tool not held: the shop opens for it.</summary>
+    private void OfferTool(ToolItem tool)
+    {
+        buyItemPanel?.SetActive(true);
+        var data = GameData.getInstance();
+        data.isLock = 1;
+        data.cBuyItem = tool.Name;
+        refreshItemIcon(tool.Name);
+    }
+
+    private void ShowHeld(ToolItem tool, int held) => BadgeOf(tool)?.SetActive(held == 0);
 
     /// <summary>After a purchase: the badge goes, the balance is stored and shown.</summary>
     public void itemBought(string itemName)

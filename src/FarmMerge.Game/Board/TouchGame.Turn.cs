@@ -13,7 +13,7 @@ public sealed partial class TouchGame
     private void PlayTurn(int x, int y)
     {
         SyncDraws();
-        SyncCounters();
+        SyncPlayer();
         SyncFloating();
         var outcome = TurnRules.Tap(State, new Cell(x, y), Rng.Range, PieceSettled(x, y));
         foreach (var happened in outcome.Events)
@@ -31,11 +31,13 @@ public sealed partial class TouchGame
     /// <summary>A piece shown floating is the rules' floating piece, however it was put there.</summary>
     private void SyncFloating() => State.Floating |= cJew is { Exists: true };
 
-    /// <summary>The rules keep the player's counters; the tutorial's pieces are not counted.</summary>
-    private void SyncCounters()
+    /// <summary>The rules keep the player's counters and tools in hand; the tutorial's pieces are not counted.</summary>
+    private void SyncPlayer()
     {
-        State.Counters = GameData.getInstance().counters;
+        var data = GameData.getInstance();
+        State.Counters = data.counters;
         State.Counters.CountsPieces = !GameData.isTutorial;
+        State.Tools = data.tools;
     }
 
     /// <summary>While the tutorial runs, every draw gives an animal.</summary>
@@ -125,6 +127,18 @@ public sealed partial class TouchGame
                 break;
             case ToolTaken taken:
                 ShowToolTaken(taken);
+                break;
+            case ToolSpent spent:
+                ShowToolSpent(spent);
+                break;
+            case ToolNotHeld notHeld:
+                OfferTool(ToolItem.Coded(notHeld.Tool));
+                break;
+            case ToolBought bought:
+                ShowToolBought(bought);
+                break;
+            case AnimalsKilled killed:
+                GameData.getInstance().addKill(killed.Animal, killed.Count);
                 break;
         }
     }
@@ -300,7 +314,6 @@ public sealed partial class TouchGame
     private void ShowBombedAnimal(AnimalBombed bombed)
     {
         var (x, y) = bombed.Cell;
-        GameData.getInstance().addKill(bombed.Animal, 1);
         var tomb = NewPiece(PieceCode.SmallTomb, Vector3.Zero, parented: false);
         if (tomb != null)
         {

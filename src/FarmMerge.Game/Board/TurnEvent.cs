@@ -72,8 +72,20 @@ public sealed record Parked(int Slot, int Code) : TurnEvent;
 /// <summary>The current piece and reserve slot <paramref name="Slot"/> changed places.</summary>
 public sealed record Swapped(int Slot) : TurnEvent;
 
-/// <summary>A tool from the tool bar took the current slot; the piece that was there is gone.</summary>
+/// <summary>A tool took the current slot; the piece that was there is gone.</summary>
 public sealed record ToolTaken(int Tool) : TurnEvent;
+
+/// <summary>A held tool left the player's hand for the current slot; <paramref name="Left"/> of it are held now.</summary>
+public sealed record ToolSpent(int Tool, int Left) : TurnEvent;
+
+/// <summary>The tool pressed on the tool bar is not held: nothing changed, and the tool shop offers it.</summary>
+public sealed record ToolNotHeld(int Tool) : TurnEvent;
+
+/// <summary>The tool was bought for <paramref name="Cost"/>: <paramref name="Held"/> of it are held, <paramref name="Coins"/> are left.</summary>
+public sealed record ToolBought(int Tool, int Held, long Cost, long Coins) : TurnEvent;
+
+/// <summary>No purchase, and nothing changed: the coins fall short of the cost, or the tool is held already.</summary>
+public sealed record ToolNotBought(int Tool, bool CoinsShort) : TurnEvent;
 
 /// <summary>One of the game's counters changed; the board controller keeps it in the store.</summary>
 public abstract record CounterChanged : TurnEvent;
@@ -89,6 +101,9 @@ public sealed record StepCounted(long Steps) : CounterChanged;
 
 /// <summary>A tool used: the game has used <paramref name="ItemsUsed"/>.</summary>
 public sealed record ToolUseCounted(long ItemsUsed) : CounterChanged;
+
+/// <summary><paramref name="Count"/> animals of <paramref name="Animal"/> trapped or bombed: the opponent's tally grows by as many.</summary>
+public sealed record AnimalsKilled(int Animal, int Count) : CounterChanged;
 
 /// <summary><paramref name="Points"/> scored; the game's score is <paramref name="Score"/> now.</summary>
 public sealed record PointsScored(long Points, long Score) : CounterChanged;

@@ -99,6 +99,36 @@ public sealed class TurnRules(BoardState state, Func<int, int, int> range)
         return rules.events;
     }
 
+    /// <summary>A press on a tool's icon: a held tool leaves the hand and takes the current slot; one not held changes nothing.</summary>
+    public static IReadOnlyList<TurnEvent> UseTool(BoardState state, int tool)
+    {
+        if (!state.Tools.TryTake(tool))
+        {
+            return [new ToolNotHeld(tool)];
+        }
+
+        return [new ToolSpent(tool, state.Tools.Held(tool)), .. TakeTool(state, tool)];
+    }
+
+    /// <summary>The tool shop's purchase of <paramref name="tool"/> for <paramref name="cost"/> out of a balance of <paramref name="coins"/>.</summary>
+    public static TurnEvent BuyTool(BoardState state, int tool, long cost, long coins)
+    {
+        if (!CoinsReach(coins, cost))
+        {
+            return new ToolNotBought(tool, CoinsShort: true);
+        }
+
+        if (!state.Tools.TryAdd(tool))
+        {
+            return new ToolNotBought(tool, CoinsShort: false);
+        }
+
+        return new ToolBought(tool, state.Tools.Held(tool), cost, coins - cost);
+    }
+
+    /// <summary>A balance of <paramref name="coins"/> pays for something of <paramref name="cost"/>.</summary>
+    public static bool CoinsReach(long coins, long cost) => coins >= cost;
+
     /// <summary>Every trapped group of animals becomes small tombs, as after a placement.</summary>
     public static IReadOnlyList<TurnEvent> Bury(BoardState state)
     {
@@ -332,6 +362,7 @@ public sealed class TurnRules(BoardState state, Func<int, int, int> range)
         var merge = CombinationSearch.Check(cells, cell, PieceCode.SmallTomb);
         state.Pending = merge;
         events.Add(new AnimalBombed(cell, animal, merge));
+        Killed(animal, 1);
         Count(PieceCode.SmallTomb);
         if (merge.Merges)
         {
@@ -370,6 +401,7 @@ public sealed class TurnRules(BoardState state, Func<int, int, int> range)
             }
 
             events.Add(new Buried(burial.Tombs, code));
+            Killed(code, burial.Tombs.Count);
             foreach (var _ in burial.Tombs)
             {
                 Count(PieceCode.SmallTomb);
@@ -397,6 +429,15 @@ public sealed class TurnRules(BoardState state, Func<int, int, int> range)
         if (state.Counters.Made(code) is { } counted)
         {
             events.Add(counted);
+        }
+    }
+
+    /// <summary>Animals trapped or bombed count against the opponent, for the codes it keeps a tally of.</summary>
+    private void Killed(int animal, int count)
+    {
+        if (GameCounters.TalliesKills(animal))
+        {
+            events.Add(new AnimalsKilled(animal, count));
         }
     }
 

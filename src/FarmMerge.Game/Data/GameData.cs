@@ -72,9 +72,15 @@ public sealed class GameData
 
     public IScreenController? main;
     public GameObject? maing;
-    public int nAllFit;
-    public int nBomb;
-    public int nShove;
+    /// <summary>The tools the player holds, which the rules keep; the three counts below read them.</summary>
+    public ToolsInHand tools { get; } = new();
+
+    public int nAllFit => tools.Held(PieceCode.allfit);
+
+    public int nBomb => tools.Held(PieceCode.bomb);
+
+    public int nShove => tools.Held(PieceCode.shove);
+
     public string cBuyItem = "";
     public int bestJew { get => counters.BestPiece; set => counters.BestPiece = value; }
     public bool isWin;
@@ -132,7 +138,7 @@ public sealed class GameData
     {
         var key = StoredKeys.Killed(type, mapType);
         var tally = key.Read();
-        if (type == PieceCode.Animal)
+        if (GameCounters.TalliesKills(type))
         {
             key.Write(Saturating.Add(tally, num));
         }

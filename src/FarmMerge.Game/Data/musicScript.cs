@@ -33,8 +33,6 @@ public sealed class musicScript : Behaviour, IKeyTaker
             return null;
         }
 
-        SoundBook.PrepareAll(); // the run's first sound starts them all rendering, off this thread
-
         if (isloop)
         {
             foreach (var playing in GameObject.GetComponentsInChildren<AudioSource>())

@@ -17,7 +17,7 @@ public static class GalleryViews
         ["firstPlay"] = 1,
         ["coin"] = "1250",
         ["nAllFit"] = 1,
-        ["nBomb"] = 2,
+        ["nBomb"] = 1,
         ["jewMap"] = Board(["12....", "21.T..", "..3...", "...A..", "4..1..", "......"]),
         ["cjew"] = 2,
         ["cpreview"] = 1,

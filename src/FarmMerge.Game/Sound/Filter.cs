@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace FarmMerge.Game;
 
 internal enum Pass
@@ -18,13 +16,14 @@ internal sealed class Filter(double damping)
     private double low;
     private double band;
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public double Next(double input, double cutoffHz, Pass pass)
+    /// <summary>The filter's coefficient for a cutoff, to be given to <see cref="Next"/>: worked out once while the cutoff holds.</summary>
+    public static double Tuning(double cutoffHz) => 2 * Math.Sin(Math.PI * Math.Min(cutoffHz, MaxCutoff) / Mix.Rate);
+
+    public double Next(double input, double tuning, Pass pass)
     {
-        var f = 2 * Math.Sin(Math.PI * Math.Min(cutoffHz, MaxCutoff) / Mix.Rate);
-        low += f * band;
+        low += tuning * band;
         var high = input - low - damping * band;
-        band += f * high;
+        band += tuning * high;
         return pass switch
         {
             Pass.Low => low,

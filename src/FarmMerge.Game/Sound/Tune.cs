@@ -19,13 +19,14 @@ internal static class Tune
     private const string Bass =
         "C2:3 G2:1 | A2:3 E2:1 | D2:3 A2:1 | G2:3 D2:1 | C2:3 G2:1 | E2:3 B2:1 | F2:3 C3:1 | G2:3 D2:1";
 
-    private static readonly Voice Lead = new(new Envelope(0.03, 1.2, 0.12), new Partial(Waves.Triangle, 1, 1));
-    private static readonly Voice Pad = new(new Envelope(0.4, 0, 0.6), new Partial(Waves.Sine, 1, 1));
-    private static readonly Voice Low = new(new Envelope(0.01, 0.8, 0.1), new(Waves.Sine, 1, 1), new(Waves.Triangle, 2, 0.25));
+    private static readonly Voice Lead = new(new Envelope(0.03, 1.2, 0.12), new Partial(Wave.Triangle, 1, 1));
+    private static readonly Voice Pad = new(new Envelope(0.4, 0, 0.6), new Partial(Wave.Sine, 1, 1));
+    private static readonly Voice Low = new(new Envelope(0.01, 0.8, 0.1), new(Wave.Sine, 1, 1), new(Wave.Triangle, 2, 0.25));
 
-    public static float[] Render()
+    public static readonly Recipe Loop = new(Beats * Beat, 0.25, Compose, Loops: true);
+
+    private static void Compose(Mix mix)
     {
-        var mix = new Mix(Beats * Beat, loops: true);
         Score.Play(mix, Lead, Beat, Score.Phrase(Melody), 0.35, hold: 0.95);
         // Each chord overlaps the next; the last one's tail wraps round under the first.
         Score.Play(mix, Pad, Beat, Score.Phrase(Chords), 0.09, hold: 1.1);
@@ -34,12 +35,10 @@ internal static class Tune
         {
             if (beat % 2 == 0)
             {
-                mix.Tone(Waves.Sine, beat * Beat, 0.18, 110, 0.2, new Envelope(0.002, 0.05, 0.03), endHz: 45);
+                mix.Tone(Wave.Sine, beat * Beat, 0.18, 110, 0.2, new Envelope(0.002, 0.05, 0.03), endHz: 45);
             }
 
             mix.Noise((beat + 0.5) * Beat, 0.05, 0.08, new Envelope(0.002, 0.012, 0.01), Pass.High, 3000);
         }
-
-        return mix.Finish(0.25);
     }
 }

@@ -112,15 +112,75 @@ public class AudioTests
     }
 
     [Fact]
-    public void A_clip_that_could_not_be_made_stays_silent_with_a_log_line()
+    public void A_silent_output_times_a_clip_by_its_length_and_never_renders_it()
     {
         using var scope = new EngineScope();
-        var broken = new AudioClip("gameover", 1000, () => throw new InvalidOperationException("no samples"));
-        var source = Source(new GameObject("music"), broken, loop: false);
+        var renders = 0;
+        var clip = new AudioClip("gameover", 1000, 500, () =>
+        {
+            Interlocked.Increment(ref renders);
+            return new float[500];
+        });
+        var source = Source(new GameObject("music"), clip, loop: false);
         source.Play();
-        scope.Frame();
+        scope.Advance(0.45f);
+        Assert.True(source.IsPlaying);
+        scope.Advance(0.1f);
 
         Assert.False(source.IsPlaying);
-        Assert.Contains(scope.Log.Lines, l => l.Contains("gameover", StringComparison.Ordinal) && l.Contains("no samples", StringComparison.Ordinal));
+        Assert.Empty(Output(scope).Playing);
+        Assert.Equal(0.5f, clip.Length);
+        Assert.Equal(0, renders);
+        Assert.False(clip.IsReady);
+    }
+
+    public static TheoryData<string, Func<float[]>, int, string> Misrendered => new()
+    {
+        { "fails", () => throw new InvalidOperationException("no samples"), 0, "no samples" },
+        { "short", () => new float[300], 500, "300 samples long instead of 500" },
+        { "long", () => new float[800], 500, "800 samples long instead of 500" },
+    };
+
+    /// <summary>A clip has been timed by the length it said: one made longer or shorter is cut or padded to it; one that fails stays silent.</summary>
+    [Theory]
+    [MemberData(nameof(Misrendered))]
+    public void A_clip_made_wrong_is_logged_and_keeps_its_length_or_stays_silent(string name, Func<float[]> recipe, int samples, string logged)
+    {
+        using var scope = new EngineScope();
+        var clip = new AudioClip(name, 1000, 500, recipe);
+
+        Assert.Equal(samples, clip.Samples.Length);
+        Assert.Equal(0.5f, clip.Length);
+        Assert.Contains(scope.Log.Lines, l => l.Contains(name, StringComparison.Ordinal) && l.Contains(logged, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void Clips_prepared_in_turn_render_one_after_another_in_order_on_a_thread_of_their_own()
+    {
+        var caller = Environment.CurrentManagedThreadId;
+        var order = new List<string>();
+        var threads = new HashSet<int>();
+        var prioritySet = 0;
+        AudioClip Clip(string name) => new(name, 1000, 10, () =>
+        {
+            lock (order)
+            {
+                order.Add(name);
+                threads.Add(Environment.CurrentManagedThreadId);
+            }
+
+            return new float[10];
+        });
+        var ready = Clip("ready");
+        _ = ready.Samples;
+        AudioClip[] clips = [Clip("first"), ready, Clip("second"), Clip("third")];
+
+        AudioClip.PrepareInTurn(clips, () => Interlocked.Exchange(ref prioritySet, Environment.CurrentManagedThreadId));
+        Assert.True(SpinWait.SpinUntil(() => clips.All(c => c.IsReady), TimeSpan.FromSeconds(10)), "the clips were not all made");
+
+        Assert.Equal(["ready", "first", "second", "third"], order);
+        threads.Remove(caller);
+        var worker = Assert.Single(threads);
+        Assert.Equal(worker, prioritySet);
     }
 }

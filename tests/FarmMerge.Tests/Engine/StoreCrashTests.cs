@@ -5,7 +5,7 @@ using Xunit;
 
 namespace FarmMerge.Tests;
 
-[Collection(KilledProcesses.Name)]
+[Collection(nameof(StoreCrashTests))]
 public sealed class StoreCrashTests : IDisposable
 {
     // bench/store-kills.sh runs the same kills 10,000 times; here a few hundred, on lanes side by side.
@@ -64,3 +64,7 @@ public sealed class StoreCrashTests : IDisposable
         return (generation, null);
     }
 }
+
+[CollectionDefinition(nameof(StoreCrashTests))]
+[RunsLong]
+public sealed class StoreKills;

@@ -48,6 +48,28 @@ public class GameOverTests
         Assert.True(ScoreBoard(game).ActiveSelf);
     }
 
+    /// <summary>A silent output (a muted game, the game-over kill test's) needs only each clip's length, so no frame renders one.</summary>
+    [Fact]
+    public void A_game_played_to_its_end_on_a_silent_output_renders_no_sound()
+    {
+        var clips = SoundBook.Render(); // fresh ones: the process's shared clips may be rendered by other tests
+        using var game = TestGame.Start(BoardFixture.Stored(AllButOne, current: 1, next: 2), beforeFirstFrame: () =>
+        {
+            foreach (var clip in clips)
+            {
+                Resources.Current.RegisterClip(clip);
+            }
+        });
+
+        game.Place(5, 5);
+        game.Advance(2.5f);
+
+        var played = ((NullAudioOutput)game.Host.Audio).Played.Select(p => p.Clip).ToList();
+        Assert.Contains("bgmusic", played);
+        Assert.Contains("gameover", played);
+        Assert.All(clips, clip => Assert.False(clip.IsReady, $"{clip.Name} was rendered"));
+    }
+
     [Fact]
     public void Once_the_game_is_lost_neither_the_board_nor_the_queue_takes_taps()
     {

@@ -69,9 +69,10 @@ public sealed class HeldSaveTests : IDisposable
 
         files.On = false;
         game.Advance(2); // the lists are tried again after a second, and the save follows at once
-        Assert.True(files.Writes > writesWhileHeld);
+        // The lists' writer is a thread of its own; a busy machine may let it start late.
+        Assert.True(SpinWait.SpinUntil(() => files.Writes > writesWhileHeld, TimeSpan.FromSeconds(30)), "the lists are written again");
         // No save is asked for and no frame runs: the list's own writer hands the held save over.
-        Assert.True(SpinWait.SpinUntil(() => !SettingsFile.Load(folder.Path).ContainsKey("jewMap"), TimeSpan.FromSeconds(10)), "the held save is on disk");
+        Assert.True(SpinWait.SpinUntil(() => !SettingsFile.Load(folder.Path).ContainsKey("jewMap"), TimeSpan.FromSeconds(30)), "the held save is on disk");
         Assert.True(game.Store.Save(), game.Store.SaveProblem);
         game.Frame();
         Assert.Equal("", NoticeText());

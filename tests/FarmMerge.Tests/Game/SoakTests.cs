@@ -3,6 +3,7 @@ using Xunit;
 namespace FarmMerge.Tests;
 
 /// <summary>Seeded self-play games, whole, with the board's invariants checked after every frame.</summary>
+[Collection(nameof(SoakTests))]
 public class SoakTests
 {
     private const int Games = 300;
@@ -59,3 +60,7 @@ public class SoakTests
         Assert.Fail($"no game over within {FramesPerGameLimit} frames");
     }
 }
+
+[CollectionDefinition(nameof(SoakTests))]
+[RunsLong]
+public sealed class SelfPlaySoak;

@@ -109,11 +109,33 @@ public class SoundTests
         Assert.Equal(Names.Order(), clips.Select(c => c.Name).Order());
         Assert.All(clips, clip => Assert.False(clip.IsReady));
 
+        var lengths = clips.Select(c => c.Length).ToArray();
         var click = clips.Single(c => c.Name == "click");
         var samples = click.Samples;
         Assert.True(click.IsReady && samples.Length > 0);
         Assert.Same(samples, click.Samples);
         Assert.All(clips.Where(c => c != click), clip => Assert.False(clip.IsReady));
+
+        // The length each said before it was made is the length it has.
+        Assert.Equal(lengths, clips.Select(c => c.Samples.Length / (float)c.SampleRate));
+    }
+
+    /// <summary>
+    /// The recurrences that make a render fast (a held pitch's sine turned sample by sample, the
+    /// envelope's fall multiplied down) against every sample worked out on its own: the difference stays
+    /// far below the step of the 16-bit samples the device is given (1 / 32767, about 3e-5).
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Sounds))]
+    public void The_fast_render_sounds_as_every_sample_worked_out_on_its_own(string name)
+    {
+        var recipe = SoundBook.All.Single(entry => entry.Name == name).Recipe;
+        var exact = recipe.Render(exact: true);
+        var fast = recipe.Render();
+
+        Assert.Equal(exact.Length, fast.Length);
+        var furthest = exact.Zip(fast, (a, b) => Math.Abs(a - b)).Max();
+        Assert.True(furthest < 1e-6, $"{name} renders up to {furthest:E2} away from its exact samples");
     }
 
     [Fact]
@@ -122,7 +144,7 @@ public class SoundTests
         using var started = new ManualResetEventSlim();
         using var release = new ManualResetEventSlim();
         var renders = 0;
-        var clip = new AudioClip("slow", 1000, () =>
+        var clip = new AudioClip("slow", 1000, 100, () =>
         {
             Interlocked.Increment(ref renders);
             started.Set();

@@ -151,6 +151,22 @@ public class ToolTests
         Assert.Equal(tool, GameData.getInstance().cBuyItem);
     }
 
+    [Fact]
+    public void A_saved_count_above_one_is_one_tool_held_said_in_the_log_and_used_up_by_one_press()
+    {
+        using var game = Start(500, bomb: 3);
+
+        Assert.Equal((500, 0, 1, 0), Held(game));
+        Assert.Contains("settings: \"nBomb\" holds 3, more than the one tool a player holds; reading 1", game.Log.Lines);
+        Assert.False(game.Board.redplus2!.ActiveSelf);
+
+        PressTool(game, "bomb");
+
+        Assert.Equal(PieceCode.bomb, game.Board.cJewNo);
+        Assert.Equal(("500", 0, 0, 0), StoredHeld(game));
+        Assert.True(game.Board.redplus2.ActiveSelf);
+    }
+
     public enum Refusal
     {
         Tutorial,
@@ -238,6 +254,21 @@ public class ToolTests
         Assert.Equal((100, 0, 0, 0), Held(game));
         Assert.Equal(("150", 0, 0, 0), StoredHeld(game));
         Assert.True(game.Board.redplus2!.ActiveSelf);
+    }
+
+    [Fact]
+    public void Yes_without_a_board_to_hold_the_tool_takes_no_coins_says_why_and_closes()
+    {
+        using var game = Start(150);
+        PressTool(game, "bomb");
+        Shop(game).touchGame = null;
+
+        game.TapObject("btnYes");
+
+        Assert.False(ShopOpen(game));
+        Assert.Equal((150, 0, 0, 0), Held(game));
+        Assert.Equal(("150", 0, 0, 0), StoredHeld(game));
+        Assert.Contains("tool shop: \"bomb\" not bought: no board is there to hold it", game.Log.Lines);
     }
 
     [Fact]

@@ -7,22 +7,12 @@ namespace FarmMerge.Tests;
 /// <summary>What must hold between the cells, the scene objects and the save at the end of every frame.</summary>
 public static class BoardInvariants
 {
+    private static int checks;
+
     public static void Check(TestGame game)
     {
         var board = game.Board;
-        var pieces = new Dictionary<string, int>(StringComparer.Ordinal);
-        foreach (var tag in new[] { "jew", "monster" })
-        {
-            foreach (var piece in GameObject.FindGameObjectsWithTag(tag))
-            {
-                // The floating piece stands over an empty cell until it is placed.
-                if (piece != board.cJew)
-                {
-                    pieces[piece.Name] = pieces.GetValueOrDefault(piece.Name) + 1;
-                }
-            }
-        }
-
+        var scene = SceneIndex.Of(World.Current.Objects, board.cJew);
         for (var x = 0; x < TouchGame.Size; x++)
         {
             for (var y = 0; y < TouchGame.Size; y++)
@@ -30,19 +20,24 @@ public static class BoardInvariants
                 var code = board.mapData[x][y];
                 var name = TouchGame.PieceName(x, y);
                 var expected = code == 0 ? 0 : 1;
-                Assert.True(pieces.GetValueOrDefault(name) == expected, $"cell ({x}, {y}) holds {code} but {pieces.GetValueOrDefault(name)} board objects are named {name}");
-                pieces.Remove(name);
-                var ground = GameObject.Find("grid_" + x + "_" + y) != null;
+                Assert.True(scene.Pieces.GetValueOrDefault(name) == expected, $"cell ({x}, {y}) holds {code} but {scene.Pieces.GetValueOrDefault(name)} board objects are named {name}");
+                scene.Pieces.Remove(name);
+                var ground = scene.Names.Contains("grid_" + x + "_" + y);
                 Assert.True(ground == PieceCode.IsGround(code), $"cell ({x}, {y}) holds {code}; ground tile: {ground}");
                 if (code != 0)
                 {
-                    var piece = TouchGame.FindPiece(x, y)!;
+                    var piece = scene.FirstTagged[name];
                     Assert.Equal(PieceCode.IsAnimal(code) ? "monster" : "jew", piece.Tag);
                 }
             }
         }
 
-        Assert.True(pieces.Count == 0, "board objects off any cell: " + string.Join(", ", pieces.Keys));
+        // The index reads the scene as the game's own lookup does; one cell a check proves they agree.
+        var probe = (int)((uint)Interlocked.Increment(ref checks) % (TouchGame.Size * TouchGame.Size));
+        var (px, py) = (probe / TouchGame.Size, probe % TouchGame.Size);
+        Assert.Same(scene.FirstTagged.GetValueOrDefault(TouchGame.PieceName(px, py)), TouchGame.FindPiece(px, py));
+
+        Assert.True(scene.Pieces.Count == 0, "board objects off any cell: " + string.Join(", ", scene.Pieces.Keys));
         if (!GameData.getInstance().isFail && !GameData.isTutorial)
         {
             Assert.Equal(board.BoardText(), game.Store.GetString("jewMap", ""));
@@ -75,6 +70,40 @@ public static class BoardInvariants
                     .Select(tile => $"{tile.Name} {tile.Transform.LocalRotation}").ToList();
                 Assert.True(expected.SequenceEqual(seen), $"cell ({x}, {y}) holds {board.mapData[x][y]}: edge tiles {string.Join(", ", seen)}, expected {string.Join(", ", expected)}");
             }
+        }
+    }
+
+    /// <summary>
+    /// One walk over the live objects in place of a lookup per cell (the soak checks every frame of 300
+    /// games): the names shown, the board pieces by name but the floating one, and per name the first
+    /// tagged object, which is what <see cref="TouchGame.FindPiece"/> returns.
+    /// </summary>
+    private sealed record SceneIndex(HashSet<string> Names, Dictionary<string, int> Pieces, Dictionary<string, GameObject> FirstTagged)
+    {
+        public static SceneIndex Of(IReadOnlyList<GameObject> objects, GameObject? floating)
+        {
+            var index = new SceneIndex(new(StringComparer.Ordinal), new(StringComparer.Ordinal), new(StringComparer.Ordinal));
+            foreach (var candidate in objects)
+            {
+                if (!candidate.ActiveInHierarchy)
+                {
+                    continue;
+                }
+
+                index.Names.Add(candidate.Name);
+                if (candidate.Tag != "Untagged")
+                {
+                    index.FirstTagged.TryAdd(candidate.Name, candidate);
+                }
+
+                // The floating piece stands over an empty cell until it is placed.
+                if (candidate.Tag is "jew" or "monster" && candidate != floating)
+                {
+                    index.Pieces[candidate.Name] = index.Pieces.GetValueOrDefault(candidate.Name) + 1;
+                }
+            }
+
+            return index;
         }
     }
 }

@@ -6,10 +6,10 @@ namespace FarmMerge.Tests;
 /// <summary>The turn's rule step on a board state alone, with no game around it: what each tap does, in order.</summary>
 public class TurnRulesTests
 {
-    private static readonly string[] Empty = ["......", "......", "......", "......", "......", "......"];
+    internal static readonly string[] Empty = ["......", "......", "......", "......", "......", "......"];
 
     /// <summary>A board state of these rows and this queue, its animals taken in stored order.</summary>
-    private static BoardState State(string[] rows, int current, int next = 1, int reserve1 = 0)
+    internal static BoardState State(string[] rows, int current, int next = 1, int reserve1 = 0)
     {
         var state = new BoardState();
         state.Restore(BoardFixture.JewMap(rows));
@@ -21,18 +21,18 @@ public class TurnRulesTests
     }
 
     /// <summary>Draws that always give the lowest value: a seedling for every queue draw.</summary>
-    private static int Lowest(int min, int max) => min;
+    internal static int Lowest(int min, int max) => min;
 
-    private static TurnOutcome Tap(BoardState state, int x, int y) => TurnRules.Tap(state, new Cell(x, y), Lowest);
+    internal static TurnOutcome Tap(BoardState state, int x, int y) => TurnRules.Tap(state, new Cell(x, y), Lowest);
 
     /// <summary>Two taps on one cell; the events of the second.</summary>
-    private static IReadOnlyList<TurnEvent> Place(BoardState state, int x, int y)
+    internal static IReadOnlyList<TurnEvent> Place(BoardState state, int x, int y)
     {
         Tap(state, x, y);
         return Tap(state, x, y).Events;
     }
 
-    private static string[] Rows(BoardState state) => BoardFixture.Rows(state.Cells);
+    internal static string[] Rows(BoardState state) => BoardFixture.Rows(state.Cells);
 
     /// <summary>What happened on the board, without the counters it changed (their own cases are below).</summary>
     private static List<TurnEvent> Moves(IEnumerable<TurnEvent> events) => [.. events.Where(e => e is not CounterChanged)];
