@@ -13,7 +13,7 @@ public sealed partial class TouchGame
     /// <summary>1 … 9 while the tutorial runs, 10 once it has ended.</summary>
     public int tutorStep = 1;
 
-    /// <summary>The frame that pulses on the step's cell when a press lands on a locked one ("targetPulse").</summary>
+    /// <summary>The frame that pulses on the step's cell when a press lands on a locked one ("targetPulse"), handed over by the scene.</summary>
     public GameObject? targetPulse;
 
     private Tween? targetPulsing;
@@ -68,7 +68,6 @@ public sealed partial class TouchGame
     /// <summary>The cell to press pulses twice, so that a press elsewhere shows where the tutorial waits.</summary>
     private void PulseTarget(int x, int y)
     {
-        targetPulse ??= GameObject.Find("targetPulse");
         if (targetPulse == null)
         {
             return;

@@ -18,6 +18,14 @@ public sealed class ButtonLook : Behaviour
 
     public bool Usable { get; private set; } = true;
 
+    /// <summary>Gives a button its look, with the caption that dims with its face.</summary>
+    public static ButtonLook On(GameObject face, TextLabel caption)
+    {
+        var look = face.AddComponent<ButtonLook>();
+        look.caption = caption;
+        return look;
+    }
+
     public void Show(bool usable)
     {
         if (usable == Usable)
@@ -35,7 +43,6 @@ public sealed class ButtonLook : Behaviour
         if (face == null)
         {
             face = GameObject.GetComponent<SpriteRenderer>();
-            caption = GameObject.GetComponentInChildren<TextLabel>();
             usableFace = face?.Color ?? Rgba.White;
             usableCaption = caption?.Color ?? Rgba.White;
         }

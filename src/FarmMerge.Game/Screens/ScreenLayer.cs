@@ -28,8 +28,8 @@ internal static class ScreenLayer
         (string Name, string Caption)[] row = [("btnPause", GameTexts.Pause.Text), ("btnRestart", GameTexts.Restart.Text), ("btnHelp", GameTexts.Help.Text)];
         for (var i = 0; i < row.Length; i++)
         {
-            var button = KitButton.Make(row[i].Name, panelMain.Transform, Pixels(75 + (i * 130), ButtonRow), RowButton, RowPlate, row[i].Caption, RowCaption, Layers.Ui, report);
-            looks.row.Add(button.AddComponent<ButtonLook>());
+            var (button, caption) = KitButton.MakeCaptioned(row[i].Name, panelMain.Transform, Pixels(75 + (i * 130), ButtonRow), RowButton, RowPlate, row[i].Caption, RowCaption, Layers.Ui, report);
+            looks.row.Add(ButtonLook.On(button, caption));
             if (i == 0)
             {
                 screen.btnPause = button;
@@ -37,8 +37,8 @@ internal static class ScreenLayer
         }
 
         // Coins for a rewarded video: the one control that does not go through the button handler.
-        var reward = KitButton.Make("btnReward", panelMain.Transform, Pixels(465, ButtonRow), RowButton, KitButton.Spend, GameTexts.RewardAd.Text, RowCaption, Layers.Ui, _ => screen.AddReward());
-        looks.reward = reward.AddComponent<ButtonLook>();
+        var (reward, rewardCaption) = KitButton.MakeCaptioned("btnReward", panelMain.Transform, Pixels(465, ButtonRow), RowButton, KitButton.Spend, GameTexts.RewardAd.Text, RowCaption, Layers.Ui, _ => screen.AddReward());
+        looks.reward = ButtonLook.On(reward, rewardCaption);
         screen.btnReward = reward;
         looks.noVideo = NoVideoNote(reward.Transform);
 
@@ -58,8 +58,8 @@ internal static class ScreenLayer
     /// </summary>
     public static void BuildCoinButton(MainScript screen)
     {
-        var plus = KitButton.Make("btnMoneyBuy", screen.Transform, Pixels(512, 30), new Vector2(40, 36), KitButton.Spend, "+", 28, Layers.Ui, screen.buttonHandler);
-        screen.GameObject.GetComponent<ScreenButtonLooks>()!.coinShop = plus.AddComponent<ButtonLook>();
+        var (plus, caption) = KitButton.MakeCaptioned("btnMoneyBuy", screen.Transform, Pixels(512, 30), new Vector2(40, 36), KitButton.Spend, "+", 28, Layers.Ui, screen.buttonHandler);
+        screen.GameObject.GetComponent<ScreenButtonLooks>()!.coinShop = ButtonLook.On(plus, caption);
         screen.btnMoneyBuy = plus;
     }
 

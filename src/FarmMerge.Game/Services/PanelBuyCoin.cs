@@ -27,8 +27,9 @@ public sealed class PanelBuyCoin : Behaviour, IBackKeyHandler
     /// <summary>Where the close button goes when the panel is a screen of its own rather than the game's.</summary>
     public Action<GameObject>? onClose;
 
-    /// <summary>Says what a purchase paid, over the shop, for a moment; set in the scene.</summary>
+    /// <summary>Says what a purchase paid, over the shop, for a moment; set in the scene with its line.</summary>
     public GameObject? creditNotice;
+    public TextLabel? lbCredit;
 
     private const float CreditShown = 1.6f;
 
@@ -106,10 +107,7 @@ public sealed class PanelBuyCoin : Behaviour, IBackKeyHandler
         StopCoroutine("hideCredit");
         creditNotice.SetActive(true);
         SetText(btnBuyCoinClose?.GetComponentInChildren<TextLabel>(), ShopTexts.Close.In(lang)); // nothing is left to cancel
-        if (creditNotice.GetComponentInChildren<TextLabel>() is { } label)
-        {
-            label.Text = "+" + ShopTexts.Coins.Format(CoinText.Format(coins));
-        }
+        SetText(lbCredit, "+" + ShopTexts.Coins.Format(CoinText.Format(coins)));
 
         StartCoroutine("hideCredit", hideCredit());
     }

@@ -27,7 +27,11 @@ internal static class KitButton
     /// A face of <paramref name="size"/> pixels named <paramref name="name"/>, reporting clicks to
     /// <paramref name="onClick"/>; <paramref name="caption"/> may be empty until its screen writes it.
     /// </summary>
-    public static GameObject Make(string name, Transform parent, Vector3 centre, Vector2 size, Rgba face, string caption, float captionSize, int order, Action<GameObject> onClick)
+    public static GameObject Make(string name, Transform parent, Vector3 centre, Vector2 size, Rgba face, string caption, float captionSize, int order, Action<GameObject> onClick) =>
+        MakeCaptioned(name, parent, centre, size, face, caption, captionSize, order, onClick).Face;
+
+    /// <summary>As <see cref="Make"/>, handing back the caption too, for a screen that writes it later.</summary>
+    public static (GameObject Face, TextLabel Caption) MakeCaptioned(string name, Transform parent, Vector3 centre, Vector2 size, Rgba face, string caption, float captionSize, int order, Action<GameObject> onClick)
     {
         var button = Sprite(name, parent, centre, SpriteBook.Pixel, order);
         button.Transform.LocalScale = new Vector3(size, 1);
@@ -41,7 +45,8 @@ internal static class KitButton
         // The caption undoes the face's scale, so that its text is sized in pixels and centred on the face.
         var holder = Object(name + "Caption", button.Transform, new Vector3(0, captionSize / 2 / size.Y, 0));
         holder.Transform.LocalScale = new Vector3(1 / size.X, 1 / size.Y, 1);
-        Label("label", holder.Transform, Vector3.Zero, caption, captionSize, Ink.White, TextAlign.Center, order + 1).MaxWidth = size.X - (2 * CaptionMargin);
-        return button;
+        var label = Label("label", holder.Transform, Vector3.Zero, caption, captionSize, Ink.White, TextAlign.Center, order + 1);
+        label.MaxWidth = size.X - (2 * CaptionMargin);
+        return (button, label);
     }
 }

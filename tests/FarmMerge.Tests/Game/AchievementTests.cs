@@ -1,5 +1,6 @@
 using FarmMerge.Game;
 using Xunit;
+using static FarmMerge.Tests.MenuGame;
 
 namespace FarmMerge.Tests;
 
@@ -120,14 +121,4 @@ public sealed class AchievementTests
     }
 
     private static string[] Reached(TestGame game) => [.. Progress(game).Where(p => p.Value >= 100).Select(p => p.Key)];
-
-    private static void SignIn(TestGame game)
-    {
-        for (var frame = 0; frame < 200 && !GameManager.Leaderboard.IsSignedIn; frame++)
-        {
-            game.Frame();
-        }
-
-        Assert.True(GameManager.Leaderboard.IsSignedIn, "signed in");
-    }
 }

@@ -6,7 +6,7 @@ using static FarmMerge.Tests.MenuGame;
 
 namespace FarmMerge.Tests;
 
-/// <summary>The one kit every screen is built from: captions that fit their controls, and dialogs that all answer the same way round.</summary>
+/// <summary>The one kit every screen is built from: captions that fit their controls, dialogs that all answer the same way round, switches that show their state.</summary>
 public sealed class KitTests
 {
     /// <summary>What a caption keeps clear of its control's edges.</summary>
@@ -271,6 +271,46 @@ public sealed class KitTests
         Assert.False(root.Exists && root.ActiveInHierarchy);
         Assert.False(game.Host.QuitRequested);
         Assert.Equal(dialog == "quit" ? GameScenes.MainMenu : GameScenes.Level1, Scene);
+    }
+
+    [Theory]
+    [InlineData(GameScenes.MainMenu, "ToggleMusic")]
+    [InlineData(GameScenes.MainMenu, "ToggleSfx")]
+    [InlineData(GameScenes.Setting, "ToggleMusic")]
+    [InlineData(GameScenes.Setting, "ToggleSfx")]
+    public void A_switch_is_drawn_green_with_its_knob_right_and_ON_while_its_channel_plays_and_grey_with_its_knob_left_and_OFF_while_silenced(string scene, string name)
+    {
+        using var game = MenuGame.Start(scene);
+        var playing = SwitchLook(game, name);
+        Assert.Equal((KitButton.Go, true, "ON"), playing);
+
+        game.TapObject(name);
+        var silenced = SwitchLook(game, name);
+        Assert.Equal((false, "OFF"), (silenced.KnobRight, silenced.Word));
+        Assert.NotEqual(KitButton.Go, silenced.Track);
+        Assert.True(Math.Max(Math.Abs(silenced.Track.R - silenced.Track.G), Math.Abs(silenced.Track.G - silenced.Track.B)) < 16, $"the silenced track is {silenced.Track}, not grey");
+
+        game.TapObject(name);
+        Assert.Equal(playing, SwitchLook(game, name));
+    }
+
+    /// <summary>
+    /// A switch as the frame draws it, with the pointer moved off it so that no light tints it: the
+    /// colour of the topmost track, whether the topmost knob stands right of the middle, the topmost word.
+    /// </summary>
+    private static (Rgba Track, bool KnobRight, string Word) SwitchLook(TestGame game, string name)
+    {
+        game.Host.Input.MovePointer(new Vector2(1, 1));
+        game.Frame();
+        var camera = game.Camera;
+        var at = camera.WorldToScreenPoint(GameObject.Find(name)!.Transform.Position);
+        var middle = new Vector2(at.X, camera.ScreenHeight - at.Y);
+        var items = game.Host.BuildDrawList().Items.ToArray();
+        var track = items.Last(item => item.Kind == DrawKind.Sprite && Vector2.Distance(item.Position, middle) < 1 && item.Size.X > 2 * item.Size.Y - 8);
+        bool Inside(DrawItem item) => Math.Abs(item.Position.X - middle.X) < track.Size.X / 2 && Math.Abs(item.Position.Y - middle.Y) < track.Size.Y / 2;
+        var knob = items.Last(item => item.Kind == DrawKind.Sprite && Inside(item) && item.Tint == Ink.White && item.Size.X < track.Size.X / 2);
+        var word = items.Last(item => item.Kind == DrawKind.Label && Inside(item));
+        return (track.Tint, knob.Position.X > middle.X, word.Text!);
     }
 
     private static TestGame OpenDialog(string dialog, out GameObject root, out string safe, out string go)

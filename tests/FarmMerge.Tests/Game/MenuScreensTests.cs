@@ -203,15 +203,5 @@ public sealed class MenuScreensTests
 
     private static Rgba Plate(string row) => Child(row, "plate").GetComponent<SpriteRenderer>()!.Color;
 
-    private static void SignIn(TestGame game)
-    {
-        for (var frame = 0; frame < 200 && !GameManager.Leaderboard.IsSignedIn; frame++)
-        {
-            game.Frame();
-        }
-
-        Assert.True(GameManager.Leaderboard.IsSignedIn, "signed in");
-    }
-
     internal static string Digits(long n) => n.ToString(CultureInfo.InvariantCulture);
 }

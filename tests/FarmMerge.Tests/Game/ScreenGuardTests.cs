@@ -143,13 +143,17 @@ public sealed class ScreenGuardTests
     public void The_tips_show_the_plant_ladder_and_the_pictures_captions()
     {
         using var game = MenuGame.Start(GameScenes.GameTip);
-        Assert.Equal(["now", "next", "reserve"], GameObject.Find("page0")!.GetComponentsInChildren<TextLabel>().Where(l => l.GameObject.Name == "caption").Select(l => l.Text));
+        string[][] captions = [["now", "next", "reserve"], ["", "", "", "grows into"], ["animal", "tomb", "big tomb", "treasure"], ["All Match", "bomb", "shove"], []];
+        var pages = Screen<GameTip>("gameTip").pages;
+        Assert.Equal(captions, pages.Select(page => page.GetComponentsInChildren<TextLabel>(includeInactive: true).Where(l => l.GameObject.Name == "caption").Select(l => l.Text).ToArray()));
 
         game.TapObject("btnNext");
 
+        // Seedling to the tallest, left to right, each drawn as the board draws its plant.
         var ladder = Enumerable.Range(1, TouchGame.maxN).Select(level => GameObject.Find("page1")!.Transform.Find("level" + level)?.GameObject).ToArray();
         Assert.All(ladder, picture => Assert.True(picture is { ActiveInHierarchy: true }));
         Assert.Equal(ladder.Select(picture => picture!.Transform.Position.X).Order(), ladder.Select(picture => picture!.Transform.Position.X));
+        Assert.Equal(Enumerable.Range(1, TouchGame.maxN).Select(level => SpriteBook.Piece(level, GameData.mapType)), ladder.Select(picture => picture!.GetComponent<SpriteRenderer>()!.Sprite));
     }
 
     [Fact]
@@ -164,7 +168,7 @@ public sealed class ScreenGuardTests
             """);
         using var game = NobodySignedIn(folder, GameScenes.Leaderboard);
 
-        Assert.Equal(["Total", "Opponent", "Date"], new[] { "hdTotal", "hdOpponent", "hdDate" }.Select(Text));
+        Assert.Equal(["#", "Total", "Opponent", "Date"], new[] { "hdPlace", "hdTotal", "hdOpponent", "hdDate" }.Select(Text));
         Assert.Equal("Ana", GameObject.Find("row0")!.Transform.Find("lbPlayer")!.GameObject.GetComponent<TextLabel>()!.Text);
         Assert.Equal("Player, your best", GameObject.Find("row1")!.Transform.Find("lbPlayer")!.GameObject.GetComponent<TextLabel>()!.Text);
     }
@@ -197,14 +201,23 @@ public sealed class ScreenGuardTests
         Assert.StartsWith("Nobody is signed in", Text("lbNotSignedIn"), StringComparison.Ordinal);
     }
 
-    [Fact]
-    public void A_second_way_out_of_the_main_menu_within_the_shops_second_is_refused_without_an_ad_or_a_fade()
+    [Theory]
+    [InlineData("btnStart")]
+    [InlineData("btnContinue")]
+    [InlineData("btnGameTip")]
+    [InlineData("btnSetting")]
+    [InlineData("btnGC")]
+    [InlineData("btnAchievements")]
+    [InlineData("btnShop")]
+    public void A_second_way_out_of_the_main_menu_within_the_shops_second_is_refused_without_an_ad_or_a_fade(string second)
     {
         var ads = new ScriptedAdService();
         using var game = MenuGame.Start(GameScenes.MainMenu, ads: ads);
+        SignIn(game);
 
         game.TapObject("btnShop");
-        game.TapObject("btnStart");
+        game.TapObject(second);
+        Assert.Equal(GameScenes.MainMenu, Scene);
         game.Advance(0.5f);
 
         Assert.Null(FadeAlpha("mask"));
@@ -213,19 +226,35 @@ public sealed class ScreenGuardTests
         Assert.Equal(GameScenes.Store, Scene);
     }
 
-    [Fact]
-    public void After_a_fade_to_a_missing_scene_the_game_can_still_be_left()
+    [Theory]
+    [InlineData(GameScenes.Level1, "btnPause btnMain", GameScenes.MainMenu)]
+    [InlineData(GameScenes.MainMenu, "btnGameTip", GameScenes.GameTip)]
+    [InlineData(GameScenes.LevelMenu, "btnBack", GameScenes.MainMenu)]
+    public void After_a_fade_to_a_missing_scene_the_screen_stays_and_can_still_be_left(string scene, string taps, string leadsTo)
     {
-        using var game = MenuGame.Start(GameScenes.Level1);
+        using var game = MenuGame.Start(scene);
         game.Advance(1.1f);
-        ((MainScript)GameData.getInstance().main!).fadeIn("level77");
-        game.Advance(1.2f);
+        Action<string> fadeIn = scene switch
+        {
+            GameScenes.Level1 => ((MainScript)GameData.getInstance().main!).fadeIn,
+            GameScenes.MainMenu => Screen<MainMenu>("mainMenu").fadeIn,
+            _ => Screen<LevelMenu>("levelMenu").fadeIn,
+        };
 
-        game.TapObject("btnPause");
-        game.TapObject("btnMain");
+        // As a way out does: it claims the way before its fade.
+        Assert.True(SceneManager.Current.TryBeginLeaving(leadsTo));
+        fadeIn("level77");
         game.Advance(1.2f);
+        Assert.Equal(scene, Scene);
+        Assert.Contains($"scene not found: level77; staying in {scene}", game.Log.Lines);
 
-        Assert.Equal(GameScenes.MainMenu, Scene);
+        foreach (var tap in taps.Split(' '))
+        {
+            game.TapObject(tap);
+        }
+
+        game.Advance(1.2f);
+        Assert.Equal(leadsTo, Scene);
     }
 
     [Fact]

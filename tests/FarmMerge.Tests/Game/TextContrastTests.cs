@@ -19,9 +19,12 @@ public class TextContrastTests(ITestOutputHelper output)
     // WCAG's large text: 18 points, 24 pixels.
     private const float LargeText = 24;
 
+    // The settings with their longest note: the language that cannot be shown, and why, on two lines.
+    private const string NoFontSettings = "settings without a font";
+
     public static TheoryData<string> Screens =>
     [
-        GameScenes.MainMenu, GameScenes.LevelMenu, GameScenes.GameTip, GameScenes.Setting, GameScenes.Store, GameScenes.Leaderboard, GameScenes.Achievements,
+        GameScenes.MainMenu, GameScenes.LevelMenu, GameScenes.GameTip, GameScenes.Setting, NoFontSettings, GameScenes.Store, GameScenes.Leaderboard, GameScenes.Achievements,
         "tutorial", "board", "no video", "pause", "tool shop", "coin shop", "purchase dialog", "score board", "interstitial ad", "rewarded ad",
     ];
 
@@ -77,6 +80,7 @@ public class TextContrastTests(ITestOutputHelper output)
     {
         var game = screen.EndsWith(" ad", StringComparison.Ordinal) ? HouseAds.Start()
             : screen == "no video" ? HouseAds.Start(HouseAds.Quick with { LoadFails = unit => unit == AdsSettings.LocalRewardedUnit })
+            : screen == NoFontSettings ? TestGame.Start(TestGame.AfterTutorial(), scene: GameScenes.Setting, options: new GameOptions(ChineseUnavailable: "the system's font is still being looked for"))
             : GameScenes.Names.Contains(screen) ? TestGame.Start(TestGame.AfterTutorial(), scene: screen, options: options)
             : TestGame.Start(screen == "tutorial" ? null : TestGame.AfterTutorial(), options: options);
         game.Advance(1.5f);
@@ -119,6 +123,7 @@ public class TextContrastTests(ITestOutputHelper output)
             "purchase dialog" => GameObject.Find("PurchaseDialog") != null,
             "score board" => game.Board.panelScoreBoard!.ActiveSelf,
             "no video" => GameObject.Find("noVideo")?.ActiveSelf == true,
+            NoFontSettings => GameObject.Find("languageNote")!.GetComponent<TextLabel>()!.Text.Contains('\n', StringComparison.Ordinal),
             _ when screen.EndsWith(" ad", StringComparison.Ordinal) => HouseAds.Overlay != null,
             _ when GameScenes.Names.Contains(screen) => SceneManager.Current.ActiveSceneName == screen,
             _ => true,

@@ -35,6 +35,17 @@ internal static class MenuGame
 
     public static string Scene => SceneManager.Current.ActiveSceneName;
 
+    /// <summary>Runs frames until the leaderboard service has signed the player in, as it does a few frames after the start.</summary>
+    public static void SignIn(TestGame game)
+    {
+        for (var frame = 0; frame < 200 && !GameManager.Leaderboard.IsSignedIn; frame++)
+        {
+            game.Frame();
+        }
+
+        Xunit.Assert.True(GameManager.Leaderboard.IsSignedIn, "signed in");
+    }
+
     public static NullAudioOutput Audio(this TestGame game) => (NullAudioOutput)game.Host.Audio;
 
     public static bool MusicPlays(this TestGame game) => game.Audio().Playing.Any(source => source.Clip?.Name == "bgmusic");

@@ -115,9 +115,9 @@ internal static class AdOverlayViews
     private static (Button Button, TextLabel Caption) BuildButton(Transform parent, Vector3 centre, bool rewarded, HouseAdOverlay overlay)
     {
         var name = rewarded ? HouseAdOverlay.SkipButton : HouseAdOverlay.CloseButton;
-        var face = KitButton.Make(name, parent, centre, new Vector2(ButtonWidth, ButtonHeight), rewarded ? SkipColour : WaitColour, rewarded ? AdTexts.Skip.Text : "", 28, Layers.ModalPicture, overlay.OnClick);
+        var (face, caption) = KitButton.MakeCaptioned(name, parent, centre, new Vector2(ButtonWidth, ButtonHeight), rewarded ? SkipColour : WaitColour, rewarded ? AdTexts.Skip.Text : "", 28, Layers.ModalPicture, overlay.OnClick);
         var button = face.GetComponent<Button>()!;
         button.interactable = rewarded;
-        return (button, face.GetComponentInChildren<TextLabel>()!);
+        return (button, caption);
     }
 }

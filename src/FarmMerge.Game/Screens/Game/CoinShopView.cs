@@ -22,10 +22,10 @@ internal static class CoinShopView
     private static readonly Rgba Plate = Rgba.Hex(0x1d2a1a, 245);
     private static readonly Rgba Row = Rgba.Hex(0x2f4528);
 
-    /// <summary>The panel, inactive; activating it opens the shop.</summary>
+    /// <summary>The panel, inactive, and its close button's caption; activating the panel opens the shop.</summary>
     /// <param name="top">the plate's top in pixels: under a screen's title it sits lower</param>
     /// <param name="asScreen">the shop is a screen of its own: nothing behind it to dim or to keep from the input</param>
-    public static GameObject Build(Transform canvas, float top = Top, bool asScreen = false)
+    public static (GameObject Panel, TextLabel CloseCaption) Build(Transform canvas, float top = Top, bool asScreen = false)
     {
         var panel = Object(PanelName, canvas, Pixels(ScreenWidth / 2f, top + (Height / 2)));
         panel.SetActive(false);
@@ -50,24 +50,29 @@ internal static class CoinShopView
             rows.One(i == 0 ? 0 : RowGap, RowHeight, Width - 24, (at, size) => BuildRow(panel.Transform, index, at, size, shop.OnClick2));
         }
 
-        shop.creditNotice = BuildCreditNotice(panel.Transform, At(Height / 2));
-        shop.btnBuyCoinClose = rows.One(CloseGap, 60, 220, (at, size) => KitButton.Make("btnBuyCoinClose", panel.Transform, at, size, KitButton.Back, "", 26, Layers.Overlay, shop.OnClick2));
+        (shop.creditNotice, shop.lbCredit) = BuildCreditNotice(panel.Transform, At(Height / 2));
+        TextLabel? closeCaption = null;
+        shop.btnBuyCoinClose = rows.One(CloseGap, 60, 220, (at, size) =>
+        {
+            (var close, closeCaption) = KitButton.MakeCaptioned("btnBuyCoinClose", panel.Transform, at, size, KitButton.Back, "", 26, Layers.Overlay, shop.OnClick2);
+            return close;
+        });
         MenuKit.Navigator(panel, panel.Transform, shop.btnBuyCoinClose, [.. rows.Controls]);
-        return panel;
+        return (panel, closeCaption!);
     }
 
     /// <summary>The plate's top right corner, inside its frame, for a note beside the title.</summary>
     public static Vector3 Corner() => new((Width / 2) - 18, (Height / 2) - 34, 0);
 
-    /// <summary>"+3500 coins" on a dark strip across the middle of the shop, shown for a moment after a credit.</summary>
-    private static GameObject BuildCreditNotice(Transform panel, Vector3 centre)
+    /// <summary>"+3500 coins" on a dark strip across the middle of the shop, shown for a moment after a credit; the strip and its line.</summary>
+    private static (GameObject Notice, TextLabel Line) BuildCreditNotice(Transform panel, Vector3 centre)
     {
         var notice = Object("creditNotice", panel, centre);
         Panel("frame", notice.Transform, Vector3.Zero, new Vector2(Width - 52, 88), Ink.GoldDark, Layers.Popup);
         Panel("strip", notice.Transform, Vector3.Zero, new Vector2(Width - 60, 80), Plate, Layers.Popup);
-        Label("label", notice.Transform, new Vector3(0, 18, 0), "", 36, Ink.Gold, TextAlign.Center, Layers.Popup + 1);
+        var line = Label("label", notice.Transform, new Vector3(0, 18, 0), "", 36, Ink.Gold, TextAlign.Center, Layers.Popup + 1);
         notice.SetActive(false);
-        return notice;
+        return (notice, line);
     }
 
     /// <summary>Row "0" … "6": the coin, the pack's detail and price, and its buy button, which is returned.</summary>

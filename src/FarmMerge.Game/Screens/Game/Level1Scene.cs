@@ -55,7 +55,7 @@ public static class Level1Scene
         Sprite("selected", null, TouchGame.Parked, SpriteBook.Marker, Layers.Marker);
         var cursor = BuildCursor();
         Sprite("explodeanim", null, TouchGame.Parked, SpriteBook.Burst, Layers.Effect).AddComponent<ExplodeEffect>();
-        BuildHand();
+        var targetPulse = BuildHand();
 
         var (help, helpText) = BuildTutorialOverlay(canvas.Transform);
         GameOverViews.BuildBanner();
@@ -68,7 +68,7 @@ public static class Level1Scene
         var (toolShop, toolPictures) = ToolShopView.Build(canvas.Transform, (new Vector3(0, BoardY, 0) + BoardGeometry.Middle) / CanvasScale, GameData.mapType, [.. tools, .. slots]);
         screen.panelBuyItems = toolShop;
         ScreenLayer.BuildCoinButton(screen);
-        var coinShop = CoinShopView.Build(canvas.Transform);
+        var (coinShop, _) = CoinShopView.Build(canvas.Transform);
         screen.panelBuyCoins = coinShop;
         CoinShopOpening.Apply(coinShop, GameOptions.Current.CoinShop);
 
@@ -82,6 +82,7 @@ public static class Level1Scene
         game.buyItemPanel = toolShop;
         game.buyItemContainer = toolPictures;
         game.cursorMark = cursor;
+        game.targetPulse = targetPulse;
     }
 
     private static void BuildCounters(Transform canvas)
@@ -157,9 +158,9 @@ public static class Level1Scene
     /// The tutorial's hand: the object stands on the cell it points at, and so does its fingertip; the
     /// hand hangs down from it, over the lower half of that cell and the edge below, which the tutorial
     /// never asks the player to press. Beside it, the frame that pulses on that cell when a press lands
-    /// on a locked one.
+    /// on a locked one, which is returned.
     /// </summary>
-    private static void BuildHand()
+    private static GameObject BuildHand()
     {
         const float Scale = 0.8f;
         var hand = Object("hand", null, TouchGame.Parked);
@@ -170,6 +171,7 @@ public static class Level1Scene
 
         var pulse = Object("targetPulse", null, TouchGame.Parked);
         CellFrame(pulse.Transform, Ink.White);
+        return pulse;
     }
 
     /// <summary>A frame around a cell, drawn over its piece.</summary>

@@ -22,8 +22,9 @@ public sealed class MainMenu : Behaviour
     /// <summary>The quit dialog around "btnQuitYes" and "btnQuitNo".</summary>
     public GameObject? panelQuit;
 
-    /// <summary>A line shown for a moment when a store page could not be opened; its text is its one label.</summary>
+    /// <summary>A line shown for a moment when a store page could not be opened, and its text.</summary>
     public GameObject? notice;
+    public TextLabel? lbNotice;
 
     /// <summary>How long that line stays.</summary>
     public const float NoticeSeconds = 4;
@@ -129,7 +130,11 @@ public sealed class MainMenu : Behaviour
             if (Exists && notice != null)
             {
                 notice.SetActive(true);
-                notice.GetComponentInChildren<TextLabel>()!.Text = MenuTexts.PageNotOpened.Text;
+                if (lbNotice != null)
+                {
+                    lbNotice.Text = MenuTexts.PageNotOpened.Text;
+                }
+
                 StopCoroutine("hideNotice");
                 StartCoroutine("hideNotice", HideNotice());
             }

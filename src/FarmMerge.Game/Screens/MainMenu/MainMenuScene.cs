@@ -52,20 +52,20 @@ public static class MainMenuScene
         MenuKit.Navigator(menuObject, parent, rows.Controls[0], [.. rows.Controls]);
 
         menu.panelQuit = BuildQuitDialog(parent, report);
-        menu.notice = Notice(parent);
+        (menu.notice, menu.lbNotice) = Notice(parent);
         menu.mask = MenuKit.FadeImage("mask", parent, new Rgba(0, 0, 0, 0));
         menuObject.SetActive(true);
     }
 
-    /// <summary>A line on a dark strip over the title's foot, off until the menu has something to say.</summary>
-    private static GameObject Notice(Transform parent)
+    /// <summary>A line on a dark strip over the title's foot, off until the menu has something to say; the strip and its line.</summary>
+    private static (GameObject Strip, TextLabel Line) Notice(Transform parent)
     {
         var strip = Object("notice", parent, Pixels(270, 236));
         Panel("strip", strip.Transform, new Vector3(0, -8, 0), new Vector2(460, 64), Rgba.Hex(0x1d2a1a, 240), Layers.Popup);
         var label = Label("lbNotice", strip.Transform, new Vector3(0, 16, 0), "", 20, Ink.White, TextAlign.Center, Layers.Popup + 1);
         label.MaxWidth = 440;
         strip.SetActive(false);
-        return strip;
+        return (strip, label);
     }
 
     /// <summary>The size a half-width button's caption is drawn at, by its length.</summary>

@@ -18,7 +18,7 @@ public static class StoreScene
         var screenObject = Object("storeScreen", canvas, Vector3.Zero);
         screenObject.SetActive(false);
         var screen = screenObject.AddComponent<StoreScreen>();
-        screen.shop = CoinShopView.Build(canvas, ShopTop, asScreen: true);
+        (screen.shop, screen.lbClose) = CoinShopView.Build(canvas, ShopTop, asScreen: true);
         screen.lbCoin = Label("lbCoin", screen.shop.Transform, CoinShopView.Corner(), "", 20, Ink.GoldLight, TextAlign.Right, Layers.OverlayText);
         screenObject.SetActive(true);
     }

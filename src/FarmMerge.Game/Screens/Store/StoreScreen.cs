@@ -10,6 +10,9 @@ public sealed class StoreScreen : Behaviour
 {
     public GameObject? shop;
 
+    /// <summary>The caption of the shop's close button, which leads back to the main menu here.</summary>
+    public TextLabel? lbClose;
+
     public TextLabel? lbCoin;
 
     protected override void Awake()
@@ -18,9 +21,9 @@ public sealed class StoreScreen : Behaviour
         {
             panel.onClose = _ => ScreenPage.Leave();
             shop.SetActive(true);
-            if (panel.btnBuyCoinClose?.GetComponentInChildren<TextLabel>() is { } caption)
+            if (lbClose != null)
             {
-                caption.Text = StoreTexts.Back;
+                lbClose.Text = StoreTexts.Back;
             }
         }
 
