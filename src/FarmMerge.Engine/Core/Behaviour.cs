@@ -1,11 +1,8 @@
 using System.Collections;
-using System.Diagnostics.CodeAnalysis;
 
 namespace FarmMerge.Engine;
 
 /// <summary>Scripted component with the usual life cycle: Awake, OnEnable, Start, Update, OnDisable, OnDestroy.</summary>
-// Named messages find their methods by reflection, so a trimmed build keeps every behaviour's methods.
-[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicMethods | DynamicallyAccessedMemberTypes.NonPublicMethods)]
 public abstract class Behaviour : Component
 {
     private bool enabled = true;
@@ -73,6 +70,13 @@ public abstract class Behaviour : Component
     {
     }
 
+    /// <summary>
+    /// Answers a named message (sent, broadcast or invoked later) if this behaviour knows its name; true
+    /// if it did. Each behaviour names its own messages, so that one costs a call and no search of the
+    /// type by reflection, which the first time took milliseconds of the frame that sent it.
+    /// </summary>
+    protected internal virtual bool OnMessage(string message) => false;
+
     protected internal override void OnCloned()
     {
         Started = false;
@@ -85,13 +89,16 @@ public abstract class Behaviour : Component
 
     public void StopCoroutine(string name) => GameObject.World.Host.Coroutines.Stop(this, name);
 
-    /// <summary>Calls the method <paramref name="method"/> of this behaviour after that many seconds of game time.</summary>
+    /// <summary>Sends this behaviour the message <paramref name="method"/> after that many seconds of game time.</summary>
     public void Invoke(string method, float seconds) =>
         StartCoroutine(method, InvokeLater(method, seconds));
 
     private IEnumerator InvokeLater(string method, float seconds)
     {
         yield return new WaitForSeconds(seconds);
-        Messages.Call(this, method);
+        if (Exists && !OnMessage(method))
+        {
+            Log.Write($"Invoke {method} has no receiver in {GetType().Name} on {GameObject.Name}");
+        }
     }
 }

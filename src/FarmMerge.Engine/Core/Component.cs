@@ -20,6 +20,9 @@ public abstract class Component
 
     internal bool IsDestroyed { get; set; }
 
+    /// <summary>When the world took it in, among all components: the last tie-break of the drawing order.</summary>
+    internal long TrackOrder { get; set; }
+
     /// <summary>A fresh copy for a cloned object; engine bookkeeping is reset, plain fields are copied.</summary>
     internal Component CloneFor()
     {

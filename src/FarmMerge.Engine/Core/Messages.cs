@@ -1,6 +1,3 @@
-using System.Collections.Concurrent;
-using System.Reflection;
-
 namespace FarmMerge.Engine;
 
 public enum MessageOptions
@@ -9,11 +6,9 @@ public enum MessageOptions
     DontRequireReceiver,
 }
 
-/// <summary>Named messages: a parameterless method of that name on any behaviour of the receiving objects.</summary>
+/// <summary>Named messages: each behaviour of the receiving objects answers the names it knows (<see cref="Behaviour.OnMessage"/>).</summary>
 internal static class Messages
 {
-    private static readonly ConcurrentDictionary<(Type, string), MethodInfo?> Cache = new();
-
     public static bool Send(GameObject target, string method, MessageOptions options, bool broadcast)
     {
         var answered = Deliver(target, method, broadcast);
@@ -53,22 +48,6 @@ internal static class Messages
         return answered;
     }
 
-    /// <summary>Calls the method if the behaviour has it and is still alive; true if it was called.</summary>
-    public static bool Call(Behaviour behaviour, string method)
-    {
-        var type = behaviour.GetType();
-        if (!Cache.TryGetValue((type, method), out var info))
-        {
-            info = type.GetMethod(method, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes);
-            Cache[(type, method)] = info;
-        }
-
-        if (info == null || !behaviour.Exists)
-        {
-            return false;
-        }
-
-        info.Invoke(behaviour, null);
-        return true;
-    }
+    /// <summary>Passes the message to the behaviour if it is still alive; true if it answered.</summary>
+    public static bool Call(Behaviour behaviour, string method) => behaviour.Exists && behaviour.OnMessage(method);
 }

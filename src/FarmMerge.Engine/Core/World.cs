@@ -8,6 +8,7 @@ public sealed class World
     private readonly List<(GameObject Target, double At)> pendingDestroys = [];
     private readonly ListSnapshot<Behaviour> updateSnapshot = new();
     private long nextSerial;
+    private long nextTracked;
 
     internal World(GameHost host)
     {
@@ -21,7 +22,8 @@ public sealed class World
 
     internal List<Collider> Colliders { get; } = [];
 
-    internal List<Component> Renderables { get; } = [];
+    /// <summary>The sprites and labels; the drawing keeps them in its order from frame to frame (<see cref="GameHost.BuildDrawList"/>).</summary>
+    internal List<IRenderable> Renderables { get; } = [];
 
     public IReadOnlyList<GameObject> Objects => objects;
 
@@ -35,6 +37,7 @@ public sealed class World
 
     internal void Track(Component component)
     {
+        component.TrackOrder = nextTracked++;
         switch (component)
         {
             case Behaviour behaviour:
@@ -43,8 +46,8 @@ public sealed class World
             case Collider collider:
                 Colliders.Add(collider);
                 break;
-            case IRenderable:
-                Renderables.Add(component);
+            case IRenderable renderable:
+                Renderables.Add(renderable);
                 break;
         }
     }
@@ -211,8 +214,8 @@ public sealed class World
             case Collider collider:
                 Colliders.Remove(collider);
                 break;
-            default:
-                Renderables.Remove(component);
+            case IRenderable renderable:
+                Renderables.Remove(renderable);
                 break;
         }
 

@@ -34,33 +34,42 @@ public sealed partial class GameHost
 
     private void CollectVisible()
     {
-        visible.Clear();
-        foreach (var component in World.Renderables)
+        var all = World.Renderables;
+
+        // An insertion sort of the list kept from the frame before: in a frame where nothing was added
+        // and no sorting order changed it only compares neighbours, and it moves a new item once.
+        // (List.Sort would allocate a delegate for its comparer on every call, and is not stable.)
+        for (var i = 1; i < all.Count; i++)
         {
-            if (component is IRenderable { Visible: true } renderable)
+            var item = all[i];
+            var j = i - 1;
+            while (j >= 0 && DrawsAfter(all[j], item))
+            {
+                all[j + 1] = all[j];
+                j--;
+            }
+
+            all[j + 1] = item;
+        }
+
+        visible.Clear();
+        foreach (var renderable in all)
+        {
+            if (renderable.Visible)
             {
                 visible.Add(renderable);
             }
         }
-
-        // An insertion sort: the order barely changes from frame to frame, and List.Sort would
-        // allocate a delegate for its comparer on every call.
-        for (var i = 1; i < visible.Count; i++)
-        {
-            var item = visible[i];
-            var j = i - 1;
-            while (j >= 0 && DrawsAfter(visible[j], item))
-            {
-                visible[j + 1] = visible[j];
-                j--;
-            }
-
-            visible[j + 1] = item;
-        }
     }
 
-    private static bool DrawsAfter(IRenderable a, IRenderable b) =>
-        a.SortingOrder != b.SortingOrder
-            ? a.SortingOrder > b.SortingOrder
-            : a.GameObject.CreationOrder > b.GameObject.CreationOrder;
+    private static bool DrawsAfter(IRenderable a, IRenderable b)
+    {
+        if (a.SortingOrder != b.SortingOrder)
+        {
+            return a.SortingOrder > b.SortingOrder;
+        }
+
+        var (first, second) = (a.GameObject.CreationOrder, b.GameObject.CreationOrder);
+        return first != second ? first > second : ((Component)a).TrackOrder > ((Component)b).TrackOrder;
+    }
 }

@@ -27,50 +27,69 @@ public static class EdgeTiles
         new(3, 0),          // 1111
     ];
 
+    /// <summary>The inner-corner tiles, in table order: bit i of a corner set stands for entry i.</summary>
+    private static readonly Placement[] Corners = [new(111, 0), new(112, 0), new(111, 90), new(112, -90)];
+
+    private const int Up = 0b1000, Down = 0b0100, Left = 0b0010, Right = 0b0001;
+
     /// <summary>Every edge tile the table uses, for the art.</summary>
     public static readonly int[] All = [1, 2, 3, 5, 6, 7, 11, 13, 14, 16, 111, 112];
 
     /// <summary>The tile for a mask such as "1010", or null for "0000".</summary>
-    public static Placement? ForMask(string mask) => ByMask[Convert.ToInt32(mask, 2)];
+    public static Placement? ForMask(string mask) => ForMask(Convert.ToInt32(mask, 2));
+
+    /// <summary>The tile for a mask read as binary (up, down, left, right from the high bit), or null for 0.</summary>
+    public static Placement? ForMask(int mask) => ByMask[mask];
 
     /// <summary>The mask of cell (x, y): "1" for a neighbour holding a ground piece or outside the board.</summary>
-    public static string MaskOf(List<List<int>> mapData, int x, int y)
-    {
-        Span<char> mask = stackalloc char[4];
-        mask[0] = Solid(mapData, x, y - 1);
-        mask[1] = Solid(mapData, x, y + 1);
-        mask[2] = Solid(mapData, x - 1, y);
-        mask[3] = Solid(mapData, x + 1, y);
-        return new string(mask);
-    }
+    public static string MaskOf(List<List<int>> mapData, int x, int y) =>
+        Convert.ToString(MaskBitsOf(mapData, x, y), 2).PadLeft(4, '0');
+
+    /// <summary>The mask of cell (x, y) as bits, up, down, left, right from the high bit.</summary>
+    public static int MaskBitsOf(List<List<int>> mapData, int x, int y) =>
+        (Solid(mapData, x, y - 1) ? Up : 0) | (Solid(mapData, x, y + 1) ? Down : 0)
+        | (Solid(mapData, x - 1, y) ? Left : 0) | (Solid(mapData, x + 1, y) ? Right : 0);
 
     /// <summary>Inner-corner tiles for ground that touches the cell only diagonally, in table order.</summary>
-    public static IEnumerable<Placement> InnerCorners(List<List<int>> mapData, int x, int y, string mask)
+    public static IEnumerable<Placement> InnerCorners(List<List<int>> mapData, int x, int y, string mask) =>
+        TilesOf(0, InnerCornerBits(mapData, x, y, Convert.ToInt32(mask, 2)));
+
+    /// <summary>
+    /// The tiles of a cell: the one of its side mask, if any, then the inner corners of its corner set
+    /// in table order. (A loop of the game's own, which the ahead-of-time build compiles, where LINQ over
+    /// this value type would be compiled when first run.)
+    /// </summary>
+    public static IEnumerable<Placement> TilesOf(int mask, int corners)
     {
-        bool up = mask[0] == '0', down = mask[1] == '0', left = mask[2] == '0', right = mask[3] == '0';
-        if (up && left && y > 0 && x > 0 && PieceCode.IsGround(mapData[x - 1][y - 1]))
+        if (ForMask(mask) is { } side)
         {
-            yield return new Placement(111, 0);
+            yield return side;
         }
 
-        if (up && right && y > 0 && x < 5 && PieceCode.IsGround(mapData[x + 1][y - 1]))
+        for (var i = 0; i < Corners.Length; i++)
         {
-            yield return new Placement(112, 0);
-        }
-
-        if (down && left && y < 5 && x > 0 && PieceCode.IsGround(mapData[x - 1][y + 1]))
-        {
-            yield return new Placement(111, 90);
-        }
-
-        if (down && right && y < 5 && x < 5 && PieceCode.IsGround(mapData[x + 1][y + 1]))
-        {
-            yield return new Placement(112, -90);
+            if ((corners & (1 << i)) != 0)
+            {
+                yield return Corners[i];
+            }
         }
     }
 
-    private static char Solid(List<List<int>> mapData, int x, int y) =>
-        !TouchGame.OnBoard(x, y) || PieceCode.IsGround(mapData[x][y]) ? '1' : '0';
+    /// <summary>Which inner corners cell (x, y) with side mask <paramref name="mask"/> takes, as a corner set (bit i for entry i).</summary>
+    public static int InnerCornerBits(List<List<int>> mapData, int x, int y, int mask)
+    {
+        bool up = (mask & Up) == 0, down = (mask & Down) == 0, left = (mask & Left) == 0, right = (mask & Right) == 0;
+        return (up && left && Ground(mapData, x - 1, y - 1) ? 1 : 0)
+            | (up && right && Ground(mapData, x + 1, y - 1) ? 2 : 0)
+            | (down && left && Ground(mapData, x - 1, y + 1) ? 4 : 0)
+            | (down && right && Ground(mapData, x + 1, y + 1) ? 8 : 0);
+    }
+
+    private static bool Ground(List<List<int>> mapData, int x, int y) =>
+        TouchGame.OnBoard(x, y) && PieceCode.IsGround(mapData[x][y]);
+
+    private static bool Solid(List<List<int>> mapData, int x, int y) =>
+        !TouchGame.OnBoard(x, y) || PieceCode.IsGround(mapData[x][y]);
 
     /// <summary>
     /// The sides (up, down, left, right) on which tile <paramref name="tile"/> shows ground at rotation 0,

@@ -29,6 +29,21 @@ public sealed class MonsterAction : Behaviour
         stopmove = false;
     }
 
+    protected override bool OnMessage(string message)
+    {
+        switch (message)
+        {
+            case nameof(touched):
+                touched();
+                return true;
+            case nameof(stopMove):
+                stopMove();
+                return true;
+            default:
+                return false;
+        }
+    }
+
     /// <summary>A placement was confirmed: one more step attempt 0.2 s from now.</summary>
     public void touched() => wm = StartCoroutine("waitdetectMove", waitdetectMove());
 

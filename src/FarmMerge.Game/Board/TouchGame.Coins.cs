@@ -14,4 +14,15 @@ public sealed partial class TouchGame
 
     /// <summary>The same, for the in-game controller after a rewarded video.</summary>
     public void UpdateTextCoin() => refreshCoin();
+
+    protected override bool OnMessage(string message)
+    {
+        if (message is not (nameof(refreshCoin) or nameof(UpdateTextCoin)))
+        {
+            return false;
+        }
+
+        refreshCoin();
+        return true;
+    }
 }

@@ -16,7 +16,7 @@ public sealed partial class TouchGame
     public int[] cCombinedJews = new int[2000];
 
     /// <summary>The cells of <see cref="combineObjects"/>, member by member.</summary>
-    private List<Cell> combineCells = [];
+    private readonly List<Cell> combineCells = [];
 
     private const float SamePlace = 1e-10f;
 
@@ -79,7 +79,7 @@ public sealed partial class TouchGame
             }
         }
 
-        cCombinedJews = new int[2000];
+        Array.Clear(cCombinedJews);
         foreach (var (code, met) in found.MetPerCode)
         {
             cCombinedJews[code] = met;
@@ -94,8 +94,8 @@ public sealed partial class TouchGame
 
     private void ClearPending()
     {
-        combineObjects = [];
-        combineCells = [];
+        combineObjects.Clear();
+        combineCells.Clear();
     }
 
     /// <summary>

@@ -71,6 +71,22 @@ public sealed partial class AdsManager : Behaviour
         Subscribe();
     }
 
+    /// <summary>A failed load is tried again a moment later (<see cref="Behaviour.Invoke"/>).</summary>
+    protected override bool OnMessage(string message)
+    {
+        switch (message)
+        {
+            case nameof(LoadInterstitial):
+                LoadInterstitial();
+                return true;
+            case nameof(LoadRewarded):
+                LoadRewarded();
+                return true;
+            default:
+                return false;
+        }
+    }
+
     protected override void OnDestroy()
     {
         sdk.InitFinished -= OnInitFinished;

@@ -64,6 +64,45 @@ public sealed class DrawListTests : IDisposable
         Assert.Equal(9, Build()[^1].SortingOrder);
     }
 
+    [Fact]
+    public void The_order_kept_from_frame_to_frame_follows_every_change_of_the_sorting_orders_and_the_objects()
+    {
+        // Each sprite is told by its tint's red, read as a letter; a label by its text.
+        SpriteRenderer Named(char name, int order)
+        {
+            var sprite = SpriteAt(name.ToString(), Vector3.Zero, order);
+            sprite.Color = new Rgba((byte)name, 0, 0);
+            return sprite;
+        }
+
+        string Order() => string.Concat(Build().Select(item => item.Kind == DrawKind.Label ? item.Text : ((char)item.Tint.R).ToString()));
+
+        var a = Named('a', 3);
+        var b = Named('b', 1);
+        var c = Named('c', 2);
+        var onC = c.GameObject.AddComponent<TextLabel>(); // the same object as c, and in c's sorting order
+        onC.Text = "L";
+        onC.SortingOrder = 2;
+        Assert.Equal("bcLa", Order());
+
+        a.SortingOrder = 0;
+        Assert.Equal("abcL", Order());
+
+        Named('d', 0); // made after a, in a's sorting order
+        Assert.Equal("adbcL", Order());
+
+        c.SortingOrder = 5;
+        Assert.Equal("adbLc", Order());
+
+        // Back in the label's order, the two of one object go as they were added, whatever came between.
+        c.SortingOrder = 2;
+        Assert.Equal("adbcL", Order());
+
+        GameObject.Destroy(b.GameObject);
+        a.SortingOrder = 9;
+        Assert.Equal("dcLa", Order());
+    }
+
     public static TheoryData<string, Action<SpriteRenderer>, bool> Visibility => new()
     {
         { "as made", _ => { }, true },

@@ -32,6 +32,17 @@ public class FrameTests
         }
 
         public void Ping() => Events.Add("ping");
+
+        protected internal override bool OnMessage(string message)
+        {
+            if (message != nameof(Ping))
+            {
+                return false;
+            }
+
+            Ping();
+            return true;
+        }
     }
 
     [Fact]
@@ -103,6 +114,18 @@ public class FrameTests
         Assert.DoesNotContain("waited", recorder.Events);
         scope.Advance(0.02f);
         Assert.Contains("waited", recorder.Events);
+    }
+
+    [Fact]
+    public void An_invoke_of_a_message_the_behaviour_does_not_answer_says_so_in_the_log()
+    {
+        using var scope = new EngineScope();
+        var recorder = new GameObject("r").AddComponent<Recorder>();
+        recorder.Invoke("Pong", 0.1f);
+        scope.Advance(0.2f);
+
+        Assert.DoesNotContain("ping", recorder.Events);
+        Assert.Contains(scope.Log.Lines, line => line.Contains("Invoke Pong has no receiver in Recorder on r", StringComparison.Ordinal));
     }
 
     [Fact]

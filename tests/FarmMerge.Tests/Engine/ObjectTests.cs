@@ -14,6 +14,17 @@ public class ObjectTests
 
         public void touched() => Heard++;
 
+        protected internal override bool OnMessage(string message)
+        {
+            if (message != nameof(touched))
+            {
+                return false;
+            }
+
+            touched();
+            return true;
+        }
+
         protected internal override void Update() => Updates++;
 
         protected internal override void OnDestroy() => Destroyed = true;

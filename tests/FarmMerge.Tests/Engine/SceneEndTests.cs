@@ -24,6 +24,17 @@ public sealed class SceneEndTests : IDisposable
         }
 
         public void Ping() => Heard?.Invoke(GameObject.Name + " invoke");
+
+        protected internal override bool OnMessage(string message)
+        {
+            if (message != nameof(Ping))
+            {
+                return false;
+            }
+
+            Ping();
+            return true;
+        }
     }
 
     /// <summary>A routine, a delayed call, tweens on game and real time, a sequence and a delayed destroy, all due in a second.</summary>

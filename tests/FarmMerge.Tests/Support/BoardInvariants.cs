@@ -42,6 +42,35 @@ public static class BoardInvariants
         {
             Assert.Equal(board.BoardText(), game.Store.GetString("jewMap", ""));
         }
+
+        CheckEdgeTiles(board);
+    }
+
+    /// <summary>
+    /// The edge tiles standing are those the table gives every cell of the board as it is, each cell's
+    /// in table order, however few of them the last refresh made again.
+    /// </summary>
+    private static void CheckEdgeTiles(TouchGame board)
+    {
+        var standing = Enumerable.Range(0, board.grideage!.Transform.ChildCount).Select(i => board.grideage.Transform.GetChild(i).GameObject).Where(tile => tile.Exists).ToList();
+        for (var x = 0; x < TouchGame.Size; x++)
+        {
+            for (var y = 0; y < TouchGame.Size; y++)
+            {
+                var expected = new List<string>();
+                if (board.mapData[x][y] is not (>= 1 and <= 1000))
+                {
+                    var mask = EdgeTiles.MaskBitsOf(board.mapData, x, y);
+                    var placements = EdgeTiles.TilesOf(mask, EdgeTiles.InnerCornerBits(board.mapData, x, y, mask));
+                    expected.AddRange(placements.Select(p => $"g{p.Tile}_{GameData.mapType} {p.Rotation}"));
+                }
+
+                var at = board.CellPosition(x, y);
+                var seen = standing.Where(tile => tile.Transform.Position == at)
+                    .Select(tile => $"{tile.Name} {tile.Transform.LocalRotation}").ToList();
+                Assert.True(expected.SequenceEqual(seen), $"cell ({x}, {y}) holds {board.mapData[x][y]}: edge tiles {string.Join(", ", seen)}, expected {string.Join(", ", expected)}");
+            }
+        }
     }
 
     /// <summary>
