@@ -4,10 +4,11 @@ using FarmMerge.Game;
 namespace FarmMerge;
 
 /// <summary>
-/// The Chinese font reaching the game: waited for before the first frame only when the game is to
-/// start in Chinese, and otherwise taken whenever its lookup ends (the settings can switch to it then).
+/// The Chinese font reaching the game: looked for and waited for before the first frame only when the
+/// game is to start in Chinese, and otherwise taken whenever a lookup something asked for ends (the
+/// settings can switch to it then).
 /// </summary>
-internal sealed class ChineseArrival(Task<(SystemFont? Font, string Problem)> lookup, SceneRenderer renderer)
+internal sealed class ChineseArrival(DesktopFonts fonts, SceneRenderer renderer)
 {
     /// <summary>
     /// Covers fc-match's own limit and the first start's load test of the font; a Chinese start that
@@ -25,18 +26,18 @@ internal sealed class ChineseArrival(Task<(SystemFont? Font, string Problem)> lo
     /// <summary>Why Chinese cannot be shown at the start, empty when it can.</summary>
     public string AtStart(bool startsInChinese)
     {
-        if (startsInChinese && !lookup.Wait(LongestWait))
+        if (startsInChinese && !fonts.Chinese.Wait(LongestWait))
         {
             Log.Write($"no Chinese font yet: the system's font was not found within {LongestWait.TotalSeconds:0} s");
         }
 
-        return lookup.IsCompleted ? Take() : StillLooking;
+        return fonts.Searching && fonts.Chinese.IsCompleted ? Take() : StillLooking;
     }
 
     /// <summary>Once a frame: the font, when its lookup has ended since the start.</summary>
     public void WhenFound()
     {
-        if (pending && lookup.IsCompleted)
+        if (pending && fonts.Searching && fonts.Chinese.IsCompleted)
         {
             LanguageChoice.ChineseFontFound(Take());
         }
@@ -45,7 +46,7 @@ internal sealed class ChineseArrival(Task<(SystemFont? Font, string Problem)> lo
     private string Take()
     {
         pending = false;
-        var (font, problem) = lookup.Result;
+        var (font, problem) = fonts.Chinese.Result;
         if (font == null)
         {
             Log.Write("no Chinese font: " + problem);

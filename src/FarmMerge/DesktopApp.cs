@@ -58,7 +58,7 @@ internal static class DesktopApp
                 options.DevOverlays,
                 options.Lang == null ? null : Languages.ByCode(options.Lang),
                 SystemLocale.LanguageOf(Environment.GetEnvironmentVariable));
-            var chinese = new ChineseArrival(startup.Fonts.Chinese, renderer);
+            var chinese = new ChineseArrival(startup.Fonts, renderer);
             host.MakeCurrent();
             host.Glyphs = startup.Fonts;
             gameOptions = gameOptions with { ChineseUnavailable = chinese.AtStart(LanguageChoice.Wanted(gameOptions).Font == FontKind.System) };

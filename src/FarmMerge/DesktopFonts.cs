@@ -4,9 +4,10 @@ using FarmMerge.Game;
 namespace FarmMerge;
 
 /// <summary>
-/// The system's fonts for letters beyond Raylib's own, looked for off the main thread as the program
-/// starts: the Chinese texts' font first, then one for each other script a player's name may be
-/// written in. No frame waits for them unless the game is to start in Chinese.
+/// The system's fonts for letters beyond Raylib's own, looked for off the main thread once something
+/// needs them (a Chinese start, the settings offering Chinese, a name Raylib's font cannot draw): the
+/// Chinese texts' font first, then one for each other script a player's name may be written in. A
+/// start that needs none looks for none; no frame waits for them unless the game is to start in Chinese.
 /// </summary>
 internal sealed class DesktopFonts : IGlyphs
 {
@@ -27,6 +28,8 @@ internal sealed class DesktopFonts : IGlyphs
     public const string FontsLookedFor = "fonts: every font the game uses has been looked for";
 
     private readonly SystemFontLookup lookup;
+    private readonly ILogSink? log;
+    private readonly Lazy<Task<(SystemFont? Font, string Problem)>> chinese;
     private readonly object gate = new();
     private readonly List<SystemFont> forNames = [];
     private volatile SystemFont[] drawing = [];
@@ -38,23 +41,30 @@ internal sealed class DesktopFonts : IGlyphs
     private DesktopFonts(string dataDir, ILogSink? log)
     {
         lookup = new SystemFontLookup(new FontVerdicts(dataDir), FontProbeProcess.Probe, AnswerLimit, Environment.GetEnvironmentVariable("PATH"));
-        Chinese = Task.Run(() =>
-        {
-            using var scope = Log.OnThisThread(log);
-            return Guarded(() => lookup.Find("sans:lang=zh-cn", TextCatalogue.SystemFontCodePoints()));
-        });
-        Chinese.ContinueWith(_ => FindNameFonts(log), TaskScheduler.Default);
+        this.log = log;
+        chinese = new Lazy<Task<(SystemFont?, string)>>(Search, LazyThreadSafetyMode.ExecutionAndPublication);
     }
 
-    /// <summary>The font for the Chinese texts, or none and why.</summary>
-    public Task<(SystemFont? Font, string Problem)> Chinese { get; }
+    /// <summary>The font for the Chinese texts, or none and why; asking for it starts the search.</summary>
+    public Task<(SystemFont? Font, string Problem)> Chinese => chinese.Value;
+
+    /// <summary>The search has been started.</summary>
+    public bool Searching => chinese.IsValueCreated;
 
     /// <param name="log">where the lookup's own lines go (a verdict that cannot be kept); the next host's log when none</param>
     public static DesktopFonts Begin(string dataDir, ILogSink? log) => new(dataDir, log);
 
     /// <summary>The renderer's fonts draw it: Raylib's own letters alone, or the letters of one font the renderer has.</summary>
-    public bool CanDraw(string text) =>
-        text.EnumerateRunes().All(rune => rune.Value == '\n' || BuiltInFont.Covers(rune.Value)) || Array.Exists(drawing, font => font.Draws(text));
+    public bool CanDraw(string text)
+    {
+        if (text.EnumerateRunes().All(rune => rune.Value == '\n' || BuiltInFont.Covers(rune.Value)) || Array.Exists(drawing, font => font.Draws(text)))
+        {
+            return true;
+        }
+
+        _ = Chinese;
+        return false;
+    }
 
     /// <summary>The fonts for names found since the last call, for the renderer; on the main thread, once a frame.</summary>
     /// <param name="chineseTaken">the renderer has the Chinese font (or knows there is none), which goes first, so that the game's texts look there first</param>
@@ -99,7 +109,18 @@ internal sealed class DesktopFonts : IGlyphs
 
     public bool Settled => settled;
 
-    private void FindNameFonts(ILogSink? log)
+    private Task<(SystemFont?, string)> Search()
+    {
+        var found = Task.Run(() =>
+        {
+            using var scope = Log.OnThisThread(log);
+            return Guarded(() => lookup.Find("sans:lang=zh-cn", TextCatalogue.SystemFontCodePoints()));
+        });
+        found.ContinueWith(_ => FindNameFonts(), TaskScheduler.Default);
+        return found;
+    }
+
+    private void FindNameFonts()
     {
         using var scope = Log.OnThisThread(log);
         var known = Chinese.Result.Font is { } chinese ? new List<FontFileStamp> { chinese.File } : [];

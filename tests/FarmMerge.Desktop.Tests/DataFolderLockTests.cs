@@ -14,7 +14,8 @@ public sealed class DataFolderLockTests : IDisposable
     [DisplayFact]
     public void A_second_start_on_a_save_in_use_is_refused_touching_nothing_and_accepted_once_the_first_is_killed()
     {
-        using (var first = GameProcess.Start("--data-dir", folder.Dir, "--mute"))
+        // on the settings, which look for the fonts and keep their verdicts: every file the game writes at start
+        using (var first = GameProcess.Start("--data-dir", folder.Dir, "--mute", "--scene", "Setting"))
         {
             Poll.Until(() => folder.Log.Contains("presented", StringComparison.Ordinal), "the first frame");
             Poll.Until(() => folder.Log.Contains(DesktopFonts.FontsLookedFor, StringComparison.Ordinal), "the fonts looked for and their verdicts kept");

@@ -11,7 +11,11 @@ public sealed class SystemFontWindowTests : IDisposable
     private const int TitleTop = 80;
     private const int TitleBottom = 170;
 
+    // the settings, which offer the languages drawn in the system's font
+    private const string Settings = "Setting";
+
     private static readonly Dictionary<string, string> ChineseSystem = new() { ["LC_ALL"] = "", ["LC_MESSAGES"] = "", ["LANG"] = "zh_CN.UTF-8" };
+    private static readonly Dictionary<string, string> English = new() { ["LANG"] = "en_US.UTF-8", ["LC_ALL"] = "" };
 
     private readonly FakeFontConfig fonts = new();
     private readonly List<DataFolder> folders = [];
@@ -69,13 +73,28 @@ public sealed class SystemFontWindowTests : IDisposable
     }
 
     [DisplayFact]
+    public void An_English_start_looks_for_no_font_until_a_screen_offers_Chinese()
+    {
+        var asked = Path.Combine(fonts.Root, "asked");
+        fonts.Script($"echo \"$@\" >> '{asked}'\nexit 1");
+
+        Start(English);
+        Assert.False(File.Exists(asked), "fc-match was asked on the main menu");
+
+        var settings = Start(English, "--scene", Settings);
+        Assert.Contains("sans:lang=zh-cn", File.ReadAllText(asked), StringComparison.Ordinal);
+        Assert.Contains("no Chinese font: ", settings.Log, StringComparison.Ordinal);
+    }
+
+    [DisplayFact]
     public void A_hanging_fc_match_does_not_hold_back_an_English_start()
     {
         fonts.Script("exec sleep 60");
 
-        var started = Start(new Dictionary<string, string> { ["LANG"] = "en_US.UTF-8", ["LC_ALL"] = "" }, "--frames", "400");
+        // the settings offer Chinese, which starts the lookup
+        var started = Start(English, "--scene", Settings, "--frames", "400");
 
-        var firstFrame = started.Log.IndexOf("first frame of MainMenu presented", StringComparison.Ordinal);
+        var firstFrame = started.Log.IndexOf($"first frame of {Settings} presented", StringComparison.Ordinal);
         var givenUp = started.Log.IndexOf("no Chinese font: fc-match did not answer within 4 s", StringComparison.Ordinal);
         Assert.True(firstFrame >= 0 && givenUp > firstFrame, started.Log);
     }
@@ -91,7 +110,7 @@ public sealed class SystemFontWindowTests : IDisposable
         var folder = new DataFolder();
         folders.Add(folder);
 
-        using var game = GameProcess.StartWithout(["PATH"], "--data-dir", folder.Dir, "--mute", "--scene", "MainMenu", "--capture", Path.Combine(folder.Dir, "shot.png"), "--frames", "30");
+        using var game = GameProcess.StartWithout(["PATH"], "--data-dir", folder.Dir, "--mute", "--scene", Settings, "--capture", Path.Combine(folder.Dir, "shot.png"), "--frames", "30");
         Assert.Equal(0, game.Wait().Code);
 
         Assert.DoesNotContain("fc-match is not installed", folder.Log, StringComparison.Ordinal);
@@ -110,7 +129,8 @@ public sealed class SystemFontWindowTests : IDisposable
         var shot = Path.Combine(folder.Dir, "shot.png");
         var environment = new Dictionary<string, string>(system) { ["PATH"] = fonts.Bin + Path.PathSeparator + Environment.GetEnvironmentVariable("PATH") };
         string[] frames = args.Contains("--frames") ? [] : ["--frames", "30"];
-        using var game = GameProcess.Start(environment, ["--data-dir", folder.Dir, "--mute", "--scene", "MainMenu", "--capture", shot, .. frames, .. args]);
+        string[] scene = args.Contains("--scene") ? [] : ["--scene", "MainMenu"];
+        using var game = GameProcess.Start(environment, ["--data-dir", folder.Dir, "--mute", .. scene, "--capture", shot, .. frames, .. args]);
         var (code, _, errors) = game.Wait();
         Assert.True(code == 0, errors);
         var png = Png.Read(shot);

@@ -9,7 +9,11 @@ public interface IGlyphs
     /// <summary>Every font the program looks for has been found or given up; until then a text it cannot draw may become drawable.</summary>
     bool Settled { get; }
 
+    /// <summary>False starts the search for a font that draws it, where none has started.</summary>
     bool CanDraw(string text);
+
+    /// <summary>A screen is about to offer this text: the search for a font that draws it starts now, where none does yet.</summary>
+    void LookFor(string text) => CanDraw(text);
 }
 
 /// <summary>A host that draws nothing (a test) can draw every text.</summary>

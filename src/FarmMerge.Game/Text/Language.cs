@@ -116,6 +116,18 @@ public static class Languages
 
     public static bool CanShow(Language language) => language.Font == FontKind.BuiltIn || SystemFontUnavailable.Length == 0;
 
+    /// <summary>A screen offers every language: the window looks for the fonts of those its own font cannot draw (it does not before it is asked).</summary>
+    public static void LookForTheirFonts()
+    {
+        foreach (var language in All)
+        {
+            if (language.Font == FontKind.System)
+            {
+                GameHost.Current.Glyphs.LookFor(language.Name);
+            }
+        }
+    }
+
     public static Language? ByCode(string code) => All.FirstOrDefault(language => language.Code == code);
 
     /// <summary>The language a screen's field names ("en", "TIP_CN"); none for a value no language goes by.</summary>

@@ -106,6 +106,27 @@ public partial class LanguageTests
     }
 
     [Fact]
+    public void The_settings_ask_for_the_system_font_and_their_note_follows_its_lookup()
+    {
+        var glyphs = new AskedGlyphs();
+        using var game = TestGame.Start(TestGame.AfterTutorial(), scene: GameScenes.Setting, options: new GameOptions(ChineseUnavailable: "the system's font is still being looked for"), services: host =>
+        {
+            host.Glyphs = glyphs;
+            return GameServices.Local(host);
+        });
+        Assert.Equal([TestLanguages.Chinese.Name], glyphs.Asked);
+        Assert.Equal("Chinese cannot be shown:\nthe system's font is still being looked for", MenuGame.Text("languageNote"));
+
+        LanguageChoice.ChineseFontFound("");
+        game.Frame();
+        Assert.Equal("", MenuGame.Text("languageNote"));
+
+        game.TapObject(LanguageSwitch.ButtonName);
+        game.Frame();
+        Assert.Equal(TestLanguages.Chinese, Languages.Current);
+    }
+
+    [Fact]
     public void Without_a_font_the_settings_say_why_and_the_button_passes_over_Chinese()
     {
         using var game = TestGame.Start(TestGame.AfterTutorial(), scene: GameScenes.Setting, options: new GameOptions(ChineseUnavailable: "fontconfig names no font for Chinese"));
@@ -293,4 +314,18 @@ public partial class LanguageTests
 
     [GeneratedRegex("[A-Za-z]{2,}")]
     private static partial Regex EnglishWord();
+
+    /// <summary>Draws every text, and keeps what a screen asked fonts for.</summary>
+    private sealed class AskedGlyphs : IGlyphs
+    {
+        public List<string> Asked { get; } = [];
+
+        public int Version => 0;
+
+        public bool Settled => true;
+
+        public bool CanDraw(string text) => true;
+
+        public void LookFor(string text) => Asked.Add(text);
+    }
 }

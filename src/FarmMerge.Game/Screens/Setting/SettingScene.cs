@@ -25,7 +25,7 @@ public static class SettingScene
         rows.Text(16, 24, at => Label("languageCaption", canvas, at, MenuTexts.Language.Text, 24, Ink.White, TextAlign.Center));
         var language = rows.One(8, 56, 280, (at, size) => KitButton.Make(LanguageSwitch.ButtonName, canvas, at, size, KitButton.Plain, Languages.Current.Name, 26, Layers.Ui, report));
         // The note may run to two lines (a language and why it cannot be shown): room for both inside the plate.
-        rows.Text(8, 40, at => Label("languageNote", canvas, at, LanguageSwitch.Note(), 16, Ink.GoldLight, TextAlign.Center));
+        screen.lbLanguageNote = rows.Text(8, 40, at => Label("languageNote", canvas, at, LanguageSwitch.Note(), 16, Ink.GoldLight, TextAlign.Center));
         var back = ScreenPage.BackButton(canvas, report, SettingTexts.Back);
         ScreenPage.Finish(screenObject, canvas, music, [.. rows.Controls, back]);
     }

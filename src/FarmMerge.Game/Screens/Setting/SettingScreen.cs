@@ -6,17 +6,25 @@ namespace FarmMerge.Game;
 public sealed class SettingScreen : Behaviour
 {
     public TextLabel? lbDisplay;
+    public TextLabel? lbLanguageNote;
 
     private AudioSwitches? switches;
+    private string? noteFor;
 
     protected override void Awake()
     {
         switches = new AudioSwitches();
+        Languages.LookForTheirFonts();
         ShowDisplay();
     }
 
-    // The window may change under the screen (F11); the caption follows it.
-    protected override void Update() => ShowDisplay();
+    // The window may change under the screen (F11), and the system's font may be found while it is
+    // open (opening it is what starts the search): the captions follow both.
+    protected override void Update()
+    {
+        ShowDisplay();
+        ShowLanguageNote();
+    }
 
     public void OnClick(GameObject g)
     {
@@ -36,6 +44,16 @@ public sealed class SettingScreen : Behaviour
             default:
                 switches?.OnClick(g);
                 break;
+        }
+    }
+
+    private void ShowLanguageNote()
+    {
+        var problem = Languages.SystemFontUnavailable;
+        if (lbLanguageNote != null && !ReferenceEquals(problem, noteFor))
+        {
+            noteFor = problem;
+            lbLanguageNote.Text = LanguageSwitch.Note();
         }
     }
 
