@@ -38,7 +38,8 @@ internal sealed class DesktopFonts : IGlyphs
     private volatile bool searched;
     private bool settled;
 
-    private DesktopFonts(string dataDir, ILogSink? log)
+    /// <param name="log">where the lookup's own lines go (a verdict that cannot be kept); the next host's log when none</param>
+    public DesktopFonts(string dataDir, ILogSink? log)
     {
         lookup = new SystemFontLookup(new FontVerdicts(dataDir), FontProbeProcess.Probe, AnswerLimit, Environment.GetEnvironmentVariable("PATH"));
         this.log = log;
@@ -51,10 +52,7 @@ internal sealed class DesktopFonts : IGlyphs
     /// <summary>The search has been started.</summary>
     public bool Searching => chinese.IsValueCreated;
 
-    /// <param name="log">where the lookup's own lines go (a verdict that cannot be kept); the next host's log when none</param>
-    public static DesktopFonts Begin(string dataDir, ILogSink? log) => new(dataDir, log);
-
-    /// <summary>The renderer's fonts draw it: Raylib's own letters alone, or the letters of one font the renderer has.</summary>
+    /// <summary>The renderer's fonts draw it: Raylib's own letters alone, or the letters of one font the renderer has. A text they do not draw starts the lookup, once.</summary>
     public bool CanDraw(string text)
     {
         if (text.EnumerateRunes().All(rune => rune.Value == '\n' || BuiltInFont.Covers(rune.Value)) || Array.Exists(drawing, font => font.Draws(text)))
@@ -62,7 +60,7 @@ internal sealed class DesktopFonts : IGlyphs
             return true;
         }
 
-        _ = Chinese;
+        _ = chinese.Value;
         return false;
     }
 

@@ -35,7 +35,7 @@ internal static class Gallery
         Directory.CreateDirectory(folder);
         using var log = new FileLog(Path.Combine(folder, "gallery.log"));
         DesktopApp.OpenWindow(DesktopOptions.VirtualWidth, DesktopOptions.VirtualHeight, "FarmMerge gallery", hidden: true);
-        var (font, noFont) = DesktopFonts.Begin(folder, log).Chinese.Result; // its verdict kept in the gallery's folder, as no save is touched
+        var (font, noFont) = new DesktopFonts(folder, log).Chinese.Result; // its verdict kept in the gallery's folder, as no save is touched
         var languages = Languages.All.ToArray();
         var thumbs = new Image[GalleryViews.All.Count, languages.Length * Shapes.Length];
         var failed = 0;

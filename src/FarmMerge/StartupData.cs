@@ -22,7 +22,7 @@ internal sealed class StartupData : IDisposable
             StartupClock.Mark("store read, beside the window");
             return store;
         });
-        Fonts = DesktopFonts.Begin(options.DataDir, new HostLog(Logs));
+        Fonts = new DesktopFonts(options.DataDir, new HostLog(Logs));
     }
 
     /// <summary>The system's fonts, being looked for.</summary>
